@@ -1,0 +1,32 @@
+namespace Rumbleton.Engine;
+
+// The order of a frame.
+public sealed partial class App
+{
+    /// <summary>Plays one frame that covers this much real time. Nothing happens while the application is paused.</summary>
+    public void Frame(float seconds)
+    {
+        if (IsPaused) return;
+
+        Frames.Advance(seconds);
+        Input.BeginFrame();
+
+        Callbacks.RunStarts();
+        while (Frames.TakeFixedStep())
+        {
+            Callbacks.RunFixedUpdates();
+        }
+
+        Callbacks.RunUpdates();
+        Routines.Resume(endOfFrame: false);
+
+        // What was switched on during this frame is started before it is first seen.
+        Callbacks.RunStarts();
+
+        Callbacks.RunLateUpdates();
+
+        Routines.Resume(endOfFrame: true);
+        Scenes.EndFrame();
+        RunPosted();
+    }
+}

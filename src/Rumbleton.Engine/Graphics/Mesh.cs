@@ -1,0 +1,22 @@
+namespace Rumbleton.Engine.Graphics;
+
+/// <summary>One corner of a triangle.</summary>
+/// <param name="Colour">As <see cref="Graphics.Colour.Packed"/>.</param>
+/// <param name="Ink">How much of the material's outline it gets, from 0 to 1.</param>
+/// <param name="Glow">How far it ignores light and shadow, from 0 to 1: lamps, eyes, fire.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Uv = default, float Ink = 1, float Glow = 0);
+
+/// <summary>Triangles as three indices each. For corners a, b, c, the cross product of b - a and c - a points outward.</summary>
+public sealed record Geometry(Vertex[] Vertices, int[] Indices);
+
+/// <summary>A shape that never changes and is worked out the first time that it is needed.</summary>
+public sealed class Mesh(string name, Func<Geometry> build)
+{
+    private Bounds? bounds;
+
+    public string Name => name;
+
+    public Geometry Geometry => field ??= build();
+
+    public Bounds Bounds => bounds ??= Geometry.Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+}

@@ -1,0 +1,27 @@
+namespace Rumbleton.Engine.Graphics;
+
+/// <summary>A named way of colouring a surface. All of them multiply vertex colour, main texture and the material's colour.</summary>
+public sealed record Shader(string Name)
+{
+    public static readonly Shader Diffuse = new("Tarnwick/Mobile/DiffuseTint");
+
+    /// <summary>Lays "_SnowTexture" over whatever faces up, as strongly as "_BlendAlpha" says.</summary>
+    public static readonly Shader Snow = new("Tarnwick/Mobile/DiffuseSnow");
+
+    /// <summary>Ignores the scene's light and shadows. A fixed studio light keeps a model's form readable.</summary>
+    public static readonly Shader Studio = new("Tarnwick/Mobile/UnlitTint");
+
+    /// <summary>No shading at all.</summary>
+    public static readonly Shader Flat = new("Tarnwick/Mobile/Flat");
+
+    /// <summary>No shading, blended by its opacity, after everything solid.</summary>
+    public static readonly Shader Translucent = new("Tarnwick/Mobile/Translucent");
+
+    /// <summary>No shading, added to what lies behind it.</summary>
+    public static readonly Shader Additive = new("Tarnwick/Mobile/Additive");
+
+    public static IReadOnlyList<Shader> All { get; } = [Diffuse, Snow, Studio, Flat, Translucent, Additive];
+
+    public static Shader Named(string name) =>
+        All.FirstOrDefault(shader => shader.Name == name) ?? throw new ArgumentException($"There is no shader named \"{name}\"");
+}

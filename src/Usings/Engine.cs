@@ -1,0 +1,8 @@
+// The engine is the vocabulary of every project.
+global using Rumbleton.Engine;
+global using Rumbleton.Engine.Device;
+global using Rumbleton.Engine.Graphics;
+global using Rumbleton.Engine.Input;
+global using Rumbleton.Engine.Maths;
+global using Rumbleton.Engine.Routines;
+global using Rumbleton.Engine.Scenes;

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Rumbleton.Workshop.Driving;
+
+/// <summary>The world that a driven game is launched into.</summary>
+public sealed record LaunchOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local time at launch.</summary>
+    public DateTime Now { get; init; } = new(2026, 3, 10, 15, 0, 0);
+
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+    public DeviceFacts Device { get; init; } = new();
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public int FrameRate { get; init; } = 60;
+
+    /// <summary>A scene to open in place of the game's own, for looking at one thing alone.</summary>
+    public Action<Scene>? Scene { get; init; }
+}
