@@ -1,0 +1,3 @@
+namespace Rumbleton.Game.Menus;
+
+public sealed partial class MenuSettings : NMenu;

@@ -1,0 +1,13 @@
+namespace Rumbleton.Game.Metagame;
+
+/// <summary>The screen of the daily tasks. It also fills the pause menu's copy of their rows.</summary>
+public sealed class MenuDailyTask : NMenu
+{
+    public DailyTasks dailyTasks = null!;
+
+    public static MenuDailyTask Manager { get; private set; } = null!;
+
+    public void UpdatePanels() { }
+
+    protected override void OnCreated() => Manager = this;
+}

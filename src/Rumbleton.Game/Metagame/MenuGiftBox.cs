@@ -1,0 +1,4 @@
+namespace Rumbleton.Game.Metagame;
+
+/// <summary>The free gift.</summary>
+public sealed class MenuGiftBox : NMenu;
