@@ -19,10 +19,12 @@ public sealed partial class App
 
         Callbacks.RunUpdates();
         Routines.Resume(endOfFrame: false);
+        Tween.StepAll();
 
         // What was switched on during this frame is started before it is first seen.
         Callbacks.RunStarts();
 
+        ParticleSystem.StepAll();
         Callbacks.RunLateUpdates();
 
         Routines.Resume(endOfFrame: true);

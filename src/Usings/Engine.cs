@@ -1,8 +1,10 @@
 // The engine is the vocabulary of every project.
 global using Rumbleton.Engine;
+global using Rumbleton.Engine.Animation;
 global using Rumbleton.Engine.Device;
 global using Rumbleton.Engine.Graphics;
 global using Rumbleton.Engine.Input;
 global using Rumbleton.Engine.Maths;
+global using Rumbleton.Engine.Particles;
 global using Rumbleton.Engine.Routines;
 global using Rumbleton.Engine.Scenes;
