@@ -30,5 +30,6 @@ public sealed partial class App
         Routines.Resume(endOfFrame: true);
         Scenes.EndFrame();
         RunPosted();
+        Audio.Update();
     }
 }

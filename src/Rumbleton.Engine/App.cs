@@ -30,6 +30,7 @@ public sealed partial class App : IDisposable
 
     public Host Host { get; }
     public Display Display { get; } = new();
+    public AudioSystem Audio { get; } = new();
     public InputState Input { get; } = new();
     public bool IsPaused { get; private set; }
     public bool IsClosed { get; private set; }
@@ -60,6 +61,7 @@ public sealed partial class App : IDisposable
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
+        Audio.SetPaused(paused);
         if (paused) Input.ReleaseAll();
         Callbacks.RunPauses(paused);
         PauseChanged?.Invoke(paused);

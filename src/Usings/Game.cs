@@ -4,3 +4,4 @@ global using Rumbleton.Game.Gameplay.Run;
 global using Rumbleton.Game.Menus;
 global using Rumbleton.Game.Metagame;
 global using Rumbleton.Game.Minigames.Portals;
+global using Rumbleton.Game.Gameplay.Audio;

@@ -82,6 +82,7 @@ public sealed partial class GameDriver : IDisposable
         var host = new Host { Seed = Options.Seed, Clock = Clock, Culture = Options.Culture, Device = Options.Device, Log = Record };
         App = GameLauncher.Launch(host, Options.Scene);
         (App.Display.Width, App.Display.Height) = (Options.Width, Options.Height);
+        App.Audio.Played += Hear;
         Step(2);
     }
 
