@@ -5,3 +5,4 @@ global using Rumbleton.Game.Menus;
 global using Rumbleton.Game.Metagame;
 global using Rumbleton.Game.Minigames.Portals;
 global using Rumbleton.Game.Gameplay.Audio;
+global using Rumbleton.Game.Foundation.Persistence;
