@@ -10,6 +10,7 @@ public sealed partial class App
 
         Frames.Advance(seconds);
         Input.BeginFrame();
+        Ui.HandleInput();
 
         Callbacks.RunStarts();
         while (Frames.TakeFixedStep())
@@ -26,6 +27,7 @@ public sealed partial class App
 
         ParticleSystem.StepAll();
         Callbacks.RunLateUpdates();
+        Ui.LayOut();
 
         Routines.Resume(endOfFrame: true);
         Scenes.EndFrame();

@@ -44,6 +44,7 @@ public sealed partial class App : IDisposable
     internal SceneSystem Scenes { get; } = new();
     internal CallbackSchedule Callbacks { get; } = new();
     internal RoutineRunner Routines { get; }
+    internal UiSystem Ui { get; } = new();
     internal Dictionary<object, object> Belongings { get; } = [];
 
     /// <summary>Makes an implementation of a service available to the game.</summary>

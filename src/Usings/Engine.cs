@@ -9,3 +9,4 @@ global using Rumbleton.Engine.Maths;
 global using Rumbleton.Engine.Particles;
 global using Rumbleton.Engine.Routines;
 global using Rumbleton.Engine.Scenes;
+global using Rumbleton.Engine.UI;

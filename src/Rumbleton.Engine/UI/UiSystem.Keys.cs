@@ -1,0 +1,42 @@
+namespace Rumbleton.Engine.UI;
+
+// Keys that press buttons.
+internal sealed partial class UiSystem
+{
+    private readonly List<(Key Key, Button Button)> keyHolds = [];
+
+    private static bool IsReachable(Button button) => button.IsUsable && HitTest.ButtonAt(button.Rect.ScreenArea.Centre) == button;
+
+    private void HandleKeys()
+    {
+        for (int i = keyHolds.Count - 1; i >= 0; i--)
+        {
+            var (key, button) = keyHolds[i];
+            if (Keyboard.IsDown(key) && !Keyboard.WasPressed(key) && IsReachable(button)) continue;
+            keyHolds.RemoveAt(i);
+            button.LetGo();
+        }
+
+        if (Focused is not null) return;
+        foreach (var button in Buttons)
+        {
+            foreach (var key in button.Keys) TryKey(key, button);
+        }
+    }
+
+    private void TryKey(Key key, Button button)
+    {
+        // A key that was already down takes hold of a button that is made for holding, but clicks nothing.
+        bool fresh = Keyboard.WasPressed(key);
+        if (!fresh && !(Keyboard.IsDown(key) && button.Pressed is not null)) return;
+        foreach (var hold in keyHolds)
+        {
+            if (hold.Key == key) return;
+        }
+
+        if (!IsReachable(button)) return;
+        keyHolds.Add((key, button));
+        button.Hold();
+        if (fresh && button.IsUsable) button.Click();
+    }
+}
