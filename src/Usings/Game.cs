@@ -6,3 +6,7 @@ global using Rumbleton.Game.Gameplay.Run;
 global using Rumbleton.Game.Menus;
 global using Rumbleton.Game.Metagame;
 global using Rumbleton.Game.Minigames.Portals;
+global using Rumbleton.Game.Gameplay.Fx;
+global using Rumbleton.Game.Gameplay.Presentation;
+global using Rumbleton.Game.Gameplay.Traffic;
+global using Rumbleton.Game.Gameplay.World;

@@ -7,7 +7,7 @@ public sealed class Pumpkin : Pickup
 
     protected override void Pay()
     {
-        if (!NMenuManager.Instance.PlayingGame()) return;
+        if (!NMenuManager.Manager.PlayingGame()) return;
 
         GameData.rampageValue += RampageEnergy;
         GameData.pumpkinScore++;

@@ -1,0 +1,4 @@
+namespace Rumbleton.Game.Gameplay.Traffic;
+
+/// <summary>One of the army's shots.</summary>
+public sealed class Nuke : Projectile;
