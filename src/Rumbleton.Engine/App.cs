@@ -38,6 +38,7 @@ public sealed partial class App : IDisposable
     /// <summary>The game has asked its host to close it.</summary>
     public bool WantsToQuit { get; private set; }
 
+    internal KeyValueStore Saved { get; } = new();
     internal Dice GameDice { get; }
     internal Dice EffectsDice { get; }
     internal FrameClock Frames { get; } = new();

@@ -10,3 +10,4 @@ global using Rumbleton.Engine.Particles;
 global using Rumbleton.Engine.Routines;
 global using Rumbleton.Engine.Scenes;
 global using Rumbleton.Engine.UI;
+global using Rumbleton.Engine.Storage;

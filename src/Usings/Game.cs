@@ -10,3 +10,7 @@ global using Rumbleton.Game.Gameplay.World;
 global using Rumbleton.Game.Menus;
 global using Rumbleton.Game.Metagame;
 global using Rumbleton.Game.Minigames.Portals;
+global using Rumbleton.Game.Foundation.Config;
+global using Rumbleton.Game.Foundation.Persistence;
+global using Rumbleton.Game.Foundation.SharedLib;
+global using Rumbleton.Game.Services;

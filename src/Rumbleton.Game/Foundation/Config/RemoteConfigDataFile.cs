@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Rumbleton.Game.Foundation.Config;
+
+/// <summary>One configuration value in each form that it can be read in. A form that it does not have is false, 0 or empty.</summary>
+public sealed class RemoteConfigDataFile
+{
+    /// <summary>From a value of the remote-configuration service.</summary>
+    public RemoteConfigDataFile(RemoteValue value)
+    {
+        StringValue = value.Text.Replace("\"", "");
+        BooleanValue = StringValue == "1" || (bool.TryParse(StringValue, out bool flag) && flag);
+        if (long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole)) LongValue = whole;
+        if (double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number))
+        {
+            DoubleValue = number;
+        }
+    }
+
+    /// <summary>From a built-in default, whose type decides the one form that it has.</summary>
+    public RemoteConfigDataFile(object builtIn)
+    {
+        switch (builtIn)
+        {
+            case bool flag: BooleanValue = flag; break;
+            case int or long: LongValue = Convert.ToInt64(builtIn); break;
+            case double number: DoubleValue = number; break;
+            default: StringValue = builtIn.ToString() ?? ""; break;
+        }
+    }
+
+    public bool BooleanValue { get; }
+    public double DoubleValue { get; }
+    public long LongValue { get; }
+    public string StringValue { get; } = "";
+}
+
+/// <summary>A value as the remote-configuration service holds it.</summary>
+public readonly record struct RemoteValue(string Text);

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Rumbleton.Game.Foundation.Persistence;
+
+// Which monsters the player owns.
+public static partial class SaveData
+{
+    /// <summary>The roster identifier of the selected monster.</summary>
+    public static string CurrentCharacter
+    {
+        get => Store.GetString("CurrentCharacter", "unlockeddefault");
+        set => Saved.SetText("CurrentCharacter", value, flush: true);
+    }
+
+    /// <summary>Monsters owned, the free one among them.</summary>
+    public static int CharactersUnlocked
+    {
+        get => Store.GetInt("CharactersUnlocked", 1);
+        set => Store.SetInt("CharactersUnlocked", value);
+    }
+
+    public static int TimesHatchedCharacter
+    {
+        get => Store.GetInt("TimesHatchedCharacter");
+        set => Saved.SetInt("TimesHatchedCharacter", value, flush: true);
+    }
+
+    public static bool CharacterUnlocked(string purchaseId) =>
+        purchaseId.StartsWith("unlocked", StringComparison.Ordinal) || Saved.Flag("CharacterUnlocked" + purchaseId);
+
+    public static void UnlockCharacter(string purchaseId)
+    {
+        if (!CharacterUnlocked(purchaseId))
+        {
+            Log.Info("unlock new character");
+            var analytics = PluginInterface.FirebaseInstance;
+            analytics.LogEvent("Characters", "Character Unlocked", purchaseId);
+            CharactersUnlocked++;
+            analytics.LogEvent("Characters", "Amount Unlocked", CharactersUnlocked.ToString(CultureInfo.InvariantCulture));
+            TWAchievementManager.Instance.AddProgressToAchievements(TWAchievementID.AchievementType.UnlockCharacters, 1);
+        }
+
+        Saved.SetFlag("CharacterUnlocked" + purchaseId, true);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Rumbleton.Game.Services;
+
+/// <summary>Where an interstitial is shown.</summary>
+public enum InterstitialType { NONE, PORTAL, DEATH }
