@@ -9,5 +9,5 @@ global using Rumbleton.Engine.Maths;
 global using Rumbleton.Engine.Particles;
 global using Rumbleton.Engine.Routines;
 global using Rumbleton.Engine.Scenes;
-global using Rumbleton.Engine.UI;
 global using Rumbleton.Engine.Storage;
+global using Rumbleton.Engine.UI;
