@@ -9,7 +9,7 @@ public static partial class RemoteConfigData
     // How many entries the readers of a list index.
     private const int Upgrades = 7, Rarities = 5, Prizes = 8;
 
-    private static readonly PerLaunch<Array?[]> Lists = new(() => new Array?[Table.Length]);
+    private static readonly PerLaunch<Array?[]> Lists = new(() => new Array?[Enum.GetValues<RemoteConfigType>().Length]);
 
     public static bool DeathShowFourButtons => Value(DEATH_FOURBUTTONS).BooleanValue;
     public static int StarterPackShowSinglePack => (int)Value(STARTERPACK_SINGLEPACK).LongValue;

@@ -14,7 +14,7 @@ public static partial class SaveData
         get => coins ??= Store.GetInt("Coins");
         set
         {
-            //SPEND COINS_USE, Coins
+            ReportSpending(DailyTasks.TaskType.COINS_USE, Coins, value);
             coins = value;
             CurrencyUpdated?.Invoke();
         }
@@ -25,7 +25,7 @@ public static partial class SaveData
         get => rampageJuices ??= Store.GetInt("RampageJuices");
         set
         {
-            //SPEND RAMPAGEJUICE_USE, RampageJuices
+            ReportSpending(DailyTasks.TaskType.RAMPAGEJUICE_USE, RampageJuices, value);
             SetBalance("RampageJuices", out rampageJuices, value, updated: null);
         }
     }
@@ -35,7 +35,7 @@ public static partial class SaveData
         get => dna ??= Store.GetInt("DNA");
         set
         {
-            //SPEND DNA_USE, DNA
+            ReportSpending(DailyTasks.TaskType.DNA_USE, DNA, value);
             SetBalance("DNA", out dna, value, DNAUpdated);
         }
     }
@@ -45,7 +45,7 @@ public static partial class SaveData
         get => tokens ??= Store.GetInt("Tokens");
         set
         {
-            //SPEND TOKENS_USE, Tokens
+            ReportSpending(DailyTasks.TaskType.TOKENS_USE, Tokens, value);
             SetBalance("Tokens", out tokens, value, TokensUpdated);
         }
     }
@@ -78,6 +78,11 @@ public static partial class SaveData
     public static void SaveCoins() => Saved.SetInt("Coins", Coins, flush: true);
 
     public static void SaveGameTime() => Store.SetFloat("GameTime", GameTime);
+
+    private static void ReportSpending(DailyTasks.TaskType task, int balance, int newBalance)
+    {
+        if (newBalance < balance) DailyTasks.Manager.SetProgress(task, balance - newBalance);
+    }
 
     private static void SetBalance(string key, out int? cache, int value, Action? updated)
     {

@@ -76,7 +76,7 @@ public static partial class SaveData
         set
         {
             Store.SetInt("DragonsUnlocked", value);
-            Saved.SetFlag("AllDragonsUnlocked", value == 4, flush: true);
+            Saved.SetFlag("AllDragonsUnlocked", value == NMenuManager.Manager.m_MenuMonthlyEvent.dragonUnlockRefNames.Length, flush: true);
         }
     }
 
