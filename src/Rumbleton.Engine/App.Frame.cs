@@ -16,6 +16,7 @@ public sealed partial class App
         while (Frames.TakeFixedStep())
         {
             Callbacks.RunFixedUpdates();
+            Physics.Step();
         }
 
         Callbacks.RunUpdates();

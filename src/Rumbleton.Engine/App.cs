@@ -42,6 +42,7 @@ public sealed partial class App : IDisposable
     internal Dice GameDice { get; }
     internal Dice EffectsDice { get; }
     internal FrameClock Frames { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal SceneSystem Scenes { get; } = new();
     internal CallbackSchedule Callbacks { get; } = new();
     internal RoutineRunner Routines { get; }
@@ -77,6 +78,7 @@ public sealed partial class App : IDisposable
         IsClosed = true;
         Closed?.Invoke();
         Scenes.Abandon();
+        Physics.Dispose();
     }
 
     private void RunPosted()

@@ -1,0 +1,46 @@
+namespace Rumbleton.Engine.Physics;
+
+/// <summary>What a ray met first.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
+
+/// <summary>Asks what is where. Every enabled collider on the mask's layers counts, triggers too, as it stands this instant.</summary>
+public static class Probe
+{
+    private const float LongestRay = 1e5f;
+
+    /// <summary>Finds the nearest collider along a ray, ignoring any that the ray starts inside.</summary>
+    public static bool Ray(Vector3 origin, Vector3 direction, float length, int mask, out RayHit hit)
+    {
+        var ray = new Ray(origin, direction.Unit());
+        length = MathF.Min(length, LongestRay);
+        hit = default;
+        foreach (var collider in Near(new Bounds(origin, origin).Including(ray.At(length)), mask))
+        {
+            if (!collider.Shape.Meets(ray, length, out float distance)) continue;
+            hit = new(collider, ray.At(distance), distance);
+            length = distance;
+        }
+
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Fills the buffer with the colliders that reach into a sphere, as many as fit, and answers how many.</summary>
+    public static int Sphere(Vector3 centre, float radius, int mask, Span<Collider> buffer)
+    {
+        int count = 0;
+        foreach (var collider in Near(Bounds.Around(centre, new(2 * radius)), mask))
+        {
+            if (count < buffer.Length && collider.Shape.IsWithin(radius, centre)) buffer[count++] = collider;
+        }
+
+        return count;
+    }
+
+    public static bool AnyWithin(Vector3 centre, float radius, int mask)
+    {
+        Collider first = null!;
+        return Sphere(centre, radius, mask, new(ref first)) > 0;
+    }
+
+    private static List<Collider> Near(in Bounds box, int mask) => App.Current.Physics.Near(box, mask);
+}

@@ -1,0 +1,98 @@
+using static Rumbleton.Tests.Engine.Physics.Props;
+
+namespace Rumbleton.Tests.Engine.Physics;
+
+public class RigidBodyTests
+{
+    [Fact]
+    public void A_blasted_box_tumbles_away_and_comes_to_rest_on_the_ground_the_same_way_every_time()
+    {
+        var (place, leastUpright) = Blast();
+
+        Assert.InRange(place.X, 3010, 3200);
+        Assert.InRange(place.Y, 1.8f, 4.1f);
+        Assert.True(leastUpright < 0.5f);
+        Assert.Equal(place, Blast().Place);
+
+        static (Vector3 Place, float LeastUpright) Blast()
+        {
+            var car = Box(new(3000, 2, 0), new(4, 4, 8), new RigidBody { IsKinematic = true });
+            using var game = Bare.Launch(Ground(), car);
+            var body = car.Get<RigidBody>();
+            body.IsKinematic = false;
+            body.AddExplosionForce(4000, new(2995, -4, 1), 10);
+            float leastUpright = 1;
+            for (int i = 0; i < 400; i++, game.Step()) leastUpright = MathF.Min(leastUpright, car.Up.Y);
+            Assert.True(body.Velocity.Length() < 0.5f);
+            return (car.Position, leastUpright);
+        }
+    }
+
+    [Fact]
+    public void A_force_acts_for_one_step_and_not_along_a_locked_axis()
+    {
+        var body = new RigidBody { UsesGravity = false, Mass = 2, LockedPosition = Axes.Z };
+        using var game = Bare.Launch(Box(default, Vector3.One, body));
+
+        body.AddForce(new(1000, 0, 1000));
+        game.Play(1);
+
+        Assert.Equal(10, body.Velocity.X, 0.01f);
+        Assert.Equal(0, body.Owner.Position.Z);
+    }
+
+    [Fact]
+    public void A_body_rests_on_a_roof_until_the_roof_goes()
+    {
+        SceneObject house = Box(new(0, 5, 0), new(10)), crate = Box(new(0, 14, 0), new(2), new RigidBody(), new Witness());
+        using var game = Bare.Launch(Ground(), house, crate);
+
+        game.Play(3);
+        Assert.Equal(11, crate.Position.Y, 0.2f);
+        Assert.Contains(house.Get<Collider>(), crate.Get<Witness>().Collisions);
+
+        house.Active = false;
+        game.Play(3);
+        Assert.Equal(1, crate.Position.Y, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_trigger_lets_a_body_through_and_both_hear_of_it_once_if_their_layers_meet(bool meet, int expected)
+    {
+        var gate = new SceneObject("Gate", new BoxCollider { Size = new(4), IsTrigger = true }, new Witness()) { Layer = 3 };
+        var shot = Box(new(-10, 0, 0), Vector3.One, new RigidBody { UsesGravity = false, Velocity = new(20, 0, 0) }, new Witness());
+        using var game = Bare.Launch(gate, shot);
+        PhysicsSettings.SetMeeting(3, LayerMask.Of(0), meet);
+
+        game.Play(1);
+
+        Assert.Equal(10, shot.Position.X, 1f);
+        Assert.Equal(expected, gate.Get<Witness>().Triggers.Count);
+        Assert.Equal(expected, shot.Get<Witness>().Triggers.Count);
+    }
+
+    [Fact]
+    public void Nested_bones_fall_as_one_ragdoll_and_can_be_taken_back()
+    {
+        RigidBody hips = new() { IsKinematic = true }, arm = new() { IsKinematic = true };
+        var limb = new SceneObject("Arm", new CapsuleCollider { Radius = 1, Height = 6, Centre = new(0, 3, 0) }, arm, new BallJoint { Connected = hips });
+        limb.LocalPosition = new(3, 1, 0);
+        using var game = Bare.Launch(Ground(), Box(new(0, 20, 0), new(5), hips, limb));
+
+        arm.IsKinematic = hips.IsKinematic = false;
+        hips.AddForce(new(2000, 0, 0));
+        game.Play(4);
+
+        Assert.InRange(hips.Owner.Position.Y, 2, 5);
+        Assert.True(Vector3.Distance(limb.LocalPosition, new(3, 1, 0)) < 0.3f);
+
+        hips.IsKinematic = true;
+        game.Step(2);
+        arm.IsKinematic = true;
+        hips.Owner.Position = new(0, 50, 0);
+        game.Play(1);
+        Assert.Equal(50, hips.Owner.Position.Y);
+    }
+}
