@@ -11,6 +11,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases with higher numbers lie on top.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The running canvases, bottom first.</summary>
+    public static IReadOnlyList<Canvas> All => App.Current.Ui.Canvases;
+
     public UiRect Rect => field ??= Owner.Find<UiRect>() ?? Owner.Add<UiRect>();
 
     /// <summary>Puts everything in its place now. It happens anyway before each frame is drawn.</summary>

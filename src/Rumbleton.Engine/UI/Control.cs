@@ -8,7 +8,7 @@ public abstract class Control : UiElement
 
     internal bool IsUsable => IsRunning && Interactable;
 
-    internal override bool Blocks(Vector2 point) => true;
+    internal override bool Blocks(Vector2 point, UiBox area) => area.Contains(point);
 
     /// <summary>The nearest running control of a kind on an object or its ancestors.</summary>
     internal static T? Above<T>(SceneObject? start) where T : Control =>

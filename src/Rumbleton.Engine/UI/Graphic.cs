@@ -15,7 +15,7 @@ public abstract class Graphic : UiElement
         set => Colour = Colour.WithAlpha(value);
     }
 
-    internal override bool Blocks(Vector2 point) => IsHitTarget;
+    internal override bool Blocks(Vector2 point, UiBox area) => IsHitTarget && area.Contains(point);
 
     internal abstract void Draw(UiPainter painter, UiBox area);
 }

@@ -17,6 +17,9 @@ public static class HitTest
     /// <summary>The button that a click there would reach, interactable or not.</summary>
     public static Button? ButtonAt(Vector2 pixel) => Control.Above<Button>(At(pixel));
 
+    /// <summary>Whether a press there would be ignored just now, as the tail of a double click that began on something else.</summary>
+    public static bool IsGuarded(Vector2 pixel) => App.Current.Ui.IsStrayClick(pixel, ButtonAt(pixel));
+
     private static SceneObject? Search(Vector2 pixel, List<SceneObject>? all)
     {
         var canvases = App.Current.Ui.Canvases;
@@ -35,24 +38,23 @@ public static class HitTest
 
         point = Vector2.Transform(point - node.LocalPosition.AsVector2(), Quaternion.Conjugate(node.LocalRotation)) / scale;
         area = node.Find<UiRect>()?.AreaWithin(area) ?? area;
-        bool inside = area.Contains(point);
-        if (node.Find<UiGroup>() is { Enabled: true } group && (group.IgnoresPointer || group.Clips && !inside)) return null;
+        if (node.Find<UiGroup>() is { Enabled: true } group && (group.IgnoresPointer || group.Clips && !area.Contains(point))) return null;
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             if (Search(node.Children[i], area, point, all) is { } found) return found;
         }
 
-        if (!inside || !Blocks(node, point)) return null;
+        if (!Blocks(node, point, area)) return null;
         all?.Add(node);
         return all is null ? node : null;
     }
 
-    private static bool Blocks(SceneObject node, Vector2 point)
+    private static bool Blocks(SceneObject node, Vector2 point, UiBox area)
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is UiElement { Enabled: true } element && element.Blocks(point)) return true;
+            if (node.Components[i] is UiElement { Enabled: true } element && element.Blocks(point, area)) return true;
         }
 
         return false;
