@@ -1,0 +1,45 @@
+namespace Rumbleton.Content.Kit.Modelling;
+
+/// <summary>Cuts a surface along a plane, leaving the two sides no vertex in common so that each can have its own colour.</summary>
+internal static class Slicing
+{
+    public static Surface Cut(Surface whole, Vector3 axis, float distance)
+    {
+        var cut = new Surface();
+        foreach (int side in (int[])[-1, 1])
+        {
+            var known = new Dictionary<Vertex, int>();
+            foreach (int[] triangle in whole.Indices.Chunk(3))
+            {
+                int[] kept = [.. Clip([.. triangle.Select(index => whole.Vertices[index])], Depth).Select(IndexOf)];
+                for (int i = 2; i < kept.Length; i++) cut.Triangle(kept[0], kept[i - 1], kept[i]);
+            }
+
+            float Depth(Vertex vertex) => side * (Vector3.Dot(vertex.Position, axis) - distance);
+
+            int IndexOf(Vertex vertex) => known.TryGetValue(vertex, out int index) ? index : known[vertex] = cut.Add(vertex);
+        }
+
+        return cut;
+    }
+
+    private static IEnumerable<Vertex> Clip(Vertex[] corners, Func<Vertex, float> depth)
+    {
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vertex from = corners[i], to = corners[(i + 1) % corners.Length];
+            if (depth(from) >= 0) yield return from;
+            if (depth(from) * depth(to) >= 0) continue;
+
+            // Always from the kept end, so that both triangles on an edge arrive at the very same vertex.
+            if (depth(from) < 0) (from, to) = (to, from);
+            float t = depth(from) / (depth(from) - depth(to));
+            yield return from with
+            {
+                Position = Vector3.Lerp(from.Position, to.Position, t),
+                Normal = Vector3.Lerp(from.Normal, to.Normal, t).Unit(),
+            }
+            ;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+// The kits are the language that content is written in.
+global using Rumbleton.Content.Kit;
+global using Rumbleton.Content.Kit.Modelling;
+global using static Rumbleton.Content.Kit.Palette;
