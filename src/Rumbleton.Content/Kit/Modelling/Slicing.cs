@@ -28,16 +28,16 @@ internal static class Slicing
         for (int i = 0; i < corners.Length; i++)
         {
             Vertex from = corners[i], to = corners[(i + 1) % corners.Length];
-            if (depth(from) >= 0) yield return from;
-            if (depth(from) * depth(to) >= 0) continue;
+            if (depth(start) >= 0) yield return start;
+            if (depth(start) * depth(end) >= 0) continue;
 
             // Always from the kept end, so that both triangles on an edge arrive at the very same vertex.
-            if (depth(from) < 0) (from, to) = (to, from);
-            float t = depth(from) / (depth(from) - depth(to));
-            yield return from with
+            if (depth(start) < 0) (start, end) = (end, start);
+            float t = depth(start) / (depth(start) - depth(end));
+            yield return start with
             {
-                Position = Vector3.Lerp(from.Position, to.Position, t),
-                Normal = Vector3.Lerp(from.Normal, to.Normal, t).Unit(),
+                Position = Vector3.Lerp(start.Position, end.Position, t),
+                Normal = Vector3.Lerp(start.Normal, end.Normal, t).Unit(),
             }
             ;
         }
