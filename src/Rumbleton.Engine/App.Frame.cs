@@ -22,6 +22,7 @@ public sealed partial class App
         Callbacks.RunUpdates();
         Routines.Resume(endOfFrame: false);
         Tween.StepAll();
+        Animator.StepAll();
 
         // What was switched on during this frame is started before it is first seen.
         Callbacks.RunStarts();

@@ -27,7 +27,7 @@ internal static class Slicing
     {
         for (int i = 0; i < corners.Length; i++)
         {
-            Vertex from = corners[i], to = corners[(i + 1) % corners.Length];
+            Vertex start = corners[i], end = corners[(i + 1) % corners.Length];
             if (depth(start) >= 0) yield return start;
             if (depth(start) * depth(end) >= 0) continue;
 
@@ -38,8 +38,7 @@ internal static class Slicing
             {
                 Position = Vector3.Lerp(start.Position, end.Position, t),
                 Normal = Vector3.Lerp(start.Normal, end.Normal, t).Unit(),
-            }
-            ;
+            };
         }
     }
 }
