@@ -11,6 +11,9 @@ public abstract class Pickup : Component
     /// <summary>Set by the effects manager once the reward is paid, and cleared when the pickup is handed out again.</summary>
     public bool Collected { get; internal set; }
 
+    /// <summary>The last building whose roof it was put on.</summary>
+    internal BuildingPiece? Carrier { get; set; }
+
     /// <summary>One frame of waiting. True means that the reward has just been paid.</summary>
     public bool IsCollected(Vector3 playerLocation)
     {

@@ -4,4 +4,6 @@ namespace Rumbleton.Game.Gameplay.Run;
 public sealed partial class GameController : Component
 {
     public PlayerController playerController { get; private set; } = null!;
+
+    public TileLocation GetUserTileLocation() => TileLocation.At(playerController.GetPlayerLocation());
 }

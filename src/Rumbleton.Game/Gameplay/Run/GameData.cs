@@ -8,4 +8,12 @@ public static class GameData
     public static int rampageJuicesCollectedThisRun { get; set; }
     public static int pumpkinScore { get; set; }
     public static float rampageValue { get; set; }
+    public static int score { get; set; }
+    public static int cowScore { get; set; }
+    public static float threatLevel { get; set; }
+    public static bool inRampage { get; set; }
+    public static bool destroyedBuilding { get; set; }
+    public static bool CanSpawnCows { get; set; }
+    public static bool CanSpawnXmas { get; set; }
+    public static bool CanSpawnPumpkins { get; set; }
 }

@@ -1,0 +1,7 @@
+namespace Rumbleton.Game.Gameplay.Traffic;
+
+/// <summary>The base of every vehicle.</summary>
+public abstract partial class Vehicle : Component
+{
+    public void BlowUp(Vector3 position) { }
+}
