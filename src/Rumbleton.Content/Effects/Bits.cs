@@ -1,0 +1,63 @@
+namespace Rumbleton.Content.Effects;
+
+/// <summary>The meshes that particles are made of: white, centred and one unit across.</summary>
+public static class Bits
+{
+    public static readonly Mesh Puff = Unit("Puff", 10, m => m.Ball(White, 0, 10).Even());
+
+    /// <summary>A ball with few triangles, for what stays small.</summary>
+    public static readonly Mesh Bead = Unit("Bead", 3, m => m.Ball(White, 0, 3).Even());
+
+    public static readonly Mesh Chunk = Unit("Chunk", 1, m => m.Box(White, 0, (1, 0.7, 0.85), round: 0.12).Even());
+
+    /// <summary>Pointed at both ends, along z.</summary>
+    public static readonly Mesh Shard = Unit("Shard", 1, m =>
+    {
+        m.Cone(White, (0, 0, 0.2), (0, 0, 0.5), 0.5).Even();
+        m.Cone(White, (0, 0, 0.2), (0, 0, -0.5), 0.5).Even();
+    });
+
+    /// <summary>A drop with its point up.</summary>
+    public static readonly Mesh Flame = Unit("Flame", 5, m =>
+        m.Turned(White, (0, -2.5, 0), (0, 0), (1.7, 0.6), (2.4, 2.1), (1.8, 4), (0.7, 6), (0, 8)).Even());
+
+    /// <summary>A thin, level hoop.</summary>
+    public static readonly Mesh Hoop = Unit("Hoop", 40, m => m.Ring(White, 0, 19, 1.8).Even());
+
+    public static readonly Mesh Paper = Unit("Paper", 1, m =>
+    {
+        m.Quad(White, 0, 1, 0.6);
+        m.Quad(White, 0, 1, 0.6).Turn(0, 180, 0);
+    });
+
+    /// <summary>The jagged star that a comic draws for a blow. It and those below are sprites.</summary>
+    public static readonly Mesh Bang = Star("Bang", points: 9, waist: 0.55, ragged: 0.25);
+
+    public static readonly Mesh Twinkle = Star("Twinkle", points: 4, waist: 0.3);
+    public static readonly Mesh FivePoints = Star("Star", points: 5, waist: 0.5);
+    public static readonly Mesh Flake = Star("Flake", points: 6, waist: 0.6);
+
+    public static readonly Mesh Bubble = Unit("Bubble", 8, m =>
+    {
+        m.Ring(White, 0, 3.6, 0.8).Turn(90, 0, 0).Even();
+        m.Ball(White, (-1.3, 1.3, 0), 1.7).Even();
+    });
+
+    public static readonly Mesh Bolt = Unit("Bolt", 10, m =>
+        m.Slab(White, 0, 0.2, (0.4, 5), (-1.9, -0.7), (-0.3, -0.5), (-0.9, -5), (1.9, 1.1), (0.3, 0.9), (1.7, 5)).Even());
+
+    // The kit cuts curves finer the larger they are, so a bit is described at about the size it is seen at.
+    private static Mesh Unit(string name, float across, Action<Model> describe) => new(name, () =>
+    {
+        var (vertices, indices) = Model.Mesh(name, describe).Geometry;
+        return new([.. vertices.Select(vertex => vertex with { Position = vertex.Position / across })], indices);
+    });
+
+    private static Mesh Star(string name, int points, double waist, double ragged = 0) => Unit(name, 2, m =>
+    {
+        var dice = Dice.For(name);
+        for (int i = 0; i < points; i++) m.Face(White, (0, 0, -1), 0, Rim(i - 0.5, waist), Rim(i, 1 - ragged * dice.Fraction()), Rim(i + 0.5, waist));
+
+        Xyz Rim(double point, double reach) => (Math.Sin(Math.Tau * point / points) * reach, Math.Cos(Math.Tau * point / points) * reach, 0);
+    });
+}

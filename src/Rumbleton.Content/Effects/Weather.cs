@@ -1,0 +1,37 @@
+using static Rumbleton.Content.Effects.Styles;
+
+namespace Rumbleton.Content.Effects;
+
+/// <summary>The winter that some monsters bring.</summary>
+public static class Weather
+{
+    private const float CloudHeight = 60;
+
+    // Soft drifts from waves that fit the square exactly, so that it tiles.
+    private static readonly PixelTexture Drifts = PixelTexture.Painted(64, 64, repeats: true, colourAt: place =>
+    {
+        var (u, v) = (place.X * MathF.Tau, place.Y * MathF.Tau);
+        float drift = MathF.Sin(u + 1.5f * MathF.Sin(v)) + MathF.Sin(2 * v + MathF.Cos(3 * u));
+        return Colour.Blend(Colour.Hex(0xE2EEFF), White, 0.6f + drift / 4);
+    });
+
+    /// <summary>The material manager's object. Its snow falls round what the main camera looks at.</summary>
+    public static SceneObject Build()
+    {
+        var flakes = new ParticleStyle
+        {
+            Mesh = Bits.Flake,
+            Facing = Facing.Camera,
+            Shape = EmitterShape.Box(230, CloudHeight, 230),
+            Life = (2.5f, 3.5f),
+            Speed = (1, 4),
+            Lift = (-15, -10),
+            Spin = (40, 120),
+            Size = (0.8f, 1.6f),
+            SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
+            GlowOverLife = Shining,
+        };
+        var snow = Effect.Of("Snow", flakes.Streaming(260)).With(new CameraFocusFollower { height = CloudHeight / 2 }).SwitchedOff();
+        return new("Weather", new MaterialManager { snowParticleManager = snow, snowTexture = Drifts, gameMaterials = Materials.Snowable }, snow);
+    }
+}

@@ -1,0 +1,81 @@
+using static Rumbleton.Content.Effects.Styles;
+
+namespace Rumbleton.Content.Effects;
+
+/// <summary>What broken buildings and hydrants throw up and leave behind.</summary>
+public static class Wreckage
+{
+    private const int RubbleVariants = 4;
+
+    private static readonly Colour[] Masonry = [Roof, Trim, Steel, Pavement, Colour.Hex(0xD98F7A)];
+
+    private static readonly Mesh[] Heaps = [.. Enumerable.Range(0, RubbleVariants).Select(Heap)];
+
+    /// <summary>Each fills a plot 10 units square, and is stretched to the building that fell.</summary>
+    public static SceneObject[] Rubble() => [.. Heaps.Select(heap => heap.Shown(Materials.Scenery, castsShadow: false))];
+
+    public static SceneObject Fountain() => Effect.Of(
+            "Fountain",
+            Puffs(0, size: 2, reach: 0, Water, Ice, White).Streaming(46) with
+            {
+                Shape = EmitterShape.Ring(0.2f),
+                Life = (1, 1.2f),
+                Speed = (0.5f, 4.5f),
+                Lift = (30, 38),
+                Drag = 0,
+                Gravity = 62,
+                Stretch = new(1, 1.4f, 1),
+                SizeOverLife = [0.7f, 1, 1.1f, 0.8f, 0.4f],
+                GlowOverLife = [0.6f],
+            })
+        .And((0, 0.7, 0), ShockRing(5, White).Repeating(every: 0.4f) with { Life = 0.8f })
+        .With(Model.Mesh("Puddle", m => m.Disc(Water, (0, 0.5, 0), 10, 9)).Shown(castsShadow: false));
+
+    /// <summary>Dust from the roof's edges as it sinks, a ring of it on the ground, and chunks in the building's colour.</summary>
+    public static SceneObject Collapse()
+    {
+        var eaves = Puffs(0, size: 4, reach: 1, Dust, White).Streaming(14, seconds: 0.6f) with { Shape = EmitterShape.Box(1, 1, 10) };
+        var dust = new FallingBuildingParticle
+        {
+            particle1 = Effect.Layer(eaves).Get<ParticleSystem>(),
+            particle2 = Effect.Layer(eaves).Placed(0, turned: (0, 90, 0)).Get<ParticleSystem>(),
+        };
+
+        // Both are described for a plot one unit square.
+        var rolling = Puffs(14, size: 7, reach: 0, Dust, White, Pavement) with
+        {
+            Shape = EmitterShape.Ring(0.55f),
+            PerSecond = 20,
+            Duration = 0.9f,
+            Life = (0.7f, 1.15f),
+            Speed = (8, 18),
+            Lift = (2, 10),
+            Drag = 3.5f,
+            Gravity = -4,
+        };
+        var chunks = Chunks(12, size: 3, reach: 11) with { Shape = EmitterShape.Ring(0.35f), PerSecond = 14, Duration = 0.5f, Lift = (12, 32) };
+        var display = new CollapseDisplay
+        {
+            dust = dust,
+            ground = Effect.Layer(rolling),
+            roof = Effect.Of("Chunks", chunks, chunks with { Bursts = [new(6)], PerSecond = 0, Size = (1, 2), Colours = [Trim, Glass] }).Get<ParticleSystem>(),
+        };
+        return new SceneObject("Collapse", dust, display, dust.particle1.Owner, dust.particle2.Owner, display.ground, display.roof.Owner)
+            .With(new RandomAudioClipOnAwake { clips = [.. Sounds.Collapses] });
+    }
+
+    private static Mesh Heap(int variant) => Model.Mesh($"Rubble {variant}", m =>
+    {
+        var dice = Dice.For($"Rubble {variant}");
+        m.Box(Ash.Darker(0.2f), (0, 0.1, 0), (9.6, 0.6, 9.6), round: 0.3, taper: 0.9);
+        m.Dome(Ash, (dice.Range(-1f, 1), 0.2, dice.Range(-1f, 1)), (6.5, 2.2, 6));
+        m.At(0, turned: (0, 90 * variant, 0), describe: () =>
+        {
+            m.Slab(Trim, (-4, 0, 4.1), 0.5, (0, 0), (4, 0), (3.4, 0.9), (2.2, 1), (1.6, 1.9), (0, 2.4));
+            m.Box(Trim, (-4, 0.7, 2.9), (0.5, 1.4, 2.6));
+            m.Box(Coral.Darker(), (2, 1.2, -1.5), (0.35, 0.3, 4.4)).Turn(22, 35, 0);
+        });
+        m.Around(8, _ => m.Box(dice.Pick(Masonry), (0, 0.7, dice.Range(1.4f, 4)), (dice.Range(1, 2.2f), 0.7, dice.Range(0.9f, 1.5f)))
+            .Turn(dice.Range(-25, 25), dice.Range(0, 180), dice.Range(-20, 20)));
+    });
+}
