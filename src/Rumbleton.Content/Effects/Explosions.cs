@@ -14,18 +14,18 @@ public static class Explosions
             Sparks(9, reach: 9) with { Shape = EmitterShape.Sphere(1) },
             Twinkles(3, size: 3.4f, reach: 1, Sun) with { Mesh = Bits.FivePoints, Speed = (35, 45), Drag = 5, Spin = 300, SizeOverLife = Dwindle },
             Puffs(4, size: 3.4f, reach: 4, Dust) with { Life = (0.3f, 0.45f) })
-        .With(new RandomAudioClipOnAwake { clips = [.. Sounds.Blows] });
+        .With(new RandomAudioClipOnAwake { clips = [Sounds.Smash, Sounds.SmashBrick, Sounds.SmashGlass] });
 
     public static SceneObject Car() => Effect.Of("Car explosion", Fireball(9, size: 6.5f, reach: 5), Chunks(5, size: 1.4f, reach: 9, Slate, Steel))
         .And((0, 2, 0), Flash(16, Ember), Sparks(7, reach: 11))
-        .Sounding(Sounds.CarExplosion);
+        .Sounding(Sounds.ExplosionCar);
 
     public static SceneObject Missile() => Effect.Of(
             "Missile explosion",
             Fireball(6, size: 5, reach: 4) with { Life = (0.35f, 0.7f) },
             Flash(12, Orange),
             Sparks(6, reach: 9))
-        .Sounding(Sounds.MissileExplosion);
+        .Sounding(Sounds.ExplosionSmall);
 
     public static SceneObject Rocket() => Effect.Of(
             "Rocket explosion",
@@ -34,9 +34,9 @@ public static class Explosions
             Sparks(10, reach: 15),
             ShockRing(14, Cream),
             Chunks(5, size: 1.6f, reach: 11, Slate, Road))
-        .Sounding(Sounds.RocketExplosion);
+        .Sounding(Sounds.ExplosionRocket);
 
-    public static SceneObject Big() => Blast("Big explosion").Sounding(Sounds.BigExplosion);
+    public static SceneObject Big() => Blast("Big explosion").Sounding(Sounds.ExplosionBig);
 
     /// <summary>A column of fire with a ring that outruns it. It makes no sound of its own.</summary>
     public static SceneObject Blast(string name) => Effect.Of(
@@ -95,6 +95,6 @@ public static class Explosions
                 Chunks(26, size: 3, reach: 36, Slate, Road, Roof) with { Lift = (30, 60), Life = (1.8f, 2.6f) })
             .And((0, 8, 0), Flash(130, Ember) with { Life = 0.26f }, Sparks(30, reach: 55) with { Size = (1.4f, 2.4f), Life = (0.5f, 1) })
             .And((0, Height / 2, 0), ShockRing(24, White) with { Delay = 0.6f, Life = 1.5f })
-            .Sounding(Sounds.NukeExplosion);
+            .Sounding(Sounds.ExplosionNuke);
     }
 }

@@ -62,7 +62,7 @@ public static partial class MonsterEffects
     /// <summary>Switched off, for a monster that bursts rather than falls.</summary>
     public static SceneObject DeathExplosion(params Colour[] pieces) => Explosions.Blast("Death explosion")
         .And((0, 10, 0), Chunks(18, size: 4, reach: 16, pieces) with { Life = (2.2f, 3) })
-        .Sounding(Sounds.BigExplosion)
+        .Sounding(Sounds.ExplosionBig)
         .SwitchedOff();
 
     /// <summary>Plays each time it is switched on, and switches itself off again.</summary>

@@ -29,7 +29,8 @@ public static class Wreckage
                 GlowOverLife = [0.6f],
             })
         .And((0, 0.7, 0), ShockRing(5, White).Repeating(every: 0.4f) with { Life = 0.8f })
-        .With(Model.Mesh("Puddle", m => m.Disc(Water, (0, 0.5, 0), 10, 9)).Shown(castsShadow: false));
+        .With(Model.Mesh("Puddle", m => m.Disc(Water, (0, 0.5, 0), 10, 9)).Shown(castsShadow: false))
+        .Sounding(Sounds.Fountain);
 
     /// <summary>Dust from the roof's edges as it sinks, a ring of it on the ground, and chunks in the building's colour.</summary>
     public static SceneObject Collapse()
@@ -61,7 +62,7 @@ public static class Wreckage
             roof = Effect.Of("Chunks", chunks, chunks with { Bursts = [new(6)], PerSecond = 0, Size = (1, 2), Colours = [Trim, Glass] }).Get<ParticleSystem>(),
         };
         return new SceneObject("Collapse", dust, display, dust.particle1.Owner, dust.particle2.Owner, display.ground, display.roof.Owner)
-            .With(new RandomAudioClipOnAwake { clips = [.. Sounds.Collapses] });
+            .With(new RandomAudioClipOnAwake { clips = [Sounds.Collapse, Sounds.CollapseTower] });
     }
 
     private static Mesh Heap(int variant) => Model.Mesh($"Rubble {variant}", m =>
