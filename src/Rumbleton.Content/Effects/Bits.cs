@@ -1,3 +1,7 @@
+using Rumbleton.Content.Kit;
+using Rumbleton.Content.Kit.Modelling;
+using static Rumbleton.Content.Kit.Palette;
+
 namespace Rumbleton.Content.Effects;
 
 /// <summary>The meshes that particles are made of: white, centred and one unit across.</summary>

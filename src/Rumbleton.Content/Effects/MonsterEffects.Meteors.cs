@@ -1,4 +1,9 @@
+using Rumbleton.Content.Kit;
+using Rumbleton.Content.Kit.Modelling;
+using Rumbleton.Content.Kit.Motion;
+using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
+using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 

@@ -1,4 +1,7 @@
+using Rumbleton.Content.Kit;
+using Rumbleton.Content.Kit.Modelling;
 using static Rumbleton.Content.Effects.Styles;
+using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 

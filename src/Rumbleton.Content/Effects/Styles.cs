@@ -1,3 +1,5 @@
+using static Rumbleton.Content.Kit.Palette;
+
 namespace Rumbleton.Content.Effects;
 
 /// <summary>The kinds of particle that effects are put together from. Vary one with <c>with</c>.</summary>

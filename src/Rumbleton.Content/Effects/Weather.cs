@@ -1,4 +1,6 @@
+using Rumbleton.Content.Kit;
 using static Rumbleton.Content.Effects.Styles;
+using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 

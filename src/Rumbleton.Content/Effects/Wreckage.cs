@@ -1,4 +1,8 @@
+using Rumbleton.Content.Kit;
+using Rumbleton.Content.Kit.Modelling;
+using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
+using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -6,6 +10,9 @@ namespace Rumbleton.Content.Effects;
 public static class Wreckage
 {
     private const int RubbleVariants = 4;
+
+    /// <summary>Longer than a frame, so that a collapse has been fitted to its building before it shows.</summary>
+    private const float SettlingTime = 0.04f;
 
     private static readonly Colour[] Masonry = [Roof, Trim, Steel, Pavement, Colour.Hex(0xD98F7A)];
 
@@ -45,6 +52,7 @@ public static class Wreckage
         // Both are described for a plot one unit square.
         var rolling = Puffs(14, size: 7, reach: 0, Dust, White, Pavement) with
         {
+            Delay = SettlingTime,
             Shape = EmitterShape.Ring(0.55f),
             PerSecond = 20,
             Duration = 0.9f,
@@ -54,7 +62,14 @@ public static class Wreckage
             Drag = 3.5f,
             Gravity = -4,
         };
-        var chunks = Chunks(12, size: 3, reach: 11) with { Shape = EmitterShape.Ring(0.35f), PerSecond = 14, Duration = 0.5f, Lift = (12, 32) };
+        var chunks = Chunks(12, size: 3, reach: 11) with
+        {
+            Delay = SettlingTime,
+            Shape = EmitterShape.Ring(0.35f),
+            PerSecond = 14,
+            Duration = 0.5f,
+            Lift = (12, 32),
+        };
         var display = new CollapseDisplay
         {
             dust = dust,

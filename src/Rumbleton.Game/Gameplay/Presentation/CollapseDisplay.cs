@@ -12,12 +12,10 @@ public sealed class CollapseDisplay : Component
     public SceneObject ground = null!;
     public ParticleSystem roof = null!;
 
-    // The dust object sinks with the building, so these are put back each frame, before anything is emitted.
-    protected override void OnUpdate() => Fit();
-
-    internal void Fit()
+    // The dust object sinks with the building, so these are put back each frame.
+    protected override void OnUpdate()
     {
-        if (dust.buildingPiece is not { } building) return;
+        if (dust.buildingPiece is not { falling: true } building) return;
 
         var foot = building.Owner.ToWorldPoint(building.boxCollider.Centre.OnGround());
         float width = building.GetWidth(), depth = building.GetDepth();

@@ -4,6 +4,8 @@ namespace Rumbleton.Game.Gameplay.Run;
 public static class GameData
 {
     public static bool CoinDoubler { get; set; }
+    public static float playerHealth { get; set; }
+    public static PlayerState playerState { get; set; }
     public static int coinsCollectedThisRun { get; set; }
     public static int rampageJuicesCollectedThisRun { get; set; }
     public static int pumpkinScore { get; set; }

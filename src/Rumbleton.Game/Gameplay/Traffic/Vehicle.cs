@@ -4,4 +4,6 @@ namespace Rumbleton.Game.Gameplay.Traffic;
 public abstract partial class Vehicle : Component
 {
     public void BlowUp(Vector3 position) { }
+
+    public void BlowUpVehicle(Vector3 position) => BlowUp(position);
 }

@@ -1,4 +1,5 @@
 using Rumbleton.Content.Effects;
+using Rumbleton.Content.Kit;
 
 namespace Rumbleton.Tests.Engine.Particles;
 
