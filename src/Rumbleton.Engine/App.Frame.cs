@@ -29,6 +29,7 @@ public sealed partial class App
 
         ParticleSystem.StepAll();
         Callbacks.RunLateUpdates();
+        Graphics.DrawFrame();
         Ui.LayOut();
 
         Routines.Resume(endOfFrame: true);

@@ -31,6 +31,7 @@ public sealed partial class App : IDisposable
     public Host Host { get; }
     public Display Display { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public GraphicsSystem Graphics { get; } = new();
     public InputState Input { get; } = new();
     public bool IsPaused { get; private set; }
     public bool IsClosed { get; private set; }

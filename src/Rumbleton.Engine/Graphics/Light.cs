@@ -7,4 +7,9 @@ public sealed class Light : Component
 
     public Colour Colour { get; set; } = Colour.White;
     public float Intensity { get; set; } = Daylight;
+    public bool CastsShadows { get; set; } = true;
+
+    protected internal override void OnEnabled() => App.Current.Graphics.Lights.Add(this);
+
+    protected internal override void OnDisabled() => App.Current.Graphics.Lights.Remove(this);
 }

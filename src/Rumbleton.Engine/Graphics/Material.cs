@@ -8,12 +8,17 @@ public sealed class Material(string name)
     /// <summary>A vector whose x and y shift the main texture.</summary>
     public const string OffsetName = "_offset";
 
+    public const string SnowTextureName = "_SnowTexture";
+    public const string SnowStrengthName = "_BlendAlpha";
+
     public string Name => name;
     public Shader Shader { get; set; } = Shader.Diffuse;
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>The width of the ink outline, in the mesh's own units; 0 for none.</summary>
     public float Outline { get; set; }
+
+    public Colour OutlineColour { get; set; } = Colour.Hex(0x241B3D);
 
     /// <summary>Where something solid hides the surface, its shape shows through in this colour.</summary>
     public Colour? Silhouette { get; set; }

@@ -3,13 +3,53 @@ namespace Rumbleton.Engine.Graphics;
 /// <summary>Draws a mesh at its object's place.</summary>
 public sealed class MeshRenderer : Component
 {
+    private Bounds worldBounds;
+    private Mesh? measured;
+
     public required Mesh Mesh { get; set; }
     public required Material Material { get; set; }
 
-    /// <summary>Multiplies the material's colour for this renderer alone.</summary>
+    /// <summary>Multiplies the material's colour for this renderer alone. An opacity below 1 fades even a solid thing.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
     public bool CastsShadow { get; set; } = true;
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.ToWorld);
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (measured != Mesh) (worldBounds, measured) = (Mesh.Bounds.Transformed(Owner.ToWorld), Mesh);
+            return worldBounds;
+        }
+    }
+
+    /// <summary>Whether any running camera has it in view. This needs no window.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            if (!IsRunning) return false;
+            foreach (var camera in App.Current.Graphics.Cameras)
+            {
+                if (LayerMask.Holds(camera.CullingMask, Owner.Layer) && camera.Frustum.Touches(WorldBounds)) return true;
+            }
+
+            return false;
+        }
+    }
+
+    public bool IsSeeThrough => Material.Shader.IsBlended || Material.Colour.A * Tint.A < 1;
+
+    /// <summary>Those that would be drawn if the object were switched on in a scene. It may be a template.</summary>
+    public static List<MeshRenderer> ShownBy(SceneObject subject) => subject.FindAllBelow<MeshRenderer>().FindAll(part => part.Enabled);
+
+    /// <summary>The box around everything that an object shows.</summary>
+    public static Bounds BoundsOf(SceneObject subject) =>
+        ShownBy(subject).Aggregate(Bounds.Empty, (box, part) => box.Including(part.WorldBounds));
+
+    protected internal override void OnEnabled() => App.Current.Graphics.Meshes.Add(this);
+
+    protected internal override void OnDisabled() => App.Current.Graphics.Meshes.Remove(this);
+
+    internal override void OnPlaceChanged() => measured = null;
 }

@@ -22,6 +22,11 @@ public sealed record Shader(string Name)
 
     public static IReadOnlyList<Shader> All { get; } = [Diffuse, Snow, Studio, Flat, Translucent, Additive];
 
+    /// <summary>Whether the scene's light and shadows fall on it.</summary>
+    public bool IsSunlit => ReferenceEquals(this, Diffuse) || ReferenceEquals(this, Snow);
+
+    public bool IsBlended => ReferenceEquals(this, Translucent) || ReferenceEquals(this, Additive);
+
     public static Shader Named(string name) =>
         All.FirstOrDefault(shader => shader.Name == name) ?? throw new ArgumentException($"There is no shader named \"{name}\"");
 }

@@ -83,6 +83,7 @@ public sealed partial class GameDriver : IDisposable
         App = GameLauncher.Launch(host, Options.Scene);
         (App.Display.Width, App.Display.Height) = (Options.Width, Options.Height);
         App.Audio.Played += Hear;
+        AttachRenderer();
         Step(2);
     }
 

@@ -16,6 +16,9 @@ public sealed record LaunchOptions
     public int Height { get; init; } = 720;
     public int FrameRate { get; init; } = 60;
 
+    /// <summary>Draws what a camera takes into a texture as it comes on, so that a later picture can show it.</summary>
+    public bool KeepsPhotographs { get; init; }
+
     /// <summary>A scene to open in place of the game's own, for looking at one thing alone.</summary>
     public Action<Scene>? Scene { get; init; }
 }

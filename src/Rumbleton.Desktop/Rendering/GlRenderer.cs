@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+using Texture = Rumbleton.Engine.Graphics.Texture;
+
+namespace Rumbleton.Desktop.Rendering;
+
+/// <summary>Draws the game with OpenGL 3.3, pass by pass. A pass may leave OpenGL in any state.</summary>
+public sealed class GlRenderer : IRenderer
+{
+    /// <summary>Building a model takes a while, so a screen full of icons fills in over several frames.</summary>
+    private const int PortraitsPerFrame = 2;
+
+    private readonly GL gl;
+    private readonly TextureStore textures;
+    private readonly SurfacePool surfaces;
+    private readonly MeshPass meshes;
+    private ShadowMap? shadows;
+
+    /// <summary>The framebuffer that stands for the window.</summary>
+    private uint output;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new(gl);
+        surfaces = new(gl);
+        meshes = new(gl, textures);
+    }
+
+    public void DrawToTexture(DrawList view, RenderTexture target) => DrawInto(target, view, Quality.Current.Multisampled);
+
+    public void DrawWindow(ReadOnlySpan<DrawList> views)
+    {
+        DrawWantedPortraits(PortraitsPerFrame);
+
+        var (width, height) = (Display.Current.Width, Display.Current.Height);
+        var smooth = Quality.Current.Multisampled && !views.IsEmpty ? surfaces.Take(width, height, multisampled: true) : null;
+        uint scene = smooth?.Handle ?? output;
+        if (views.IsEmpty || views[0].Background is null) Begin(scene, width, height, Colour.Black);
+        foreach (var view in views) DrawView(view, scene, width, height);
+        smooth?.CopyTo(output);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+        DrawOverlay(width, height);
+
+        surfaces.EndFrame();
+        textures.FreeOrphans();
+        meshes.FreeOrphans();
+    }
+
+    /// <summary>The game as it stands, with every icon in place, drawn aside from the window.</summary>
+    public PixelTexture Capture()
+    {
+        using var surface = new Surface(gl, Display.Current.Width, Display.Current.Height, multisampled: false);
+        output = surface.Handle;
+        try
+        {
+            do
+            {
+                DrawWantedPortraits(int.MaxValue);
+                App.Current.Graphics.Draw(this);
+            }
+            while (textures.Wanted.Count > 0);
+        }
+        finally
+        {
+            output = 0;
+        }
+
+        uint[] pixels = Array.ConvertAll(surface.ReadPixels(), pixel => pixel | Colour.Black.Packed);
+        return new(surface.Width, surface.Height, () => pixels);
+    }
+
+    private void DrawView(DrawList view, uint framebuffer, int width, int height)
+    {
+        gl.UseSolidState();
+        if (view.ShadowLens is not null) (shadows ??= new(gl)).Draw(view, meshes);
+        Begin(framebuffer, width, height, view.Background);
+        meshes.DrawSolids(view);
+        meshes.DrawSeeThrough(view);
+        gl.UseSolidState();
+    }
+
+    /// <summary>What goes over the finished scene, straight on to the window.</summary>
+    private void DrawOverlay(int width, int height)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    private void DrawWantedPortraits(int most)
+    {
+        for (int drawn = 0; drawn < most && textures.Wanted.TryDequeue(out var portrait); drawn++)
+        {
+            DrawInto(portrait, DrawList.Of(portrait), multisampled: true);
+        }
+    }
+
+    // By way of a scratch surface, so that a camera may see the very texture that it draws into.
+    private void DrawInto(Texture target, DrawList view, bool multisampled)
+    {
+        var surface = surfaces.Take(target.Width, target.Height, multisampled);
+        DrawView(view, surface.Handle, target.Width, target.Height);
+        textures.Keep(surface, target);
+    }
+
+    private void Begin(uint framebuffer, int width, int height, Colour? background)
+    {
+        gl.UseSolidState();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        var colour = background.GetValueOrDefault().Premultiplied();
+        gl.ClearColor(colour.X, colour.Y, colour.Z, colour.W);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+}

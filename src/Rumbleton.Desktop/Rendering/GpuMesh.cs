@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Rumbleton.Desktop.Rendering;
+
+/// <summary>A mesh on the graphics card. Its attributes are 0 position, 1 normal, 2 colour, 3 uv, 4 ink and glow.</summary>
+public sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout, vertices, indices;
+
+    public GpuMesh(GL gl, Geometry geometry)
+    {
+        this.gl = gl;
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        IndexCount = (uint)geometry.Indices.Length;
+        Bind();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
+
+        ReadOnlySpan<(int Count, bool Bytes)> attributes = [(3, false), (3, false), (4, true), (2, false), (2, false)];
+        uint slot = 0;
+        int offset = 0;
+        foreach (var (count, bytes) in attributes)
+        {
+            var type = bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray(slot);
+            gl.VertexAttribPointer(slot++, count, type, bytes, (uint)sizeof(Vertex), (void*)offset);
+            offset += count * (bytes ? 1 : sizeof(float));
+        }
+    }
+
+    public uint IndexCount { get; }
+
+    public void Bind() => gl.BindVertexArray(layout);
+
+    public void Draw()
+    {
+        Bind();
+        gl.DrawElements(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

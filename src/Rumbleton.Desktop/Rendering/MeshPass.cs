@@ -1,0 +1,126 @@
+using Silk.NET.OpenGL;
+using Shader = Rumbleton.Engine.Graphics.Shader;
+
+namespace Rumbleton.Desktop.Rendering;
+
+/// <summary>Draws the meshes of a view: their surfaces, ink outlines, silhouettes and shadows.</summary>
+internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
+{
+    private readonly MeshPrograms programs = new(gl);
+    private readonly GpuCopies<Mesh, GpuMesh> copies = new(mesh => new(gl, mesh.Geometry));
+
+    public void DrawCasters(DrawList view)
+    {
+        programs.Forget();
+        programs.Use(MeshFeatures.Plain | MeshFeatures.Caster, view);
+        foreach (var mesh in view.ShadowCasters.Meshes) Draw(mesh, view);
+    }
+
+    public void DrawSolids(DrawList view)
+    {
+        programs.Forget();
+        DrawInked(view.Solids, view);
+        DrawSilhouettes(view);
+        DrawInked(view.Silhouetted, view);
+        DrawInked(view.Ground, view);
+    }
+
+    public void DrawSeeThrough(DrawList view)
+    {
+        programs.Forget();
+        foreach (var mesh in view.SeeThrough.Meshes)
+        {
+            var shader = mesh.Material.Shader;
+            if (mesh.Tint.A <= 0) continue;
+            gl.Blend(additive: shader == Shader.Additive);
+            // A fading solid still hides its own far side.
+            gl.DepthMask(!shader.IsBlended);
+            Wear(mesh.Material, MeshFeatures.Blended, view);
+            Draw(mesh, view);
+        }
+    }
+
+    public void FreeOrphans() => copies.FreeOrphans();
+
+    private void DrawInked(DrawQueue queue, DrawList view)
+    {
+        Material? worn = null;
+        foreach (var mesh in queue.Meshes)
+        {
+            if (mesh.Material != worn) Wear(worn = mesh.Material, MeshFeatures.None, view);
+            Draw(mesh, view);
+        }
+
+        gl.CullFace(TriangleFace.Front);
+        foreach (var mesh in queue.Meshes)
+        {
+            if (mesh.Material.Outline <= 0) continue;
+            programs.Use(MeshFeatures.Plain | MeshFeatures.Outline, view);
+            programs.Current.Set("outline", mesh.Material.Outline);
+            programs.Current.Set("plainColour", mesh.Material.OutlineColour.WithAlpha(1).ToVector());
+            Draw(mesh, view);
+        }
+
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    private void DrawSilhouettes(DrawList view)
+    {
+        if (view.Silhouetted.Meshes.IsEmpty) return;
+
+        gl.DepthFunc(DepthFunction.Greater);
+        gl.DepthMask(false);
+        gl.Blend();
+        // Each pixel once, or overlapping limbs would show as darker patches.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        programs.Use(MeshFeatures.Plain, view);
+        foreach (var mesh in view.Silhouetted.Meshes)
+        {
+            programs.Current.Set("plainColour", mesh.Material.Silhouette.GetValueOrDefault().Premultiplied());
+            Draw(mesh, view);
+        }
+
+        gl.UseSolidState();
+    }
+
+    private void Wear(Material material, MeshFeatures features, DrawList view)
+    {
+        var shader = material.Shader;
+        var main = material.MainTexture;
+        var snow = shader == Shader.Snow ? material.Textures.GetValueOrDefault(Material.SnowTextureName) : null;
+        if (shader.IsSunlit) features |= view.ShadowLens is null ? MeshFeatures.Lit : MeshFeatures.Lit | MeshFeatures.Shadowed;
+        if (shader == Shader.Studio) features |= MeshFeatures.Lit | MeshFeatures.Studio;
+        if (main is not null) features |= MeshFeatures.Textured;
+        if (snow is not null) features |= MeshFeatures.Snow;
+        programs.Use(features, view);
+
+        if (main is not null)
+        {
+            textures.Bind(main);
+            programs.Current.Set("uvOffset", material.Vectors.GetValueOrDefault(Material.OffsetName).AsVector2());
+        }
+
+        if (snow is not null)
+        {
+            textures.Bind(snow, MeshPrograms.SnowUnit);
+            var shift = new Vector2(view.Origin.X % MeshPrograms.SnowTile, view.Origin.Z % MeshPrograms.SnowTile) / MeshPrograms.SnowTile;
+            programs.Current.Set("snowShiftAndStrength", new Vector3(shift, material.Floats.GetValueOrDefault(Material.SnowStrengthName)));
+        }
+    }
+
+    private void Draw(MeshRenderer mesh, DrawList view)
+    {
+        var place = mesh.Owner.ToWorld;
+        place.Translation -= view.Origin;
+        bool mirrored = place.GetDeterminant() < 0;
+        var rows = Matrix4x4.Transpose(place);
+        rows.W = (mesh.Material.Colour * mesh.Tint).ToVector();
+        gl.Uniform4(programs.ObjectLocation, 4, (float*)&rows);
+
+        if (mirrored) gl.FrontFace(FrontFaceDirection.Ccw);
+        copies.Of(mesh.Mesh).Draw();
+        if (mirrored) gl.FrontFace(FrontFaceDirection.CW);
+    }
+}
