@@ -36,7 +36,8 @@ public static partial class Sounds
 
     public static AudioClip IceCreamJingle { get; } = Pattern(32 * 0.19f, () =>
         Tune("G5 E5 G5 C6 B5 G5 D5 - F5 D5 F5 B5 A5 G5 E5 - G5 E5 G5 C6 D6 C6 A5 - G5 B5 D6 B5 C6 - - .", 0.19f, Bell, ring: 0.4f)
-        + Tune("C4 . G4 . G3 . G4 . D4 . G4 . C4 . G4 . C4 . G4 . F4 . A4 . G3 . G4 . C4 . . .", 0.19f, Marimba, ring: 0.3f) * 0.45f, vary: 0);
+        + Tune("C4 . G4 . G3 . G4 . D4 . G4 . C4 . G4 . C4 . G4 . F4 . A4 . G3 . G4 . C4 . . .", 0.19f, Marimba, ring: 0.3f) * 0.45f,
+        vary: 0);
 
     public static AudioClip Hooves { get; } = Pattern(0.96f, () =>
         Knock(0.07f, 520).At(0, 0.48f) * 0.7f + Knock(0.07f, 660).At(0.1f, 0.585f) * 0.6f + Knock(0.09f, 410).At(0.21f, 0.69f));

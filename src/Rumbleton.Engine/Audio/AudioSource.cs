@@ -13,7 +13,7 @@ public sealed class AudioSource : Component
     public float Pitch { get; set; } = 1;
     public bool Mute { get; set; }
 
-    /// <summary>The distance from the <see cref="AudioListener"/> at which it has faded to nothing. At 0, distance does not matter.</summary>
+    /// <summary>How far from the <see cref="AudioListener"/> it fades to nothing; 0 for heard everywhere.</summary>
     public float Range { get; set; }
 
     /// <summary>The clip that is being repeated, if any.</summary>

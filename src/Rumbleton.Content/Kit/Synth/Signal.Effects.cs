@@ -54,7 +54,7 @@ public sealed partial class Signal
     /// <summary>Without what lies below this frequency, and otherwise as loud as it was.</summary>
     internal Signal Without(Contour hertz) => Filter(hertz, Flat, Vector3.UnitZ);
 
-    /// <summary>A state-variable filter, which stays stable while it is swept. The blend is of its low, band and high outputs.</summary>
+    /// <summary>A state-variable filter, stable while it is swept, with its low, band and high outputs blended.</summary>
     private Signal Filter(Contour hertz, float resonance, Vector3 blend)
     {
         const int RetuneEvery = 8;
