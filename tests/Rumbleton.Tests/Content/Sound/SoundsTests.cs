@@ -34,14 +34,14 @@ public sealed class SoundsTests
         Assert.Empty(twins);
     }
 
-    /// <summary>The level of each octave in each twentieth of the first second.</summary>
+    /// <summary>The level of each half octave in each twentieth of the first second.</summary>
     private static float[] Fingerprint(Signal signal)
     {
         var second = Signal.Of(1, _ => 0) + new Signal([.. signal.Samples.Take(AudioClip.SampleRate)]);
         return
         [
-            .. from octave in Enumerable.Range(0, 7)
-               from slice in second.BandPass(100 << octave).Samples.Chunk(AudioClip.SampleRate / 20)
+            .. from band in Enumerable.Range(0, 12)
+               from slice in second.BandPass(120 * MathF.Pow(2, band / 2f), 6).Samples.Chunk(AudioClip.SampleRate / 20)
                select slice.Average(Math.Abs),
         ];
     }
