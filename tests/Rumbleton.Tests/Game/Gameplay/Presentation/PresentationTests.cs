@@ -1,0 +1,36 @@
+using Rumbleton.Content.Effects;
+using Rumbleton.Content.Kit;
+
+namespace Rumbleton.Tests.Game.Gameplay.Presentation;
+
+public sealed class PresentationTests
+{
+    [Fact]
+    public void SnowComesAndGoesAndFallsWhereTheCameraLooks()
+    {
+        var camera = new SceneObject("Camera", new Camera { IsMain = true }).Placed((900, 130, 0), turned: (45, 0, 0));
+        using var game = GameDriver.Launch(new() { Scene = scene => scene.Add(camera).Scene!.Add(Weather.Build()) });
+        var snow = MaterialManager.Instance.snowParticleManager;
+
+        MaterialManager.Instance.EnableSnow();
+        game.Step(2);
+        Assert.Equal((Shader.Snow, 0.8f), (Materials.Ground.Shader, Materials.Ground.Floats["_BlendAlpha"]));
+        Assert.True(Vector3.Distance(new(900, 30, 100), snow.Position) < 0.1f);
+
+        MaterialManager.Instance.DisableSnow();
+        Assert.Equal((Shader.Diffuse, false), (Materials.Ground.Shader, snow.Active));
+    }
+
+    [Fact]
+    public void ATrailPuffShrinksAwayAndIsWholeAgainWhenReused()
+    {
+        var puff = new SceneObject("Puff", new TrailParticle { lifeTime = 0.25f }).Get<TrailParticle>();
+        using var game = Bare.Launch(new LaunchOptions { FrameRate = 16 }, puff.Owner);
+
+        var steps = Enumerable.Range(0, 4).Select(_ => (puff.MyUpdate(), puff.Owner.LocalScale.X));
+        Assert.Equal([(true, 0.75f), (true, 0.5f), (true, 0.25f), (false, 0)], steps.ToArray());
+
+        puff.Reset();
+        Assert.True(puff.MyUpdate());
+    }
+}
