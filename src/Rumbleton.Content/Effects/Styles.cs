@@ -65,6 +65,7 @@ public static class Styles
         Bursts = [new(1)],
         Life = 0.17f,
         Spin = 60,
+        Nearer = size * 0.6f,
         Size = size,
         SizeOverLife = [0.6f, 1, 0.9f, 0.3f],
         ColourOverLife = [White, colour],

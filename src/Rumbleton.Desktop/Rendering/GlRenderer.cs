@@ -13,6 +13,7 @@ public sealed class GlRenderer : IRenderer
     private readonly TextureStore textures;
     private readonly SurfacePool surfaces;
     private readonly MeshPass meshes;
+    private readonly ParticlePass particles;
     private ShadowMap? shadows;
 
     /// <summary>The framebuffer that stands for the window.</summary>
@@ -24,6 +25,7 @@ public sealed class GlRenderer : IRenderer
         textures = new(gl);
         surfaces = new(gl);
         meshes = new(gl, textures);
+        particles = new(gl);
     }
 
     public void DrawToTexture(DrawList view, RenderTexture target) => DrawInto(target, view, Quality.Current.Multisampled);
@@ -45,6 +47,7 @@ public sealed class GlRenderer : IRenderer
         surfaces.EndFrame();
         textures.FreeOrphans();
         meshes.FreeOrphans();
+        particles.FreeOrphans();
     }
 
     /// <summary>The game as it stands, with every icon in place, drawn aside from the window.</summary>
@@ -76,7 +79,9 @@ public sealed class GlRenderer : IRenderer
         if (view.ShadowLens is not null) (shadows ??= new(gl)).Draw(view, meshes);
         Begin(framebuffer, width, height, view.Background);
         meshes.DrawSolids(view);
+        particles.DrawSolids(view);
         meshes.DrawSeeThrough(view);
+        particles.DrawSeeThrough(view);
         gl.UseSolidState();
     }
 

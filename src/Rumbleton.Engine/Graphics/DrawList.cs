@@ -48,6 +48,8 @@ public sealed class DrawList
         MeshRenderer.ShownBy(subject).ForEach(parts.Add);
         var list = new DrawList();
         list.Collect(lens, LayerMask.All, Colour.Clear, Lighting.Studio(rotation), parts);
+        // The scenes' particles and ribbons are no part of it.
+        list.CullingMask = 0;
         return list;
     }
 

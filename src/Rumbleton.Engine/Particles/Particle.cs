@@ -12,6 +12,10 @@ internal readonly record struct Particle(
 {
     private const int MostBounces = 3;
 
+    /// <summary>No part of it gets further than this from its centre.</summary>
+    public float Range(ParticleStyle style) =>
+        Offset.Length() + (Velocity.Length() + MathF.Abs(style.Gravity) * Life / 2) * Life + Size * style.Stretch.Length();
+
     public Vector3 PositionAt(float age, ParticleStyle style)
     {
         float reach = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;

@@ -69,6 +69,9 @@ public sealed record ParticleStyle
     /// <summary>Degrees a second, in either direction.</summary>
     public Spread Spin { get; init; }
 
+    /// <summary>How far towards the camera it is drawn, so that a sprite is not cut by what it sits on.</summary>
+    public float Nearer { get; init; }
+
     public Spread Size { get; init; } = 1;
 
     /// <summary>Multiplies the size along each of the mesh's axes.</summary>

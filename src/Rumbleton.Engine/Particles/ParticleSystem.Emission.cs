@@ -18,7 +18,7 @@ public sealed partial class ParticleSystem
 
         Live.Add(this);
         float firstTurn = Dice.Effects.Fraction();
-        for (int i = 0; i < count; i++) particles.Add(Bear(Owner.Position, firstTurn + (float)i / count, 0));
+        for (int i = 0; i < count; i++) Add(Bear(Owner.Position, firstTurn + (float)i / count, 0));
     }
 
     private void Begin()
@@ -64,8 +64,15 @@ public sealed partial class ParticleSystem
         for (owed += due; owed >= 1; owed--)
         {
             float back = (owed - 1) / due;
-            particles.Add(Bear(Vector3.Lerp(here, from, back), Dice.Effects.Fraction(), back * delta));
+            Add(Bear(Vector3.Lerp(here, from, back), Dice.Effects.Fraction(), back * delta));
         }
+    }
+
+    private void Add(in Particle particle)
+    {
+        var range = Bounds.Around(particle.Centre, new(2 * particle.Range(Style)));
+        reach = Count == 0 ? range : reach.Including(range);
+        particles.Add(particle);
     }
 
     // The emitter's height scale sizes the whole effect; its other two only stretch the shape.

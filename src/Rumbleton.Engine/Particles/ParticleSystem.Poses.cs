@@ -5,6 +5,11 @@ public sealed partial class ParticleSystem
 {
     private const float LookAhead = 0.02f;
 
+    private Bounds reach;
+
+    /// <summary>A box in the world that none of the particles will leave.</summary>
+    public Bounds Bounds => Count == 0 ? Bounds.Empty : Style.Local ? reach.Transformed(Owner.ToWorld) : reach;
+
     /// <summary>Where one of the <see cref="Count"/> particles is now, as seen by a camera that is turned this way.</summary>
     public ParticlePose Pose(int index, Quaternion view)
     {
@@ -26,6 +31,7 @@ public sealed partial class ParticleSystem
             if (style.Facing != Facing.Camera) rotation = Owner.Rotation * rotation;
         }
 
+        if (style.Nearer != 0) position -= view.Rotate(Vectors.Forward) * style.Nearer;
         var colour = particle.Colour * style.ColourOverLife.At(t);
         return new(position, style.GlowOverLife.At(t), rotation, style.Stretch * size, colour.Packed);
     }

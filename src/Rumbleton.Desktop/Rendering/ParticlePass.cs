@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Rumbleton.Desktop.Rendering;
+
+/// <summary>Draws the particles of a view, instanced, and its ribbons.</summary>
+internal sealed unsafe class ParticlePass(GL gl)
+{
+    private const uint FirstInstanceSlot = 5;
+
+    private readonly ParticleBatches batches = new();
+    private readonly List<RibbonCorner> corners = [];
+    private readonly GpuCopies<Mesh, GpuMesh> copies = new(mesh => new(gl, mesh.Geometry));
+    private readonly uint stream = gl.GenBuffer(), ribbonLayout = gl.GenVertexArray();
+
+    private ShaderProgram ParticleProgram => field ??= new(gl, "Particle");
+    private ShaderProgram RibbonProgram => field ??= new(gl, "Particle", "RIBBON");
+
+    public void DrawSolids(DrawList view)
+    {
+        batches.Collect(view);
+        Draw(view, Blending.Solid);
+    }
+
+    /// <summary>Follows <see cref="DrawSolids"/> of the same view. These are few and faint, so they go unsorted.</summary>
+    public void DrawSeeThrough(DrawList view)
+    {
+        gl.DepthMask(false);
+        gl.Blend();
+        Draw(view, Blending.Translucent);
+        gl.Blend(additive: true);
+        Draw(view, Blending.Additive);
+    }
+
+    public void FreeOrphans() => copies.FreeOrphans();
+
+    private void Draw(DrawList view, Blending blending)
+    {
+        bool ready = false;
+        foreach (var (kind, poses) in batches.Groups)
+        {
+            if (kind.Blending != blending || poses.Count == 0) continue;
+            if (!ready) Use(ParticleProgram, view);
+            ready = true;
+
+            var mesh = copies.Of(kind.Mesh);
+            mesh.Bind();
+            Upload(poses, FirstInstanceSlot, floats: [4, 4, 3], perInstance: true);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)poses.Count);
+        }
+
+        RibbonTriangles.Collect(view, blending, corners);
+        if (corners.Count == 0) return;
+
+        Use(RibbonProgram, view);
+        gl.BindVertexArray(ribbonLayout);
+        Upload(corners, 0, floats: [3], perInstance: false);
+        gl.Disable(EnableCap.CullFace);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    private static void Use(ShaderProgram program, DrawList view)
+    {
+        program.Use();
+        program.SetView(view.Lens, view.Lighting);
+    }
+
+    /// <summary>Feeds the bound layout with records that are some runs of floats and then a packed colour.</summary>
+    private void Upload<T>(List<T> records, uint slot, ReadOnlySpan<int> floats, bool perInstance) where T : unmanaged
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, stream);
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(records), BufferUsageARB.StreamDraw);
+        int offset = 0;
+        foreach (int count in floats) Attribute(count, VertexAttribPointerType.Float);
+        Attribute(4, VertexAttribPointerType.UnsignedByte);
+
+        void Attribute(int count, VertexAttribPointerType type)
+        {
+            gl.EnableVertexAttribArray(slot);
+            gl.VertexAttribPointer(slot, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribDivisor(slot++, perInstance ? 1u : 0);
+            offset += count * sizeof(float);
+        }
+    }
+}
