@@ -1,0 +1,20 @@
+namespace Rumbleton.Game.Gameplay.Monster;
+
+/// <summary>Shows a copy of the run's monster on a screen for as long as this is enabled.</summary>
+public sealed class ResurrectionCharSpawn : Component
+{
+    public GameController controller = null!;
+    public SceneObject charHolder = null!;
+    public SceneObject? character;
+
+    public PlayerController? pc { get; private set; }
+
+    protected override void OnEnabled()
+    {
+        pc = controller.GetCharacterPrefabForId(GameData.ActiveCharacter).Instantiate(charHolder);
+        (pc.Owner.LocalPosition, pc.Owner.LocalRotation, pc.Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        pc.Owner.SetLayerRecursively(GameLayers.SCREEN_MODEL_LAYER);
+    }
+
+    protected override void OnDisabled() => pc?.Owner.Destroy();
+}
