@@ -14,6 +14,7 @@ public sealed class GlRenderer : IRenderer
     private readonly SurfacePool surfaces;
     private readonly MeshPass meshes;
     private readonly ParticlePass particles;
+    private readonly UiPass ui;
     private ShadowMap? shadows;
 
     /// <summary>The framebuffer that stands for the window.</summary>
@@ -26,6 +27,7 @@ public sealed class GlRenderer : IRenderer
         surfaces = new(gl);
         meshes = new(gl, textures);
         particles = new(gl);
+        ui = new(gl, textures);
     }
 
     public void DrawToTexture(DrawList view, RenderTexture target) => DrawInto(target, view, Quality.Current.Multisampled);
@@ -89,6 +91,7 @@ public sealed class GlRenderer : IRenderer
     private void DrawOverlay(int width, int height)
     {
         gl.Viewport(0, 0, (uint)width, (uint)height);
+        ui.Draw();
     }
 
     private void DrawWantedPortraits(int most)

@@ -7,7 +7,7 @@ public sealed class ShapeSprite(params ShapeLayer[] layers) : Sprite
     {
         foreach (var layer in layers)
         {
-            var band = new UiBox(area.At(new(0, layer.Band.From)), area.At(new(1, layer.Band.To)));
+            var band = new UiBox(area.At(new(layer.Stretch.From, layer.Band.From)), area.At(new(layer.Stretch.To, layer.Band.To)));
             var box = new UiBox(band.Min + new Vector2(layer.Inset.Sides, layer.Inset.Foot), band.Max - new Vector2(layer.Inset.Sides, layer.Inset.Top));
             var colour = layer.Colour * tint;
             var foot = layer.FootColour * tint ?? colour;
@@ -48,6 +48,9 @@ public sealed record ShapeLayer(float Radius = float.MaxValue)
 
     /// <summary>The fractions of the image's height that the layer spans.</summary>
     public (float From, float To) Band { get; init; } = (0, 1);
+
+    /// <summary>The same, of its width.</summary>
+    public (float From, float To) Stretch { get; init; } = (0, 1);
 
     public (float Sides, float Top, float Foot) Inset { get; init; }
 
