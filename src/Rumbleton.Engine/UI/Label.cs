@@ -29,6 +29,9 @@ public sealed class Label : Graphic
     /// <summary>When set, the rectangle is kept as wide as the text, up to this width.</summary>
     public float? FitsWidthUpTo { get; set; }
 
+    /// <summary>When set, the rectangle is kept as tall as the lines, up to this height.</summary>
+    public float? FitsHeightUpTo { get; set; }
+
     /// <summary>The size that the text has shrunk to.</summary>
     public float ShownSize => Fitted(Rect.Size).Size;
 
@@ -37,7 +40,11 @@ public sealed class Label : Graphic
 
     internal override void Measure()
     {
-        if (FitsWidthUpTo is not null) Rect.SizeDelta = Rect.SizeDelta with { X = Fitted(Rect.Size).Width };
+        if (FitsWidthUpTo is null && FitsHeightUpTo is null) return;
+        Fitted(Rect.Size);
+        Rect.SizeDelta = new(
+            FitsWidthUpTo is null ? Rect.SizeDelta.X : block.Width,
+            FitsHeightUpTo is null ? Rect.SizeDelta.Y : block.Lines.Count * TextBlock.LinePitch * block.Size);
     }
 
     internal override void Draw(UiPainter painter, UiBox area)
@@ -49,7 +56,7 @@ public sealed class Label : Graphic
     }
 
     private TextBlock Fitted(Vector2 room) =>
-        block.Set(new(Text, Font, Size, Spacing: Outline / 4, Wraps, room with { X = FitsWidthUpTo ?? room.X }));
+        block.Set(new(Text, Font, Size, Spacing: Outline / 4, Wraps, new(FitsWidthUpTo ?? room.X, FitsHeightUpTo ?? room.Y)));
 
     private void DrawLines(UiPainter painter, UiBox area, float fatten, Colour colour)
     {
