@@ -1,4 +1,4 @@
 namespace Rumbleton.Game.Gameplay.Traffic;
 
-/// <summary>One of the army's shots.</summary>
-public sealed class CarpetBomb : Projectile;
+/// <summary>One of a bomber's stick of bombs.</summary>
+public sealed class CarpetBomb() : Projectile(speed: 100, unseenFor: 0.05f);

@@ -1,4 +1,11 @@
 namespace Rumbleton.Game.Gameplay.Traffic;
 
-/// <summary>One of the army's shots.</summary>
-public sealed class Missile : Projectile;
+/// <summary>A ball of fire, lobbed equally high however near its target.</summary>
+public sealed class Missile() : Projectile(speed: 40)
+{
+    protected override SceneObject? Model => null;
+
+    protected override float Lift(float shareOfRange) => ArcHeight;
+
+    protected override void Face() { }
+}

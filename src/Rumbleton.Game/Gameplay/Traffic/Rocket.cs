@@ -1,4 +1,9 @@
 namespace Rumbleton.Game.Gameplay.Traffic;
 
-/// <summary>One of the army's shots.</summary>
-public sealed class Rocket : Projectile;
+/// <summary>A heavy shot that follows its nose, on an arc that flattens at short range.</summary>
+public sealed class Rocket() : Projectile(speed: 60)
+{
+    protected override float Lift(float shareOfRange) => ArcHeight * shareOfRange;
+
+    protected override void Face() => Owner.LookAt(GetBezier(time + Time.Delta));
+}
