@@ -44,7 +44,7 @@ public abstract partial class Vehicle
             ?? GetTileAt(currentTile.location.Add(new((int)step.X, (int)step.Z)), tiles)?.GetNextJunction(direction, currentJunction);
     }
 
-    protected Tile? GetCurrentTile(List<Tile> tiles) => GetTileAt(TileLocation.Of(Owner.Position), tiles);
+    protected Tile? GetCurrentTile(List<Tile> tiles) => GetTileAt(TileLocation.At(Owner.Position), tiles);
 
     /// <summary>Pulls out of the junction that the vehicle stands on.</summary>
     protected void JoinRoad(RoadInfo junction, Tile tile, List<Tile> tiles, Vector3 playerLocation)
