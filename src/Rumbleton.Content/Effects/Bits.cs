@@ -1,13 +1,17 @@
-using Rumbleton.Content.Kit;
-using Rumbleton.Content.Kit.Modelling;
-using static Rumbleton.Content.Kit.Palette;
-
 namespace Rumbleton.Content.Effects;
 
 /// <summary>The meshes that particles are made of: white, centred and one unit across.</summary>
 public static class Bits
 {
     public static readonly Mesh Puff = Unit("Puff", 10, m => m.Ball(White, 0, 10).Even());
+
+    /// <summary>Three lobes, so that a few of them make a cloud and not a heap of marbles.</summary>
+    public static readonly Mesh Cloud = Unit("Cloud", 7, m =>
+    {
+        m.Ball(White, (-0.6, 0, 0), 6).Even();
+        m.Ball(White, (2.2, 0.9, 0.4), 4.4).Even();
+        m.Ball(White, (0.7, -1.5, -1.7), 4.2).Even();
+    });
 
     /// <summary>A ball with few triangles, for what stays small.</summary>
     public static readonly Mesh Bead = Unit("Bead", 3, m => m.Ball(White, 0, 3).Even());
@@ -25,8 +29,9 @@ public static class Bits
     public static readonly Mesh Flame = Unit("Flame", 5, m =>
         m.Turned(White, (0, -2.5, 0), (0, 0), (1.7, 0.6), (2.4, 2.1), (1.8, 4), (0.7, 6), (0, 8)).Even());
 
-    /// <summary>A thin, level hoop.</summary>
-    public static readonly Mesh Hoop = Unit("Hoop", 40, m => m.Ring(White, 0, 19, 1.8).Even());
+    /// <summary>A flat, level hoop, seen from above.</summary>
+    public static readonly Mesh Hoop = Unit("Hoop", 2, m => m.Around(48, _ =>
+        m.Face(White, (0, 1, 0), (-0.0656, 0, 1), (0.0656, 0, 1), (0.0604, 0, 0.92), (-0.0604, 0, 0.92))));
 
     public static readonly Mesh Paper = Unit("Paper", 1, m =>
     {
@@ -34,9 +39,7 @@ public static class Bits
         m.Quad(White, 0, 1, 0.6).Turn(0, 180, 0);
     });
 
-    /// <summary>The jagged star that a comic draws for a blow. It and those below are sprites.</summary>
-    public static readonly Mesh Bang = Star("Bang", points: 9, waist: 0.55, ragged: 0.25);
-
+    /// <summary>This and those below are sprites.</summary>
     public static readonly Mesh Twinkle = Star("Twinkle", points: 4, waist: 0.3);
     public static readonly Mesh FivePoints = Star("Star", points: 5, waist: 0.5);
     public static readonly Mesh Flake = Star("Flake", points: 6, waist: 0.6);
@@ -50,6 +53,15 @@ public static class Bits
     public static readonly Mesh Bolt = Unit("Bolt", 10, m =>
         m.Slab(White, 0, 0.2, (0.4, 5), (-1.9, -0.7), (-0.3, -0.5), (-0.9, -5), (1.9, 1.1), (0.3, 0.9), (1.7, 5)).Even());
 
+    /// <summary>The jagged star that a comic draws for a blow, in colours of its own from the edge inward.</summary>
+    public static Mesh Bang(params Colour[] layers) => Unit("Bang", 2, m =>
+    {
+        foreach (var (i, colour) in layers.Index())
+        {
+            m.At((0, 0, -0.03 * i), () => Points(m, colour, points: 9, waist: 0.52, ragged: 0.3), scaled: 1 - 0.26 * i);
+        }
+    });
+
     // The kit cuts curves finer the larger they are, so a bit is described at about the size it is seen at.
     private static Mesh Unit(string name, float across, Action<Model> describe) => new(name, () =>
     {
@@ -57,11 +69,16 @@ public static class Bits
         return new([.. vertices.Select(vertex => vertex with { Position = vertex.Position / across })], indices);
     });
 
-    private static Mesh Star(string name, int points, double waist, double ragged = 0) => Unit(name, 2, m =>
-    {
-        var dice = Dice.For(name);
-        for (int i = 0; i < points; i++) m.Face(White, (0, 0, -1), 0, Rim(i - 0.5, waist), Rim(i, 1 - ragged * dice.Fraction()), Rim(i + 0.5, waist));
+    private static Mesh Star(string name, int points, double waist) => Unit(name, 2, m => Points(m, White, points, waist, ragged: 0));
 
-        Xyz Rim(double point, double reach) => (Math.Sin(Math.Tau * point / points) * reach, Math.Cos(Math.Tau * point / points) * reach, 0);
-    });
+    private static void Points(Model m, Colour colour, int points, double waist, double ragged)
+    {
+        var dice = Dice.For("Points");
+        for (int i = 0; i < points; i++)
+        {
+            m.Face(colour, (0, 0, -1), 0, Rim(i - 0.5, waist), Rim(i, 1 - ragged * dice.Fraction()), Rim(i + 0.5, waist));
+        }
+
+        Xyz Rim(double point, double reach) => Rotations.Euler(0, 0, (float)(360 * point / points)).Rotate(Vectors.Up) * (float)reach;
+    }
 }

@@ -1,5 +1,3 @@
-using Rumbleton.Content.Kit;
-
 namespace Rumbleton.Content.Effects;
 
 /// <summary>Turns styles into objects that play when they are switched on.</summary>

@@ -1,7 +1,5 @@
-using Rumbleton.Content.Kit;
 using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -13,27 +11,27 @@ public static class Explosions
 
     public static SceneObject Blow() => Effect.Of(
             "Blow",
-            Flash(12, Ember),
+            Flash(13),
             Sparks(9, reach: 9) with { Shape = EmitterShape.Sphere(1) },
             Twinkles(3, size: 3.4f, reach: 1, Sun) with { Mesh = Bits.FivePoints, Speed = (35, 45), Drag = 5, Spin = 300, SizeOverLife = Dwindle },
             Puffs(4, size: 3.4f, reach: 4, Dust) with { Life = (0.3f, 0.45f) })
         .With(new RandomAudioClipOnAwake { clips = [Sounds.Smash, Sounds.SmashBrick, Sounds.SmashGlass] });
 
-    public static SceneObject Car() => Effect.Of("Car explosion", Fireball(9, size: 6.5f, reach: 5), Chunks(5, size: 1.4f, reach: 9, Slate, Steel))
-        .And((0, 2, 0), Flash(16, Ember), Sparks(7, reach: 11))
+    public static SceneObject Car() => Effect.Of("Car explosion", Fireball(8, size: 7.5f, reach: 6.5f), Chunks(5, size: 1.4f, reach: 9, Slate, Steel))
+        .And((0, 2, 0), Flash(18), Sparks(7, reach: 11))
         .Sounding(Sounds.ExplosionCar);
 
     public static SceneObject Missile() => Effect.Of(
             "Missile explosion",
             Fireball(6, size: 5, reach: 4) with { Life = (0.35f, 0.7f) },
-            Flash(12, Orange),
+            Flash(13),
             Sparks(6, reach: 9))
         .Sounding(Sounds.ExplosionSmall);
 
     public static SceneObject Rocket() => Effect.Of(
             "Rocket explosion",
-            Fireball(12, size: 8, reach: 7),
-            Flash(21, Ember),
+            Fireball(10, size: 9, reach: 9),
+            Flash(24),
             Sparks(10, reach: 15),
             ShockRing(14, Cream),
             Chunks(5, size: 1.6f, reach: 11, Slate, Road))
@@ -44,46 +42,46 @@ public static class Explosions
     /// <summary>A column of fire with a ring that outruns it. It makes no sound of its own.</summary>
     public static SceneObject Blast(string name) => Effect.Of(
             name,
-            Fireball(16, size: 13, reach: 12) with { Life = (0.7f, 1.3f), Gravity = -14 },
+            Fireball(14, size: 15, reach: 16) with { Life = (0.7f, 1.3f), Gravity = -14 },
             Fireball(9, size: 10, reach: 4) with { Delay = 0.08f, Lift = (40, 130), Drag = 5, Life = (0.8f, 1.4f), Gravity = -10 },
             Chunks(12, size: 2.4f, reach: 20, Slate, Red, Steel) with { Lift = (25, 45), Life = (1.5f, 2) })
-        .And(AboveGround, ShockRing(48, Ember), DustRing(20, size: 6, reach: 27))
-        .And((0, 6, 0), Flash(44, Ember), Sparks(18, reach: 30) with { Size = (1, 1.7f), Life = (0.4f, 0.8f) });
+        .And(AboveGround, ShockRing(48, Ember), DustRing(26, size: 6, reach: 27))
+        .And((0, 6, 0), Flash(39), Sparks(18, reach: 30) with { Size = (1, 1.7f), Life = (0.4f, 0.8f) });
 
     /// <summary>A mushroom cloud. Its stem is narrow and its cap climbs fast, so the monster is soon seen again.</summary>
     public static SceneObject Nuke()
     {
-        const float Climb = 2.2f, Height = 36;
+        const float Climb = 2.2f, Height = 41;
         var cap = Fireball(16, size: 17, reach: 0) with
         {
             Delay = 0.12f,
             Shape = EmitterShape.Ring(4),
-            Speed = (14 * Climb, 17 * Climb),
+            Speed = (15 * Climb, 19 * Climb),
             Lift = (Height * Climb * 0.96f, Height * Climb),
             Drag = Climb,
             Gravity = -0.8f,
             Life = (2.7f, 3.3f),
-            Size = (13, 17),
-            ColourOverLife = [White, Sun, Orange, Orange, Coral, Soot, Soot, Ash],
+            Size = (14, 19),
+            ColourOverLife = [White, Sun, Orange, Orange, Coral, Soot, Ash, Ash],
         };
         var crown = cap with
         {
             Bursts = [new(9)],
             Speed = (3 * Climb, 7 * Climb),
-            Lift = ((Height + 5) * Climb, (Height + 8) * Climb),
+            Lift = ((Height + 3) * Climb, (Height + 6) * Climb),
             Size = (16, 20),
             ColourOverLife = [White, Ember, Ember, Sun, Orange, Coral, Soot, Ash],
         };
-        var stem = Fireball(0, size: 11, reach: 0).Streaming(26, seconds: 1.6f) with
+        var stem = Fireball(0, size: 11, reach: 0).Streaming(26, seconds: 1.9f) with
         {
             Shape = EmitterShape.Ring(2),
             Lift = (34, 46),
             Drag = 0.8f,
             Gravity = 0,
             Life = (1.1f, 1.4f),
-            Size = (8, 11),
-            SizeOverLife = [1.2f, 1, 0.85f, 0.85f, 0.9f, 1, 0],
-            ColourOverLife = [Ember, Sun, Orange, Orange, Coral, Red],
+            Size = (10, 13),
+            SizeOverLife = [1.5f, 1.1f, 0.85f, 0.85f, 0.9f, 1, 0],
+            ColourOverLife = [Ember, Sun, Orange, Coral, Red, Red],
             GlowOverLife = [1, 0.7f],
         };
         return Effect.Of(
@@ -92,12 +90,12 @@ public static class Explosions
                 crown,
                 stem,
                 Fireball(18, size: 22, reach: 22) with { Life = (0.6f, 1.1f), Gravity = -8 },
-                DustRing(36, size: 12, reach: 52) with { Life = (1.3f, 1.9f), Speed = (62, 72), Drag = 2 },
+                DustRing(36, size: 10, reach: 52) with { Life = (1.3f, 1.9f), Speed = (50, 72), Drag = 2 },
                 ShockRing(75, Ember),
                 ShockRing(55, Orange) with { Delay = 0.2f },
                 Chunks(26, size: 3, reach: 36, Slate, Road, Roof) with { Lift = (30, 60), Life = (1.8f, 2.6f) })
-            .And((0, 8, 0), Flash(130, Ember) with { Life = 0.26f }, Sparks(30, reach: 55) with { Size = (1.4f, 2.4f), Life = (0.5f, 1) })
-            .And((0, Height / 2, 0), ShockRing(24, White) with { Delay = 0.6f, Life = 1.5f })
+            .And((0, 8, 0), Flash(117) with { Life = 0.26f }, Sparks(30, reach: 55) with { Size = (1.4f, 2.4f), Life = (0.5f, 1) })
+            .And((0, Height / 2, 0), ShockRing(30, White) with { Delay = 0.6f, Life = 1.5f })
             .Sounding(Sounds.ExplosionNuke);
     }
 }

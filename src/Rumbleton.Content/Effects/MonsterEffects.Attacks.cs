@@ -1,7 +1,4 @@
-using Rumbleton.Content.Kit;
-using Rumbleton.Content.Kit.Modelling;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -30,12 +27,11 @@ public static partial class MonsterEffects
     /// <summary>Bolts that crackle all round a point.</summary>
     public static SceneObject Electricity(float radius = 10) => Effect.Of(
         "Electricity",
-        Twinkles(0, size: 11, reach: 0, Ember, White, Ice).Streaming(45) with
+        Twinkles(0, size: 13, reach: 0, Ember, Sun, Water).Streaming(45) with
         {
             Mesh = Bits.Bolt,
-            Shape = EmitterShape.Sphere(radius * 0.4f),
-            Speed = radius * 22,
-            Drag = 30,
+            Shape = EmitterShape.Box(radius * 2.2f, radius * 1.8f, radius * 2.2f),
+            Nearer = radius / 2,
             Life = (0.12f, 0.2f),
             Spin = 1,
             Local = true,
@@ -46,7 +42,7 @@ public static partial class MonsterEffects
     public static ParticleSystem Frost() => Effect.Of("Frost", new ParticleStyle
     {
         Mesh = Bits.Shard,
-        Bursts = [new(3)],
+        Bursts = [new(2)],
         Local = true,
         Life = (0.7f, 1.1f),
         Size = (1.8f, 3),
@@ -66,6 +62,8 @@ public static partial class MonsterEffects
                 Lift = (2, 18),
                 Drag = 0,
                 Gravity = 0,
+                Mesh = Bits.Puff,
+                Facing = Facing.Emitter,
                 Swirl = 520,
                 Stretch = new(1, 0.6f, 1),
             })

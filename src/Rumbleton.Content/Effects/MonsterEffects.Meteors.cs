@@ -1,9 +1,5 @@
-using Rumbleton.Content.Kit;
-using Rumbleton.Content.Kit.Modelling;
-using Rumbleton.Content.Kit.Motion;
 using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -40,6 +36,7 @@ public static partial class MonsterEffects
     {
         var tail = Fireball(0, size: 4.4f, reach: 0.5f).Trailing(every: 3) with
         {
+            Mesh = Bits.Bead,
             Life = (0.14f, 0.2f),
             Size = (3.6f, 4.4f),
             SizeOverLife = Dwindle,

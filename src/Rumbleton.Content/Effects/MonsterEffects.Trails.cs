@@ -1,7 +1,4 @@
-using Rumbleton.Content.Kit;
-using Rumbleton.Content.Kit.Modelling;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -17,10 +14,10 @@ public static partial class MonsterEffects
     }).Shown(castsShadow: false));
 
     public static SceneObject FireTrail(params Colour[] flames) =>
-        Trail("Fire", seconds: 1.6f, Effect.Layer(Flames(0, size: 5, flames).Streaming(12) with { Local = true }));
+        Trail("Fire", seconds: 1.6f, Effect.Layer(Flames(0, size: 7, flames).Streaming(12) with { Local = true }));
 
     public static SceneObject SparkleTrail(params Colour[] colours) => Trail("Sparkles", seconds: 1.4f, Effect.Layer(
-        Twinkles(0, size: 4.5f, reach: 4, colours is [] ? Party : colours).Streaming(12) with { Local = true }).Placed((0, 3, 0)));
+        Twinkles(0, size: 8, reach: 4, colours is [] ? Party : colours).Streaming(12) with { Local = true }).Placed((0, 3, 0)));
 
     public static SceneObject SnowTrail() => Trail("Snow", seconds: 2.5f, Model.Mesh("Drift", m =>
     {
@@ -31,7 +28,7 @@ public static partial class MonsterEffects
     }).Shown(castsShadow: false));
 
     public static SceneObject BubbleTrail() => Trail("Bubbles", seconds: 2, Effect.Layer(
-        Twinkles(0, size: 4, reach: 3, Ice, White, Water).Streaming(5) with
+        Twinkles(0, size: 5.5f, reach: 3, Ice, White, Water).Streaming(5) with
         {
             Mesh = Bits.Bubble,
             Life = (0.9f, 1.3f),

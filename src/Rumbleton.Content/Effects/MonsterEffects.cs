@@ -1,7 +1,5 @@
-using Rumbleton.Content.Kit;
 using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -11,7 +9,7 @@ public static partial class MonsterEffects
     /// <summary>For the monster's feet: dust at every stride that it travels.</summary>
     public static SceneObject FootstepDust(float stride = 2.2f) => Effect.Of(
         "Footstep dust",
-        Puffs(0, size: 3, reach: 1, Dust, White).Trailing(stride) with { Shape = EmitterShape.Ring(3), Life = (0.4f, 0.65f) });
+        Puffs(0, size: 4, reach: 1, Dust, White).Trailing(stride) with { Shape = EmitterShape.Ring(3), Life = (0.5f, 0.8f) });
 
     /// <summary>A ring of dust for a heavy landing. It switches itself off again.</summary>
     public static SceneObject Stomp() => Once(Effect.Of("Stomp", DustRing(14, size: 4, reach: 13)).And((0, 1, 0), ShockRing(16, White)));
@@ -30,8 +28,14 @@ public static partial class MonsterEffects
         var bright = colours[colours.Length / 2];
         var aura = Effect.Of(
                 "Aura",
-                Flames(0, size: 4.6f, colours).Streaming(75) with { Shape = EmitterShape.Ring(10), Local = true, Swirl = 120 },
-                Flames(0, size: 4, colours).Trailing(1.2f) with { Shape = EmitterShape.Box(9, 0, 9), Lift = 1, Gravity = -8, Life = (0.5f, 0.8f) },
+                Flames(0, size: 6, colours).Streaming(80) with
+                {
+                    Shape = EmitterShape.Ring(12),
+                    Local = true,
+                    Swirl = 120,
+                    Stretch = new(0.9f, 1.3f, 0.9f),
+                },
+                Flames(0, size: 5, colours).Trailing(1.2f) with { Shape = EmitterShape.Box(9, 0, 9), Lift = 1, Gravity = -4, Life = (1, 1.4f) },
                 Sparks(0, reach: 0, White, bright).Streaming(26) with
                 {
                     Shape = EmitterShape.Ring(10),
@@ -42,8 +46,8 @@ public static partial class MonsterEffects
                     Stretch = new(0.8f, 0.8f, 8),
                 },
                 Sparks(22, reach: 28, White, bright) with { Size = (1, 1.6f) },
-                DustRing(20, size: 5, reach: 28))
-            .And((0, 1, 0), ShockRing(50, bright), ShockRing(22, bright).Repeating(every: 0.45f) with { Local = true });
+                DustRing(26, size: 5, reach: 28))
+            .And((0, 1, 0), ShockRing(50, bright), ShockRing(26, bright).Repeating(every: 0.35f) with { Local = true });
         return new("Rampage aura", new RampageDisplay { shown = aura }, aura.SwitchedOff());
     }
 
@@ -52,7 +56,7 @@ public static partial class MonsterEffects
     {
         var flash = Once(Effect.Of(
             "Hit",
-            Flash(24, Red) with { Local = true, ColourOverLife = [Coral, Red] },
+            Flash(22, Red) with { Local = true },
             Twinkles(5, size: 4, reach: 1, Red, White) with { Mesh = Bits.FivePoints, Speed = (60, 75), Drag = 5, Spin = 300, SizeOverLife = Dwindle }));
         return new("Hit flash", new HurtDisplay { shown = flash }, flash);
     }
@@ -79,7 +83,7 @@ public static partial class MonsterEffects
                 Swirl = 300,
             },
             Sparks(24, reach: 30, White, Ember, Go) with { Size = (1, 1.6f) },
-            DustRing(20, size: 5, reach: 28))
+            DustRing(26, size: 5, reach: 28))
         .And((0, 1, 0), ShockRing(55, Go), ShockRing(35, Ember) with { Delay = 0.15f }));
 
     /// <summary>Thrown some 25 units up, to flutter down. Scale its object to suit a screen.</summary>

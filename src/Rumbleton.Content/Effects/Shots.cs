@@ -1,7 +1,4 @@
-using Rumbleton.Content.Kit;
-using Rumbleton.Content.Kit.Modelling;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 

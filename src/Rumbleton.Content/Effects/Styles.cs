@@ -1,19 +1,17 @@
-using static Rumbleton.Content.Kit.Palette;
-
 namespace Rumbleton.Content.Effects;
 
 /// <summary>The kinds of particle that effects are put together from. Vary one with <c>with</c>.</summary>
 public static class Styles
 {
     public static readonly Colour Ember = Colour.Hex(0xFFE45C);
-    public static readonly Colour Soot = Colour.Hex(0x6A6488);
-    public static readonly Colour Ash = Colour.Hex(0xB9B4CF);
+    public static readonly Colour Soot = Colour.Hex(0x8C86A8);
+    public static readonly Colour Ash = Colour.Hex(0xCFCBE0);
     public static readonly Colour Dust = Colour.Hex(0xFBEFE2);
     public static readonly Colour Ice = Colour.Hex(0xB5ECFF);
     public static readonly Colour Water = Colour.Hex(0x5CC8FF);
 
-    public static readonly Colour[] FireToSmoke = [White, Ember, Sun, Orange, Coral, Soot, Soot, Ash];
-    public static readonly Colour[] Fire = [Cream, Ember, Sun, Orange, Red];
+    public static readonly Colour[] FireToSmoke = [White, Ember, Sun, Orange, Coral, Soot, Ash, Ash];
+    public static readonly Colour[] Fire = [Ember, Sun, Orange, Coral, Red];
     public static readonly Colour[] Party = [Coral, Sun, Teal, Violet, Sky, Pink, Go];
 
     /// <summary>Swells at once and dwindles slowly. Solid things leave by shrinking, which costs less than fading.</summary>
@@ -24,11 +22,13 @@ public static class Styles
     public static readonly float[] Blink = [0, 1, 0.7f, 0];
     public static readonly float[] Shining = [1];
 
+    private static readonly Mesh FieryBang = Bits.Bang(Orange, Ember, White);
+
     /// <summary>Round clouds thrown out that slow down and drift up.</summary>
     public static ParticleStyle Puffs(int count, float size, float reach, params Colour[] colours) => new()
     {
-        Mesh = size > 3 ? Bits.Puff : Bits.Bead,
-        Facing = Facing.Emitter,
+        Mesh = size > 3 ? Bits.Cloud : Bits.Bead,
+        Spin = (20, 70),
         Bursts = [new(count)],
         Shape = EmitterShape.Dome(reach * 0.3f),
         Life = (0.55f, 0.9f),
@@ -45,30 +45,30 @@ public static class Styles
     {
         Life = (0.5f, 1.05f),
         ColourOverLife = FireToSmoke,
-        GlowOverLife = [1, 1, 1, 1, 0.8f, 0.1f, 0, 0],
+        GlowOverLife = [1, 1, 1, 1, 0.9f, 0.3f, 0.3f, 0.3f],
     };
 
     /// <summary>Clouds that roll outward along the ground.</summary>
     public static ParticleStyle DustRing(int count, float size, float reach) => Puffs(count, size, reach, Dust, White) with
     {
         Shape = EmitterShape.Ring(reach * 0.3f),
-        Speed = (reach * 3.2f, reach * 3.8f),
+        Speed = (reach * 2.8f, reach * 3.8f),
+        Size = (size * 0.9f, size * 1.5f),
         Drag = 5,
         Gravity = -2,
     };
 
-    /// <summary>A star that is there for a few frames.</summary>
-    public static ParticleStyle Flash(float size, Colour colour) => new()
+    /// <summary>A star that is there for a few frames, in the colours of fire unless given another.</summary>
+    public static ParticleStyle Flash(float size, Colour? colour = null) => new()
     {
-        Mesh = Bits.Bang,
+        Mesh = colour is { } edge ? Bits.Bang(edge, edge.Lighter(0.5f), White) : FieryBang,
         Facing = Facing.Camera,
         Bursts = [new(1)],
-        Life = 0.17f,
+        Life = 0.15f,
         Spin = 60,
         Nearer = size * 0.6f,
         Size = size,
         SizeOverLife = [0.6f, 1, 0.9f, 0.3f],
-        ColourOverLife = [White, colour],
         GlowOverLife = Shining,
     };
 
@@ -95,7 +95,7 @@ public static class Styles
         Speed = (reach * 3, reach * 5.5f),
         Drag = 4,
         Gravity = 30,
-        Size = (0.6f, 1),
+        Size = (0.8f, 1.2f),
         Stretch = new(1, 1, 5),
         SizeOverLife = Dwindle,
         Colours = colours is [] ? [Ember, Sun, White] : colours,

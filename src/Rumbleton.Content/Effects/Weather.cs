@@ -1,6 +1,4 @@
-using Rumbleton.Content.Kit;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -14,7 +12,8 @@ public static class Weather
     {
         var (u, v) = (place.X * MathF.Tau, place.Y * MathF.Tau);
         float drift = MathF.Sin(u + 1.5f * MathF.Sin(v)) + MathF.Sin(2 * v + MathF.Cos(3 * u));
-        return Colour.Blend(Colour.Hex(0xE2EEFF), White, 0.6f + drift / 4);
+        // Full sun is brighter than white, so snow is darker than it looks. Where it lies thin, the streets show through.
+        return Colour.Blend(Colour.Hex(0xC4D2EE).WithAlpha(0.72f), Colour.Hex(0xDDE4F2), 0.6f + drift / 3);
     });
 
     /// <summary>The material manager's object. Its snow falls round what the main camera looks at.</summary>
@@ -29,7 +28,7 @@ public static class Weather
             Speed = (1, 4),
             Lift = (-15, -10),
             Spin = (40, 120),
-            Size = (0.8f, 1.6f),
+            Size = (1.1f, 2.1f),
             SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
             GlowOverLife = Shining,
         };

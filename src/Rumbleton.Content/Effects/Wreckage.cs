@@ -1,8 +1,5 @@
-using Rumbleton.Content.Kit;
-using Rumbleton.Content.Kit.Modelling;
 using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
-using static Rumbleton.Content.Kit.Palette;
 
 namespace Rumbleton.Content.Effects;
 
@@ -42,7 +39,7 @@ public static class Wreckage
     /// <summary>Dust from the roof's edges as it sinks, a ring of it on the ground, and chunks in the building's colour.</summary>
     public static SceneObject Collapse()
     {
-        var eaves = Puffs(0, size: 4, reach: 1, Dust, White).Streaming(14, seconds: 0.6f) with { Shape = EmitterShape.Box(1, 1, 10) };
+        var eaves = Puffs(0, size: 5, reach: 1, Dust, White).Streaming(9, seconds: 0.6f) with { Shape = EmitterShape.Box(1, 1, 10) };
         var dust = new FallingBuildingParticle
         {
             particle1 = Effect.Layer(eaves).Get<ParticleSystem>(),
@@ -50,11 +47,11 @@ public static class Wreckage
         };
 
         // Both are described for a plot one unit square.
-        var rolling = Puffs(14, size: 7, reach: 0, Dust, White, Pavement) with
+        var rolling = Puffs(12, size: 8, reach: 0, Dust, White, Pavement) with
         {
             Delay = SettlingTime,
             Shape = EmitterShape.Ring(0.55f),
-            PerSecond = 20,
+            PerSecond = 16,
             Duration = 0.9f,
             Life = (0.7f, 1.15f),
             Speed = (8, 18),
