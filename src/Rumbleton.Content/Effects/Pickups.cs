@@ -1,3 +1,4 @@
+using Rumbleton.Content.Kit.Trinkets;
 using static Rumbleton.Content.Effects.Styles;
 
 namespace Rumbleton.Content.Effects;
@@ -16,12 +17,6 @@ public static class Pickups
         m.Cylinder(White, (0, 0, -0.55), (0, 0, 0.55), 3.2).Glow(0.5);
         m.Ring(White, 0, 3.1, 1.4).Turn(90, 0, 0).Glow(0.5);
         m.Around(2, _ => m.Disc(White, (0, 0, 0.6), 5.4).Turn(90, 0, 0).Mapped().Glow(0.8));
-    }), Detail.Fine);
-
-    private static readonly Mesh JuiceMesh = Model.Mesh("Juice", m => m.At((0, -3.5, 0), turned: (0, 0, 12), describe: () =>
-    {
-        m.Turned(Red, 0, (0, 0), (2, 0.3), (2.7, 2), (2.4, 4), (1.1, 5.4), (1, 7), (0, 7.1)).Band(Cream, 1.4, 3.2).Glow(0.5);
-        m.Cylinder(Sun, (0, 6.6, 0), (0, 7.8, 0), 1.35);
     }), Detail.Fine);
 
     private static readonly Mesh PumpkinMesh = Model.Mesh("Pumpkin", m =>
@@ -45,7 +40,7 @@ public static class Pickups
 
     public static SceneObject Coin() => Shiny(CoinMesh, CoinMaterial, new Coin(), Ember);
 
-    public static SceneObject Juice() => Shiny(JuiceMesh, Bold.Value, new RampageJuice(), Pink);
+    public static SceneObject Juice() => Shiny(Trinket.Juice, Bold.Value, new RampageJuice(), Pink);
 
     public static SceneObject Pumpkin() => Shiny(PumpkinMesh, Bold.Value, new Pumpkin(), Ember);
 

@@ -13,6 +13,8 @@ public static class Wreckage
 
     private static readonly Colour[] Masonry = [Roof, Trim, Steel, Pavement, Colour.Hex(0xD98F7A)];
 
+    private static readonly ParticleStyle Chips = Chunks(0, size: 2, reach: 9).Streaming(34) with { Life = (0.8f, 1.2f), Lift = (8, 24) };
+
     private static readonly Mesh[] Heaps = [.. Enumerable.Range(0, RubbleVariants).Select(Heap)];
 
     /// <summary>Each fills a plot 10 units square, and is stretched to the building that fell.</summary>
@@ -75,6 +77,13 @@ public static class Wreckage
         };
         return new SceneObject("Collapse", dust, display, dust.particle1.Owner, dust.particle2.Owner, display.ground, display.roof.Owner)
             .With(new RandomAudioClipOnAwake { clips = [Sounds.Collapse, Sounds.CollapseTower] });
+    }
+
+    /// <summary>Makes a building's template shudder and shed chips while it is hit.</summary>
+    public static void AddShudder(BuildingPiece building, MeshRenderer look)
+    {
+        var chips = new ParticleSystem { Style = Chips, Surface = look, PlayOnEnable = false };
+        building.Owner.With(new BuildingShudder { building = building, look = look, chips = chips }, new SceneObject("Chips", chips));
     }
 
     private static Mesh Heap(int variant) => Model.Mesh($"Rubble {variant}", m =>

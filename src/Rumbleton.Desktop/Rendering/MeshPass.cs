@@ -114,6 +114,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
     {
         var place = mesh.Owner.ToWorld;
         place.Translation -= view.Origin;
+        place.Y += new Vector4(mesh.Lean, 0);
         bool mirrored = place.GetDeterminant() < 0;
         var rows = Matrix4x4.Transpose(place);
         rows.W = (mesh.Material.Colour * mesh.Tint).ToVector();

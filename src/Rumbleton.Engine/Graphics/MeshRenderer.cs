@@ -12,6 +12,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Multiplies the material's colour for this renderer alone. An opacity below 1 fades even a solid thing.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>A slight shift in the world for each unit of the mesh's height. It is only drawn so: nothing else moves.</summary>
+    public Vector3 Lean { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     public Bounds WorldBounds

@@ -32,6 +32,25 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ParticlesAndRibbonsShowWhereTheyAreOnTheLayersThatTheCameraSees()
+    {
+        var style = new ParticleStyle { Mesh = Square, Facing = Facing.Emitter, Bursts = [new(1)], Size = 2, GlowOverLife = [1] };
+        var eye = Eye();
+        eye.Get<Camera>().CullingMask = 1;
+        var hand = new SceneObject("Hand", new Ribbon { Life = 9, ColourOverLife = [Colour.Blue] }) { LocalPosition = new(-8, 0, -5) };
+        using var game = Bare.Launch(Small, eye, hand, Tile(Flat(Colour.Green), new(0, -1, 0), 40), Emitter(5, layer: 0), Emitter(-5, layer: 3));
+        hand.Translate(new(16, 0, 0));
+        game.Step();
+
+        AssertColour(Colour.Red, game, 5, 5);
+        AssertColour(Colour.Green, game, -5, 5);
+        AssertColour(Colour.Blue, game, 0, -5);
+
+        SceneObject Emitter(float x, int layer) =>
+            new("Emitter", new ParticleSystem { Style = style, Tint = Colour.Red }) { LocalPosition = new(x, 0, 5), Layer = layer };
+    }
+
+    [Fact]
     public void ASilhouetteShowsThroughWhatHidesItButNotThroughTheGround()
     {
         var hero = new Material("Hero") { Shader = Shader.Flat, Colour = Colour.Red, Silhouette = Colour.Blue };

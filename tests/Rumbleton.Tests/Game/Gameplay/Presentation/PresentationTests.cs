@@ -22,6 +22,24 @@ public sealed class PresentationTests
     }
 
     [Fact]
+    public void ABuildingShuddersAndShedsChipsOnlyWhileItIsHit()
+    {
+        var walls = new SceneObject("Walls", new BoxCollider { Size = new(10) });
+        var template = new BuildingPiece { boxColliderHolder = walls, boxCollider = walls.Get<BoxCollider>() };
+        Wreckage.AddShudder(template, Bits.Chunk.Shown(new("Plain")).With(template, walls).Get<MeshRenderer>());
+        using var game = Bare.Launch();
+        var shudder = template.Instantiate().Owner.Get<BuildingShudder>();
+        Assert.False(shudder.chips.IsAlive);
+
+        shudder.building.Attack(1, fromPlayer: true, fromExplosion: false);
+        game.Play(0.1f);
+        Assert.True(shudder.chips.Count > 0 && shudder.look.Lean != default);
+
+        game.Play(2);
+        Assert.Equal((false, default), (shudder.chips.IsAlive, shudder.look.Lean));
+    }
+
+    [Fact]
     public void ATrailPuffShrinksAwayAndIsWholeAgainWhenReused()
     {
         var puff = new SceneObject("Puff", new TrailParticle { lifeTime = 0.25f }).Get<TrailParticle>();
