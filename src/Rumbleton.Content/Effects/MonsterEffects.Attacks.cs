@@ -42,7 +42,9 @@ public static partial class MonsterEffects
     public static ParticleSystem Frost() => Effect.Of("Frost", new ParticleStyle
     {
         Mesh = Bits.Shard,
-        Bursts = [new(2)],
+        Bursts = [new(8)],
+        PerSecond = 60,
+        Duration = 0.4f,
         Local = true,
         Life = (0.7f, 1.1f),
         Size = (1.8f, 3),

@@ -54,6 +54,8 @@ public sealed partial class ParticleSystem : Component
 
     protected internal override void OnDisabled()
     {
+        // One that was meant to play once must not play again when what carries it is reused.
+        if (Afterwards == Afterwards.Destroy && !IsDestroyed) Owner.Destroy();
         IsEmitting = false;
         particles.Clear();
         Live.Remove(this);

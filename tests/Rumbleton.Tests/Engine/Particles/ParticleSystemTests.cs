@@ -45,6 +45,21 @@ public sealed class ParticleSystemTests
         Assert.False(system.IsAlive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneThatDestroysItselfDoesSoEvenWhenCutShort(bool cutShort)
+    {
+        var effect = Effect.Layer(Still with { Bursts = [new(1)] }).Then(Afterwards.Destroy);
+        var carrier = new SceneObject("Carrier", effect);
+        using var game = Bare.Launch(carrier);
+
+        carrier.Active = !cutShort;
+        game.Play(1.1f);
+
+        Assert.Empty(carrier.Children);
+    }
+
     [Fact]
     public void LeavesAnEvenTrailButNoneAcrossAJump()
     {

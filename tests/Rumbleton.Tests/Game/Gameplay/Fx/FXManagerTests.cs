@@ -12,7 +12,9 @@ public sealed class FXManagerTests : IDisposable
 
     public FXManagerTests()
     {
-        game = Bare.Launch(camera, EffectPools.Build(camera.Get<Camera>()), SoundDesk.Build(camera), new("Tasks", new DailyTasks()));
+        game = Bare.Launch(camera, SoundDesk.Build(camera), new("Tasks", new DailyTasks()));
+        Stage.Active.Add(EffectPools.Build(camera.Get<Camera>()));
+        game.Step();
         AudioManager.Instance.UnMuteAllGameSounds();
     }
 
@@ -86,7 +88,7 @@ public sealed class FXManagerTests : IDisposable
     public void AMissileBurstsWhereItEndsButANukeAlwaysOnTheGround(float height, float burstHeight)
     {
         var target = FarAway with { Y = height };
-        Fx.GetMissile().SetTarget(target + new Vector3(10, 0, 0), target);
+        Fx.GetMissile().SetTarget(target + new Vector3(10, 0, 0), target, range: 50);
         Fx.GetNuke().SetTarget(target + new Vector3(0, 30, 0), target, range: 50);
 
         Run(0.4f);
@@ -99,7 +101,7 @@ public sealed class FXManagerTests : IDisposable
     [Fact]
     public void ClearingBurstsMissilesAndLeavesOnlyPumpkins()
     {
-        Fx.GetMissile().SetTarget(FarAway, Vector3.Zero);
+        Fx.GetMissile().SetTarget(FarAway, Vector3.Zero, range: 50);
         Fx.GetNuke().SetTarget(FarAway, Vector3.Zero, range: 50);
         var pumpkin = Fx.GetPumpkin().Owner;
         SceneObject[] others = [Fx.GetMoney().Owner, Fx.GetJuice().Owner, Fx.GetRubble(), Fx.GetFountain(), Fx.GetMissileExplosion(), Fx.GetBigExplosion()];

@@ -13,9 +13,11 @@ public sealed class MeteorShowerTests : IDisposable
 
     public MeteorShowerTests()
     {
+        game = Bare.Launch(world, SoundDesk.Build(world));
+        world.AddChild(EffectPools.Build(world.Get<Camera>()));
         shower = MonsterEffects.MeteorShower(monster);
         world.AddChild("Holder").AddChild(monster).AddChild(shower.Owner);
-        game = Bare.Launch(world, EffectPools.Build(world.Get<Camera>()), SoundDesk.Build(world));
+        game.Step();
         GameData.inRampage = true;
     }
 
