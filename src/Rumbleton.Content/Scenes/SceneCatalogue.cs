@@ -1,3 +1,5 @@
+using Rumbleton.Content.Screens;
+
 namespace Rumbleton.Content.Scenes;
 
 /// <summary>Every scene of the game, by name.</summary>
@@ -8,6 +10,6 @@ public static class SceneCatalogue
 
     public static void Define()
     {
-        Stage.Define("GameScene", _ => { });
+        Stage.Define("GameScene", scene => scene.Add(MessageBoxScreen.Build()));
     }
 }

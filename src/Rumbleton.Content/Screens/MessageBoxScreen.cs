@@ -11,7 +11,7 @@ public static class MessageBoxScreen
     public static SceneObject Build()
     {
         var box = new TWMsgBox();
-        var dialog = new Dialog("Message", bannerWidth: 420)
+        var dialog = new Dialog("Message", bannerWidth: 380)
         {
             Sentence("", out box.MainTextLabel, width: 480, lines: 8, size: 24).Snug(),
             Space(0, 0),

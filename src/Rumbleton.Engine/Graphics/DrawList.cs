@@ -33,15 +33,14 @@ public sealed class DrawList
     /// <summary>The view of a model that is in no scene, filling a portrait.</summary>
     public static DrawList Of(Portrait portrait)
     {
-        const float RoomForOutline = 0.07f;
         var subject = portrait.BuildSubject();
         var rotation = Rotations.Euler(portrait.ViewAngles);
-        var lens = Lens.Around(Lens.PointsOf(subject), rotation, 1, RoomForOutline);
+        var lens = Lens.Around(Lens.PointsOf(subject), rotation, 1, portrait.Margin);
         if (portrait.Focus?.Invoke() is { } focus)
         {
             var box = focus.Transformed(subject.ToWorld);
             var centre = lens.ToWorld(lens.ToViewport(box.Centre) with { Z = 0 });
-            lens = lens with { Position = centre, HalfHeight = MathF.Max(box.Size.X, box.Size.Y) / 2 * (1 + RoomForOutline) };
+            lens = lens with { Position = centre, HalfHeight = MathF.Max(box.Size.X, box.Size.Y) / 2 * (1 + portrait.Margin) };
         }
 
         var parts = new LiveList<MeshRenderer>();

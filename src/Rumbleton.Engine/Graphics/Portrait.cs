@@ -12,5 +12,8 @@ public sealed class Portrait(int size, Func<SceneObject> subject) : Texture(size
     /// <summary>What is to fill the picture, in the subject's space; the whole subject when unset.</summary>
     public Func<Bounds>? Focus { get; init; }
 
+    /// <summary>The room left for an outline, as a fraction of the subject's size.</summary>
+    public float Margin { get; init; } = 0.07f;
+
     public SceneObject BuildSubject() => subject();
 }

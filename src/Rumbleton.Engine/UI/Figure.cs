@@ -9,6 +9,9 @@ public sealed class Figure(params Vector2[][] loops)
         ? new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))
         : default;
 
+    /// <summary>From each corner's x and y in turn.</summary>
+    public static Figure Polygon(params float[] corners) => new(corners.Chunk(2).Select(pair => new Vector2(pair)).ToArray());
+
     /// <summary>A star one unit across, with a point straight up and its notches at this fraction of its radius.</summary>
     public static Figure Star(int points, float waist) => new(
         Enumerable.Range(0, 2 * points)

@@ -43,7 +43,8 @@ internal sealed class TextBlock
             var glyph = request.Font[character];
             if (Letters.Count > 0) pen += request.Font.Kerning(Letters[^1].Glyph, glyph);
             Letters.Add(new(character, glyph, pen));
-            pen += glyph.Advance + request.Spacing;
+            // An outline eats into the gap between words from both sides.
+            pen += glyph.Advance + request.Spacing * (character == ' ' ? 3 : 1);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class Tour(string stop, string folder, WindowSize size, string onl
 
     public List<string> Pictures { get; } = [];
 
+    /// <summary>What was wrong with the layout in the pictures taken so far.</summary>
+    public List<string> Faults { get; } = [];
+
     /// <summary>Starts a game, closing the one before.</summary>
     public GameDriver Launch(LaunchOptions? options = null)
     {
@@ -27,6 +30,7 @@ public sealed class Tour(string stop, string folder, WindowSize size, string onl
         string path = Path.Combine(folder, $"{name}.png");
         (game ?? throw new InvalidOperationException("Launch a game before taking its picture")).Picture(path);
         Pictures.Add(name);
+        Faults.AddRange(LayoutAudit.Faults().Select(fault => $"{name}: {fault}"));
         Verb.Progress(path);
     }
 

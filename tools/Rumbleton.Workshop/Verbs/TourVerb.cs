@@ -31,6 +31,7 @@ public sealed class TourVerb() : Verb("Take a picture of every screen, panel and
             }
 
             pictures.AddRange(tour.Pictures);
+            foreach (string fault in tour.Faults) Fault(fault);
         }
 
         if (pictures.Count == 0) Fault($"No picture was taken. The stops are: {string.Join(", ", stops.Select(stop => stop.Name))}");

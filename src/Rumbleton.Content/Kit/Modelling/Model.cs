@@ -13,6 +13,9 @@ public sealed partial class Model
 
     private Model(Detail detail) => this.detail = detail;
 
+    /// <summary>Multiplies the number of sides of the curves that follow, for something small that is shown large.</summary>
+    public double Smoothness { get; set; } = 1;
+
     /// <summary>A mesh that is built the first time it is needed.</summary>
     public static Mesh Mesh(string name, Action<Model> describe, Detail detail = Detail.Scenery) => new(name, () =>
     {
@@ -66,7 +69,8 @@ public sealed partial class Model
     private int Sides(double radius)
     {
         double seen = Math.Sqrt(Math.Abs(radius) * frame.X.Length());
-        return 2 * (int)(detail == Detail.Fine ? Math.Clamp(5.6 * seen + 0.5, 4, 14) : Math.Clamp(3 * seen + 0.5, 3, 12));
+        double half = detail == Detail.Fine ? Math.Clamp(5.6 * seen + 0.5, 4, 14) : Math.Clamp(3 * seen + 0.5, 3, 12);
+        return 2 * (int)(half * Smoothness);
     }
 
     private Geometry Bake()

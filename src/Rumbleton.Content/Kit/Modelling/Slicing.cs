@@ -8,37 +8,39 @@ internal static class Slicing
         var cut = new Surface();
         foreach (int side in (int[])[-1, 1])
         {
-            var known = new Dictionary<Vertex, int>();
+            // Told apart by where they came from too, or this cut would join up what an earlier one parted.
+            var known = new Dictionary<(int Source, Vertex Vertex), int>();
             foreach (int[] triangle in whole.Indices.Chunk(3))
             {
-                int[] kept = [.. Clip([.. triangle.Select(index => whole.Vertices[index])], Depth).Select(IndexOf)];
+                int[] kept = [.. Clip([.. triangle.Select(index => (index, whole.Vertices[index]))], Depth).Select(IndexOf)];
                 for (int i = 2; i < kept.Length; i++) cut.Triangle(kept[0], kept[i - 1], kept[i]);
             }
 
             float Depth(Vertex vertex) => side * (Vector3.Dot(vertex.Position, axis) - distance);
 
-            int IndexOf(Vertex vertex) => known.TryGetValue(vertex, out int index) ? index : known[vertex] = cut.Add(vertex);
+            int IndexOf((int, Vertex Vertex) corner) =>
+                known.TryGetValue(corner, out int index) ? index : known[corner] = cut.Add(corner.Vertex);
         }
 
         return cut;
     }
 
-    private static IEnumerable<Vertex> Clip(Vertex[] corners, Func<Vertex, float> depth)
+    private static IEnumerable<(int, Vertex)> Clip((int, Vertex)[] corners, Func<Vertex, float> depth)
     {
         for (int i = 0; i < corners.Length; i++)
         {
-            Vertex start = corners[i], end = corners[(i + 1) % corners.Length];
-            if (depth(start) >= 0) yield return start;
+            var ((source, start), (endSource, end)) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (depth(start) >= 0) yield return (source, start);
             if (depth(start) * depth(end) >= 0) continue;
 
             // Always from the kept end, so that both triangles on an edge arrive at the very same vertex.
-            if (depth(start) < 0) (start, end) = (end, start);
+            if (depth(start) < 0) (source, start, end) = (endSource, end, start);
             float t = depth(start) / (depth(start) - depth(end));
-            yield return start with
+            yield return (source, start with
             {
                 Position = Vector3.Lerp(start.Position, end.Position, t),
                 Normal = Vector3.Lerp(start.Normal, end.Normal, t).Unit(),
-            };
+            });
         }
     }
 }

@@ -6,11 +6,11 @@ public sealed class Dialog : Widget
     private const float BannerHeight = 62;
     private const float Gap = 16;
 
-    public Dialog(string title, Colour? banner = null, float bannerWidth = 320) : base(title.Length > 0 ? title : nameof(Dialog))
+    public Dialog(string title, Colour? banner = null, float bannerWidth = 280) : base(title.Length > 0 ? title : nameof(Dialog))
     {
         Holder = new Panel(Gap, padding: 28)
         {
-            Ui.Space(bannerWidth, BannerHeight / 2 - Gap - 4),
+            Ui.Space(bannerWidth + BannerHeight * 1.5f, BannerHeight / 2 - Gap - 4),
             Ui.Banner(title, banner ?? Violet, bannerWidth, BannerHeight).Pinned(0.5f, 1).As(out Label heading),
         }.At(0, -BannerHeight / 4);
         Heading = heading;

@@ -29,6 +29,10 @@ public static partial class Icons
 
     /// <summary>An inked picture of a model, seen from so many degrees above and to the side of its front.</summary>
     /// <param name="outline">In the model's units; the default suits one about six across.</param>
-    public static Sprite Of(Mesh mesh, float pitch = 8, float yaw = 14, float outline = 0.3f) =>
-        new Portrait(Resolution, () => mesh.Shown(new("Icon") { Outline = outline })) { ViewAngles = new(pitch, 180 + yaw, 0) };
+    public static Sprite Of(Mesh mesh, float pitch = 8, float yaw = 14, float outline = 0.34f) =>
+        new Portrait(Resolution, () => mesh.Shown(new("Icon") { Outline = outline }))
+        {
+            ViewAngles = new(pitch, 180 + yaw, 0),
+            Margin = 0.13f,
+        };
 }

@@ -54,7 +54,7 @@ public sealed class Pulse : UiMotion
     protected override void Pose(float age) => Owner.LocalScale = new(1 + Amount * Wave(age, Period));
 }
 
-/// <summary>Sways about wherever it is put.</summary>
+/// <summary>Sways about wherever it is put. A row or a column would hold it still: put it in a space of its own there.</summary>
 public sealed class Bob : UiMotion
 {
     private Vector2 offset;

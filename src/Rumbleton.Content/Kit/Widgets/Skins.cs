@@ -17,6 +17,15 @@ public static class Skins
         new ShapeLayer(26) { Colour = Ink.WithAlpha(0.3f), Band = (0, 0), Inset = (0, -52, -7) },
         Outlined(26, 4) with { FootColour = Colour.Hex(0xFAEDE0) });
 
+    /// <summary>The cloth of a banner: no lip and no gloss, so that nobody takes it for a button.</summary>
+    public static Sprite Ribbon { get; } = new ShapeSprite(
+        Outlined(9, 3.5f) with { FootColour = Colour.Hex(0xD2CCE8) },
+        new ShapeLayer { Wash = Colour.White.WithAlpha(0.35f), Band = (1, 1), Inset = (12, 7, -10) });
+
+    /// <summary>The notched left end of a banner.</summary>
+    public static Sprite RibbonTail { get; } = Inked(
+        Figure.Polygon(-0.6f, 0.45f, -0.3f, 0, -0.6f, -0.45f, 0.6f, -0.45f, 0.6f, 0.45f), rounding: 0.02f, outline: 0.065f);
+
     /// <summary>A hollow in a panel, for a list or a figure to sit in.</summary>
     public static Sprite Well { get; } = Rounded(16);
 

@@ -24,10 +24,18 @@ public static partial class Ui
     public static Widget Sentence(string text, out Label label, float width = 420, int lines = 2, float size = 21) =>
         Sentence(text, width, lines, size).As(out label);
 
-    /// <summary>A title on a coloured plate.</summary>
-    public static Widget Banner(string text, Colour colour, float width = 320, float height = 62) =>
-        new Widget(nameof(Banner), new Image { Sprite = Skins.Button, Colour = colour }) { Title(text, height * 0.54f).Stretched(16, 4, 16, 9) }
-            .Sized(width, height);
+    /// <summary>A title on a ribbon, whose tails stick out beyond the width.</summary>
+    public static Widget Banner(string text, Colour colour, float width = 320, float height = 62)
+    {
+        Widget Tail(int side) =>
+            Picture(Skins.RibbonTail, height * 1.2f).Tinted(colour.Darker(0.3f)).Pinned(side, 0.3f).Tilted(180 * side);
+
+        return Space(width, height).Named(nameof(Banner)).With(
+            Tail(0),
+            Tail(1),
+            Picture(Skins.Ribbon, 0).Stretched().Tinted(colour),
+            Title(text, height * 0.56f).Stretched(16, 4, 16, 4));
+    }
 
     /// <summary>A few words on a small pill that is as wide as they are.</summary>
     public static Widget Chip(string text, Colour colour, float size = 18) =>
