@@ -46,7 +46,12 @@ public sealed class FieldAtlas
                 float perLength = 1 / Math.Max(along.LengthSquared(), 1e-9f);
                 for (int y = Math.Max(0, (int)near.Min.Y); y < height && y <= near.Max.Y; y++)
                 {
-                    if (from.Y <= y != to.Y <= y) crossings[y * width + (int)(from.X + along.X * (y - from.Y) / along.Y) + 1] += Math.Sign(along.Y);
+                    if (from.Y <= y != to.Y <= y)
+                    {
+                        int beyond = (int)(from.X + along.X * (y - from.Y) / along.Y) + 1;
+                        crossings[y * width + beyond] += Math.Sign(along.Y);
+                    }
+
                     for (int x = Math.Max(0, (int)near.Min.X); x < width && x <= near.Max.X; x++)
                     {
                         var offset = new Vector2(x, y) - from;

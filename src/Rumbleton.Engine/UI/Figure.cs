@@ -26,5 +26,6 @@ public sealed class Figure(params Vector2[][] loops)
         return new Figure(loop).Transformed(Matrix3x2.CreateRotation(degrees * Scalar.ToRadians));
     }
 
-    public Figure Transformed(Matrix3x2 by) => new([.. loops.Select(loop => loop.Select(point => Vector2.Transform(point, by)).ToArray())]);
+    public Figure Transformed(Matrix3x2 by) =>
+        new([.. loops.Select(loop => loop.Select(point => Vector2.Transform(point, by)).ToArray())]);
 }

@@ -17,7 +17,9 @@ public static class HitTest
     /// <summary>The button that a click there would reach, interactable or not.</summary>
     public static Button? ButtonAt(Vector2 pixel) => Control.Above<Button>(At(pixel));
 
-    /// <summary>Whether a press there would be ignored just now, as the tail of a double click that began on something else.</summary>
+    /// <summary>
+    /// Whether a press there would be ignored just now, as the tail of a double click that began on something else.
+    /// </summary>
     public static bool IsGuarded(Vector2 pixel) => App.Current.Ui.IsStrayClick(pixel, ButtonAt(pixel));
 
     private static SceneObject? Search(Vector2 pixel, List<SceneObject>? all)

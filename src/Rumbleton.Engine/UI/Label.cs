@@ -20,7 +20,9 @@ public sealed class Label : Graphic
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     public bool Wraps { get; set; }
-    public bool IsStruckThrough { get; set; }
+
+    /// <summary>When set, the text is crossed out in this colour.</summary>
+    public Colour? Strike { get; set; }
 
     /// <summary>As a fraction of the size, up to about 0.18.</summary>
     public float Outline { get; set; }
@@ -72,10 +74,10 @@ public sealed class Label : Graphic
                 painter.Figure(block.Letters[i].Glyph.Figure, origin, size, fatten, colour);
             }
 
-            if (IsStruckThrough)
+            if (fatten == 0 && Strike is { } strike)
             {
                 var stroke = new UiBox(new(left, baseline + capital / 2), new(left + line.Width, baseline + capital / 2));
-                painter.Rounded(stroke.Grown(size * (0.05f + fatten / 2)), size, 0, colour, colour, 0, default);
+                painter.Rounded(stroke.Grown(size * 0.06f), size, 0, strike, strike, 0, default);
             }
 
             baseline -= pitch;

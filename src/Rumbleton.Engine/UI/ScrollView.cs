@@ -1,6 +1,8 @@
 namespace Rumbleton.Engine.UI;
 
-/// <summary>A window on a larger rectangle, which is dragged, flung or wheeled. A <see cref="UiGroup"/> beside it does the clipping.</summary>
+/// <summary>
+/// A window on a larger rectangle, which is dragged, flung or wheeled. A <see cref="UiGroup"/> beside it does the clipping.
+/// </summary>
 public sealed class ScrollView : DragArea
 {
     private const float UnitsPerNotch = 70;

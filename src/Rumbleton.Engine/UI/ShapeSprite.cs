@@ -8,7 +8,8 @@ public sealed class ShapeSprite(params ShapeLayer[] layers) : Sprite
         foreach (var layer in layers)
         {
             var band = new UiBox(area.At(new(layer.Stretch.From, layer.Band.From)), area.At(new(layer.Stretch.To, layer.Band.To)));
-            var box = new UiBox(band.Min + new Vector2(layer.Inset.Sides, layer.Inset.Foot), band.Max - new Vector2(layer.Inset.Sides, layer.Inset.Top));
+            var (sides, top, bottom) = layer.Inset;
+            var box = new UiBox(band.Min + new Vector2(sides, bottom), band.Max - new Vector2(sides, top));
             var colour = layer.Colour * tint;
             var foot = layer.FootColour * tint ?? colour;
             float softness = layer.Softness * Math.Min(box.Size.X, box.Size.Y) / 2;

@@ -27,7 +27,7 @@ internal sealed class TextBlock
         float smallest = Math.Min(request.Size, Label.SmallestSize);
         for (Size = request.Size; ; Size = Math.Max(smallest, Size * 0.96f))
         {
-            Break(request.Wraps ? request.Room.X / Size : float.MaxValue);
+            Break(request.Wraps ? request.Room.X / Size : float.MaxValue, splitsWords: Size <= smallest);
             float height = ((Lines.Count - 1) * LinePitch + 0.9f) * Size;
             Spills = Letters.Count > 0 && (Width > request.Room.X + Tolerance || height > request.Room.Y + Tolerance);
             if (!Spills || Size <= smallest) return this;
@@ -48,7 +48,8 @@ internal sealed class TextBlock
         }
     }
 
-    private void Break(float widest)
+    /// <summary>Splitting a word is the last resort, for such things as a file's path.</summary>
+    private void Break(float widest, bool splitsWords)
     {
         Lines.Clear();
         Width = 0;
@@ -56,22 +57,30 @@ internal sealed class TextBlock
         for (int i = 0; i <= Letters.Count; i++)
         {
             char character = i < Letters.Count ? Letters[i].Character : '\n';
-            if (character is not (' ' or '\n')) continue;
-
-            if (gap > first && Span(first, i) > widest) first = AddLine(first, gap);
-            if (character == '\n') first = AddLine(first, i);
-            gap = i;
+            if (character == '\n')
+            {
+                first = AddLine(first, i) + 1;
+            }
+            else if (character == ' ')
+            {
+                gap = i;
+            }
+            else if (Span(first, i + 1) > widest)
+            {
+                if (gap > first) first = AddLine(first, gap) + 1;
+                else if (splitsWords && i > first) first = AddLine(first, i);
+            }
         }
     }
 
-    private float Span(int first, int end) => end > first ? Letters[end - 1].Start + Letters[end - 1].Glyph.Advance - Letters[first].Start : 0;
+    private float Span(int first, int end) =>
+        end > first ? Letters[end - 1].Start + Letters[end - 1].Glyph.Advance - Letters[first].Start : 0;
 
-    /// <summary>Answers where the next line starts.</summary>
     private int AddLine(int first, int end)
     {
         Lines.Add(new(first, end, Span(first, end) * Size));
         Width = Math.Max(Width, Lines[^1].Width);
-        return end + 1;
+        return end;
     }
 
     public readonly record struct Request(string Text, Font Font, float Size, float Spacing, bool Wraps, Vector2 Room);

@@ -8,9 +8,13 @@ public enum UiBrush
 {
     /// <summary>Colour alone.</summary>
     Flat,
-    /// <summary>Uv is the offset from the middle; Shape is the straight half-size, the corner radius and the outline's width.</summary>
+    /// <summary>
+    /// Uv is the offset from the middle; Shape is the straight half-size, the corner radius and the outline's width.
+    /// </summary>
     Rounded,
-    /// <summary>Uv is a place in the <see cref="FieldAtlas"/>; Shape starts with the value of the edge and the slope across it.</summary>
+    /// <summary>
+    /// Uv is a place in the <see cref="FieldAtlas"/>; Shape starts with the value of the edge and the slope across it.
+    /// </summary>
     Field,
     /// <summary>Uv is a place in the batch's texture.</summary>
     Picture,

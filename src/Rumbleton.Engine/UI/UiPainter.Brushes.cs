@@ -97,7 +97,8 @@ public sealed partial class UiPainter
     {
         var at = (point - quad.Area.Min) / quad.Area.Size;
         uint colour = Pack(Colour.Blend(quad.Foot, quad.Top, at.Y));
-        return new(Vector2.Transform(point, toScreen), quad.Window.At(at), quad.Shape, colour, quad.Outline.A > 0 ? Pack(quad.Outline) : 0);
+        uint outline = quad.Outline.A > 0 ? Pack(quad.Outline) : 0;
+        return new(Vector2.Transform(point, toScreen), quad.Window.At(at), quad.Shape, colour, outline);
     }
 
     private readonly record struct Quad(UiBox Area, UiBox Window, Vector4 Shape, Colour Top, Colour Foot, Colour Outline = default);

@@ -64,7 +64,9 @@ public sealed partial class UiPainter
         return new Colour(rgb.X * alpha, rgb.Y * alpha, rgb.Z * alpha, alpha).Packed;
     }
 
-    /// <summary>Counts the vertices added since <paramref name="first"/> into the last batch if they are like it, or else a new one.</summary>
+    /// <summary>
+    /// Counts the vertices added since <paramref name="first"/> into the last batch if they are like it, or else a new one.
+    /// </summary>
     private void Batch(UiBrush brush, Texture? texture, int first)
     {
         if (batches.Count > 0 && batches[^1] is var last && (last.Brush, last.Texture, last.Clip) == (brush, texture, state.Clip))

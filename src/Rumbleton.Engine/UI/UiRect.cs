@@ -19,7 +19,9 @@ public sealed class UiRect : Component
     /// <summary>Keeps its own place inside a <see cref="UiLayout"/>, as a stretching rectangle always does.</summary>
     public bool IgnoresLayout { get; set; }
 
-    /// <summary>Where the anchors were last found, in the parent's space. The toolkit keeps it; it is settable so that copies have it.</summary>
+    /// <summary>
+    /// Where the anchors were last found, in the parent's space. The toolkit keeps it; it is settable so that copies have it.
+    /// </summary>
     public Vector2 AnchorPoint { get; set; }
 
     /// <summary>The pivot's offset from the anchors.</summary>

@@ -7,7 +7,8 @@ public sealed partial class GameDriver
     private const float Patience = 3;
 
     /// <summary>The buttons that a click would press just now.</summary>
-    public IEnumerable<Button> ClickableButtons => Showing.All<Button>().Where(button => button.Interactable && Showing.Spot(button) is not null);
+    public IEnumerable<Button> ClickableButtons =>
+        Showing.All<Button>().Where(button => button.Interactable && Showing.Spot(button) is not null);
 
     /// <summary>The texts on the screen, including those behind a dialog.</summary>
     public IEnumerable<string> Texts => Showing.All<Label>().Select(label => label.Text).Where(text => text.Length > 0);
@@ -15,7 +16,9 @@ public sealed partial class GameDriver
     /// <summary>Whether a label on the screen contains this text.</summary>
     public bool IsShowing(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Clicks the button that has this caption or this name, scrolling to it and waiting for it to arrive if need be.</summary>
+    /// <summary>
+    /// Clicks the button that has this caption or this name, scrolling to it and waiting for it to arrive if need be.
+    /// </summary>
     public GameDriver Click(string caption) => Click($"\"{caption}\"", () => Showing.All<Button>().Where(button =>
         button.Owner.Name == caption || button.Owner.FindAllBelow<Label>().Exists(label => label.Text == caption)));
 

@@ -5,7 +5,8 @@ public static class LayoutAudit
 {
     public static List<string> Faults() =>
     [
-        .. Showing.All<Label>().Where(label => label.Text.Length > 0).Select(label => Describe(label, FaultOf(label))).OfType<string>(),
+        .. Showing.All<Label>().Where(label => label.Text.Length > 0).Select(label => Describe(label, FaultOf(label)))
+        .OfType<string>(),
         .. Showing.All<Button>().Select(button => Describe(button, FaultOf(button))).OfType<string>(),
     ];
 

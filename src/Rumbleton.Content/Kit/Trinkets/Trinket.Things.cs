@@ -16,7 +16,8 @@ public static partial class Trinket
     public static Mesh Lock { get; } = Fine("Lock", m =>
     {
         m.Tube(Trim, 0.48, 0.48, (1.45, 0, 0), (1.45, 1.7, 0), (0.9, 2.7, 0), (0, 3, 0), (-0.9, 2.7, 0), (-1.45, 1.7, 0), (-1.45, 0, 0));
-        m.Box(Sun, (0, -1.1, 0), (5, 3.9, 2), round: 0.8).Glow(Shine).Patch(Ink, (0, -0.75), (1.2, 1.2)).Patch(Ink, (0, -1.55), (0.55, 1.4), squareness: 0.6);
+        m.Box(Sun, (0, -1.1, 0), (5, 3.9, 2), round: 0.8).Glow(Shine).Patch(Ink, (0, -0.75), (1.2, 1.2))
+            .Patch(Ink, (0, -1.55), (0.55, 1.4), squareness: 0.6);
     });
 
     public static Mesh Trophy { get; } = Fine("Trophy", m =>
@@ -34,7 +35,8 @@ public static partial class Trinket
         m.Capsule(Steel, (1.4, 2.1, 0.6), (1.4, 3.2, 0.3), 0.34).Ink(0.7).Mirrored();
         for (int day = 0; day < 6; day++)
         {
-            m.Box(day == 4 ? Go : Roof, (1.55 - day % 3 * 1.55, 0.1 - day / 3 * 1.55, 0.6), (1.1, 1.1, 0.3), round: 0.15).Glow(Shine).NoInk();
+            m.Box(day == 4 ? Go : Roof, (1.55 - day % 3 * 1.55, 0.1 - day / 3 * 1.55, 0.6), (1.1, 1.1, 0.3), round: 0.15)
+                .Glow(Shine).NoInk();
         }
     });
 

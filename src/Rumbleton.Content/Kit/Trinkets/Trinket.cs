@@ -21,7 +21,8 @@ public static partial class Trinket
 
     public static Mesh Dna { get; } = Fine("DNA", m => m.At(0, turned: (0, 0, 35), describe: () =>
     {
-        static Xyz Strand(double height, int side) => (side * 1.75 * Math.Sin(height * 0.72), height, side * 0.9 * Math.Cos(height * 0.72));
+        static Xyz Strand(double height, int side) =>
+            (side * 1.75 * Math.Sin(height * 0.72), height, side * 0.9 * Math.Cos(height * 0.72));
         foreach (var (colour, side) in new[] { (Pink, 1), (Teal.Lighter(0.15f), -1) })
         {
             m.Tube(colour, 0.58, 0.58, [.. Enumerable.Range(-5, 11).Select(step => Strand(step * 0.62, side))]).Glow(Shine);
@@ -49,8 +50,10 @@ public static partial class Trinket
 
     public static Mesh Gift { get; } = Fine("Gift", m =>
     {
-        m.Box(Coral, (0, -1.1, 0), (4.8, 4, 4.8), round: 0.4).Band(Sun, -0.55, 0.55, (1, 0, 0)).Band(Sun, -0.55, 0.55, (0, 0, 1)).Glow(Shine);
-        m.Box(Coral.Lighter(0.12f), (0, 1.2, 0), (5.6, 1.4, 5.6), round: 0.4).Band(Gold, -0.6, 0.6, (1, 0, 0)).Band(Gold, -0.6, 0.6, (0, 0, 1)).Glow(Shine);
+        m.Box(Coral, (0, -1.1, 0), (4.8, 4, 4.8), round: 0.4).Band(Sun, -0.55, 0.55, (1, 0, 0))
+            .Band(Sun, -0.55, 0.55, (0, 0, 1)).Glow(Shine);
+        m.Box(Coral.Lighter(0.12f), (0, 1.2, 0), (5.6, 1.4, 5.6), round: 0.4).Band(Gold, -0.6, 0.6, (1, 0, 0))
+            .Band(Gold, -0.6, 0.6, (0, 0, 1)).Glow(Shine);
         m.Ring(Gold, (1.25, 2.85, 0), 0.85, 0.8).Turn(90, 0, 0).Scale((1.15, 0.85, 1.5)).Glow(Shine).Mirrored();
         m.Ball(Sun, (0, 2.35, 0.3), 1.4);
     });
@@ -70,7 +73,8 @@ public static partial class Trinket
     public static Mesh SpottedEgg(Colour shell, Colour spots) => Fine("Egg", m => m
         .Turned(shell, (0, -3.2, 0), [.. Enumerable.Range(0, 19).Select(step => EggProfile(step * Math.PI / 18))]).Glow(Shine)
         .Patch(spots, (0.9, 1.2), (1.3, 1.4)).Patch(spots, (-1.1, -0.4), (1.7, 1.8)).Patch(spots, (1, -1.7), (1.2, 1.1))
-        .Patch(spots, (-0.6, 2.1), (0.7, 0.7)).Patch(spots, (0.6, 0), (1.8, 1.8), Side.Back).Patch(spots, (-1.2, -1.4), (1.1, 1.1), Side.Back));
+        .Patch(spots, (-0.6, 2.1), (0.7, 0.7)).Patch(spots, (0.6, 0), (1.8, 1.8), Side.Back)
+        .Patch(spots, (-1.2, -1.4), (1.1, 1.1), Side.Back));
 
     private static Mesh Fine(string name, Action<Model> describe) => Model.Mesh(name, m =>
     {
@@ -102,7 +106,8 @@ public static partial class Trinket
         m.Slab(heart, (0, 0, 2), 0.7, HeartOutline(1.4)).Glow(0.6).Ink(0.5);
     }));
 
-    private static (double, double) EggProfile(double angle) => (2.45 * Math.Sin(angle) * (1 + 0.15 * Math.Cos(angle)), 3.2 * (1 - Math.Cos(angle)));
+    private static (double, double) EggProfile(double angle) =>
+        (2.45 * Math.Sin(angle) * (1 + 0.15 * Math.Cos(angle)), 3.2 * (1 - Math.Cos(angle)));
 
     private static (double, double)[] StarOutline(double radius) =>
         [.. Figure.Star(5, 0.52f).Loops[0].Select(point => (point.X * 2 * radius, point.Y * 2 * radius))];

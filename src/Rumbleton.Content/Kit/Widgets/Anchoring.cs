@@ -26,7 +26,10 @@ public static class Anchoring
 
         public T Stretched(float gap = 0) => widget.Stretched(gap, gap, gap, gap);
 
-        /// <summary>A strip from side to side of the parent, at a fraction of its height: 1 hangs from the top, 0 stands on the bottom.</summary>
+        /// <summary>
+        /// A strip from side to side of the parent, at a fraction of its height: 1 hangs from the top, 0 stands on the
+        /// bottom.
+        /// </summary>
         public T Across(float level, float height)
         {
             widget.Span(new(0, level), new(1, level), new(0, height), default).Rect.Pivot = new(0.5f, level);

@@ -39,7 +39,8 @@ public sealed class Panel : Column
 /// <summary>A column in a hollow of a panel.</summary>
 public sealed class Well : Column
 {
-    public Well(float gap = 8, float padding = 12) : base(gap, padding) => Add(new Image { Sprite = Skins.Well, Colour = Colour.Hex(0xF0DBB8) });
+    public Well(float gap = 8, float padding = 12) : base(gap, padding) =>
+        Add(new Image { Sprite = Skins.Well, Colour = Colour.Hex(0xF0DBB8) });
 }
 
 /// <summary>A coloured tile, whose children are placed by hand.</summary>

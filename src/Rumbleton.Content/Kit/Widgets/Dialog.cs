@@ -21,5 +21,6 @@ public sealed class Dialog : Widget
     public Label Heading { get; }
 
     /// <summary>Puts a cross on the panel's corner.</summary>
-    public Dialog Closable(out Button close) => this.With(Ui.RoundButton(Icons.Cross, Tone.Stop, out close, 50).Named("Close").Pinned(1, 1, -12, -12));
+    public Dialog Closable(out Button close) =>
+        this.With(Ui.RoundButton(Icons.Cross, Tone.Stop, out close, 50).Named("Close").Pinned(1, 1, -12, -12));
 }

@@ -3,7 +3,8 @@ namespace Rumbleton.Content.Kit.Widgets;
 // The signs on buttons are flat, white and inked like the captions beside them, so that they read at any size.
 public static partial class Icons
 {
-    public static Sprite Tick { get; } = Symbol(Figure.Polygon(-0.5f, 0, -0.36f, 0.14f, -0.16f, -0.07f, 0.34f, 0.44f, 0.48f, 0.3f, -0.16f, -0.35f));
+    public static Sprite Tick { get; } =
+        Symbol(Figure.Polygon(-0.5f, 0, -0.36f, 0.14f, -0.16f, -0.07f, 0.34f, 0.44f, 0.48f, 0.3f, -0.16f, -0.35f));
     public static Sprite Cross { get; } = Symbol(PlusFigure.Transformed(Matrix3x2.CreateRotation(MathF.PI / 4)));
     public static Sprite Plus { get; } = Symbol(PlusFigure);
     public static Sprite Play { get; } = Symbol(Figure.Polygon(-0.36f, -0.44f, -0.36f, 0.44f, 0.42f, 0));

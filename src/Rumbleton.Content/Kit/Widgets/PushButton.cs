@@ -22,7 +22,7 @@ public sealed class PushButton : Widget
 
     public PushButton Captioned(string text)
     {
-        caption = row.AddChild(Ui.Title(text).Named("Caption"));
+        caption = row.AddChild(Ui.Title(text).Named("Caption").Wrapped());
         return Refitted();
     }
 
@@ -79,7 +79,8 @@ public sealed class PushButton : Widget
     {
         if (text?.Get<Label>() is not { } label) return;
         (label.Size, label.FitsWidthUpTo) = (Math.Max(Label.SmallestSize, size), room);
-        text.Rect.SizeDelta = new(room, Rect.SizeDelta.Y - 2 * Lip);
+        // Low enough that a long caption shrinks by a third before it takes a second line.
+        text.Rect.SizeDelta = new(room, Rect.SizeDelta.Y * 0.68f);
     }
 
     private PushButton Refitted()

@@ -1,6 +1,8 @@
 namespace Rumbleton.Content.Kit.Widgets;
 
-/// <summary>A clipped view that scrolls a row, a column or a grid, with a thumb that shows how far. It fills its parent until sized.</summary>
+/// <summary>
+/// A clipped view that scrolls a row, a column or a grid, with a thumb that shows how far. It fills its parent until sized.
+/// </summary>
 public sealed class Scroller : Widget
 {
     public Scroller(out ScrollView view, Grid content, bool sideways = false) : base(nameof(Scroller), new UiGroup { Clips = true })

@@ -51,12 +51,15 @@ public static class Skins
     public static Sprite Rounded(float radius) => new ShapeSprite(new ShapeLayer(radius));
 
     /// <summary>A frame with nothing in it; without a radius, a ring.</summary>
-    public static Sprite Frame(float width, float radius = Round) => new ShapeSprite(new ShapeLayer(radius) { Outline = width, IsHollow = true });
+    public static Sprite Frame(float width, float radius = Round) =>
+        new ShapeSprite(new ShapeLayer(radius) { Outline = width, IsHollow = true });
 
     public static Sprite Inked(Figure figure, float rounding, float outline, Colour? colour = null) =>
         new FigureSprite(figure) { Rounding = rounding, Outline = outline, OutlineColour = Ink, Colour = colour ?? Colour.White };
 
-    /// <summary>A face with an outline, a lip and a gloss. A colour of its own is for rules that swap sprites rather than tint them.</summary>
+    /// <summary>
+    /// A face with an outline, a lip and a gloss. A colour of its own is for rules that swap sprites rather than tint them.
+    /// </summary>
     public static Sprite Raised(float radius, float lip, float gloss = 0.27f, Colour? colour = null)
     {
         var face = colour ?? Colour.White;

@@ -62,7 +62,7 @@ public static class Styling
         /// <summary>Lets a text give up the height that it does not need.</summary>
         public T Snug() => widget.Change(() => widget.Get<Label>().FitsHeightUpTo = widget.Rect.SizeDelta.Y);
 
-        public T StruckThrough() => widget.Change(() => widget.Get<Label>().IsStruckThrough = true);
+        public T StruckThrough() => widget.Change(() => widget.Get<Label>().Strike = Red);
 
         public T PoppingIn(float delay = 0) => widget.With(new PopIn { Delay = delay });
 

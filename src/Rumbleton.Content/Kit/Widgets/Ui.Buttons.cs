@@ -24,7 +24,10 @@ public static partial class Ui
     /// <summary>An unseen button that fills its parent until it is given a size.</summary>
     public static Widget TapArea(string name, out Button button, params Key[] keys) => new(name, button = new Button { Keys = keys });
 
-    /// <summary>A setting's button. The screen's rules show <see cref="Skins.SwitchOn"/> or <see cref="Skins.SwitchOff"/> on its switch.</summary>
+    /// <summary>
+    /// A setting's button. The screen's rules show <see cref="Skins.SwitchOn"/> or <see cref="Skins.SwitchOff"/> on its
+    /// switch.
+    /// </summary>
     public static PushButton Toggle(string caption, out Button button, out Image switchImage, float width = 300) =>
         Raised(caption, Skins.Button, Tone.Plain, out button).Sized(width, 58).With(
             Title(caption, 25).Stretched(20, 4, 86, 9).AlignedLeft(),

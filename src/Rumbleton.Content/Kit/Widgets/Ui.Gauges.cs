@@ -13,7 +13,8 @@ public static partial class Ui
             Title("0", out amount, height * 0.5f).Stretched(height + 2, 0, height * 0.3f, 0).AlignedRight());
 
     /// <summary>A picture with a number beside it: a price or a prize.</summary>
-    public static Widget Amount(Sprite currency, string amount, float size = 30) => new Row(size / 5) { Picture(currency, size * 1.3f), Title(amount, size) };
+    public static Widget Amount(Sprite currency, string amount, float size = 30) =>
+        new Row(size / 5) { Picture(currency, size * 1.3f), Title(amount, size) };
 
     /// <summary>A bar that a slider's value fills. Its coloured part is named "Fill".</summary>
     public static Widget Bar(Colour colour, out Slider slider, float width = 220, float height = 30)
@@ -31,10 +32,12 @@ public static partial class Ui
     {
         float band = size * 0.13f;
         return Picture(Skins.OutlinedPill, size).Named(nameof(Dial)).Tinted(Trough).With(
-            new Widget("Fill", fill = new Image { Sprite = Skins.Pill, Colour = colour, FillStyle = FillStyle.Dial }).Stretched(Skins.Line),
+            new Widget("Fill", fill = new Image { Sprite = Skins.Pill, Colour = colour, FillStyle = FillStyle.Dial })
+                .Stretched(Skins.Line),
             Picture(Skins.OutlinedPill, 0).Named("Middle").Tinted(Violet).Stretched(band));
     }
 
     private static Widget Track(Widget fill, float width, float height) =>
-        Picture(Skins.OutlinedPill, width, height).Named(nameof(Bar)).Tinted(Trough).With(new Widget("Inside") { fill }.Stretched(Skins.Line));
+        Picture(Skins.OutlinedPill, width, height).Named(nameof(Bar)).Tinted(Trough)
+            .With(new Widget("Inside") { fill }.Stretched(Skins.Line));
 }

@@ -42,7 +42,8 @@ public static partial class Ui
 
     /// <summary>A tilted, jagged patch that shouts a word or two.</summary>
     public static Widget Sticker(string text, Colour colour, float size = 96) =>
-        Picture(Skins.Burst, size).Named(nameof(Sticker)).Tinted(colour).Tilted(12).With(Title(text, size * 0.27f).Stretched(size * 0.16f).Wrapped());
+        Picture(Skins.Burst, size).Named(nameof(Sticker)).Tinted(colour).Tilted(12)
+            .With(Title(text, size * 0.27f).Stretched(size * 0.16f).Wrapped());
 
     /// <summary>A red mark on its parent's top right corner.</summary>
     public static Widget Notice(string text = "!") => Picture(Skins.OutlinedPill, 30).Named(nameof(Notice)).Tinted(Red)

@@ -112,7 +112,8 @@ public class UiInputTests
         using var game = Launch(TextBox("Name", out var field).Top(), Listening("Go", Tone.Go));
         (field.CharacterLimit, field.Submitted) = (5, heard.Add);
 
-        game.Type("lost").ClickAt(field.Rect.ScreenArea.Centre).Type("Rumbleton").Press(Key.Backspace).Press(Key.Enter).Press(Key.Enter);
+        game.Type("lost").ClickAt(field.Rect.ScreenArea.Centre).Type("Rumbleton").Press(Key.Backspace).Press(Key.Enter)
+            .Press(Key.Enter);
 
         Assert.Equal(["Rumb", "Go"], heard);
     }

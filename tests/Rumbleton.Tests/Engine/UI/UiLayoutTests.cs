@@ -111,5 +111,6 @@ public class UiLayoutTests
         Assert.Equal(0, AllocatedOver(30));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }
