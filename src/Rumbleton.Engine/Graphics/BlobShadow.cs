@@ -20,8 +20,11 @@ public sealed class BlobShadow : Component
 
     protected internal override void OnLateUpdate()
     {
-        if (patch.Enabled == Quality.Current.Shadows) patch.Enabled = !patch.Enabled;
-        if (!patch.Enabled || Owner.Parent is not { } caster) return;
+        // What is parked under the world casts no shadow on it.
+        const float Buried = -100;
+        bool shown = !Quality.Current.Shadows && Owner.Parent?.Position.Y > Buried;
+        if (patch.Enabled != shown) patch.Enabled = shown;
+        if (!shown || Owner.Parent is not { } caster) return;
 
         Owner.Position = caster.Position with { Y = height };
         Owner.Rotation = Rotations.Look(caster.Forward.OnGround());

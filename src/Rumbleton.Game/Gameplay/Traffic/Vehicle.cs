@@ -105,7 +105,8 @@ public abstract partial class Vehicle : Component
     private List<MeshRenderer> Renderers()
     {
         renderers.Clear();
-        Owner.CollectBelow(renderers);
+        Owner.CollectBelow(renderers, includeInactive: true);
+        renderers.RemoveAll(static renderer => renderer.Owner.Find<BlobShadow>() is not null);
         return renderers;
     }
 }
