@@ -12,3 +12,4 @@ global using Rumbleton.Engine.Routines;
 global using Rumbleton.Engine.Scenes;
 global using Rumbleton.Engine.Storage;
 global using Rumbleton.Engine.UI;
+global using Rumbleton.Engine.UI.Immediate;

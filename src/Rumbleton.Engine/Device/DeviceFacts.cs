@@ -9,4 +9,10 @@ public sealed record DeviceFacts
     public string AppVersion { get; init; } = "1.0.0";
     public string AppIdentifier { get; init; } = "";
     public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>The maker and the model, where the machine tells them.</summary>
+    public string Model { get; init; } = "";
+
+    /// <summary>Of the screen, in dots per inch; 0 when it is not known.</summary>
+    public float Density { get; init; }
 }

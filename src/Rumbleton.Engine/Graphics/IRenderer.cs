@@ -8,4 +8,7 @@ public interface IRenderer
 
     /// <summary>Draws the window: these views in order, then the UI.</summary>
     void DrawWindow(ReadOnlySpan<DrawList> views);
+
+    /// <summary>What the window would show now.</summary>
+    PixelTexture Capture();
 }

@@ -14,9 +14,13 @@ public sealed class Mesh(string name, Func<Geometry> build)
 {
     private Bounds? bounds;
 
+    public Mesh(string name, MeshData data) : this(name, data.ToGeometry) => Data = data;
+
     public string Name => name;
 
     public Geometry Geometry => field ??= build();
+
+    public MeshData Data => field ??= MeshData.Of(Geometry);
 
     public Bounds Bounds => bounds ??= Geometry.Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 }

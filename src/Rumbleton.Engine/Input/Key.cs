@@ -8,4 +8,7 @@ public enum Key
     Left, Right, Up, Down,
     Space, Enter, Escape, Backspace, Delete, Tab,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftCommand, RightCommand,
+
+    // The left button is a touch.
+    MouseRight, MouseMiddle,
 }

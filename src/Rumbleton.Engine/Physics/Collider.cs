@@ -26,6 +26,8 @@ public abstract class Collider : Component
 
     internal abstract Shape Measure();
 
+    internal virtual bool Meets(Ray ray, float length, out float distance) => Shape.Meets(ray, length, out distance);
+
     internal override void OnPlaceChanged() => MarkStale();
 
     protected internal override void OnEnabled() => App.Current.Physics.Add(this);

@@ -16,12 +16,25 @@ public static class Probe
         hit = default;
         foreach (var collider in Near(new Bounds(origin, origin).Including(ray.At(length)), mask))
         {
-            if (!collider.Shape.Meets(ray, length, out float distance)) continue;
+            if (!collider.Meets(ray, length, out float distance)) continue;
             hit = new(collider, ray.At(distance), distance);
             length = distance;
         }
 
         return hit.Collider is not null;
+    }
+
+    /// <summary>Every collider along a ray, nearest first.</summary>
+    public static List<RayHit> RayAll(Ray ray, float length, int mask = LayerMask.All)
+    {
+        var hits = new List<RayHit>();
+        foreach (var collider in Near(new Bounds(ray.Origin, ray.Origin).Including(ray.At(length)), mask))
+        {
+            if (collider.Meets(ray, length, out float distance)) hits.Add(new(collider, ray.At(distance), distance));
+        }
+
+        hits.Sort(static (one, other) => one.Distance.CompareTo(other.Distance));
+        return hits;
     }
 
     /// <summary>Fills the buffer with the colliders that reach into a sphere, as many as fit, and answers how many.</summary>

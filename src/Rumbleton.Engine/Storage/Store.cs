@@ -21,6 +21,12 @@ public static class Store
 
     public static void Delete(string key) => Current.Delete(key);
 
+    public static void DeleteAll()
+    {
+        var contents = Current.Contents;
+        foreach (string key in contents.Ints.Keys.Concat(contents.Floats.Keys).Concat(contents.Strings.Keys).ToList()) Delete(key);
+    }
+
     /// <summary>Has the pending writes committed, without waiting for the disk.</summary>
     public static void Flush() => Current.Flush();
 

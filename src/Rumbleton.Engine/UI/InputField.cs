@@ -27,6 +27,7 @@ public sealed class InputField : Control
     public void Unfocus()
     {
         if (HasFocus) App.Current.Ui.Focused = null;
+        Arrange();
     }
 
     internal void TakeKeys()

@@ -12,12 +12,12 @@ public static class Saved
     public static void SetFlag(string key, bool value, bool flush = false) => SetInt(key, value ? 1 : 0, flush);
 
     /// <summary>Reads the neutral form, or else the culture's; anything else is the fallback, by default the minimum date.</summary>
-    public static DateTime Date(string key, DateTime fallback = default)
-    {
-        string text = Store.GetString(key);
-        return DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            || DateTime.TryParse(text, out date) ? date : fallback;
-    }
+    public static DateTime Date(string key, DateTime fallback = default) => ParseDate(Store.GetString(key), fallback);
+
+    /// <inheritdoc cref="Date"/>
+    public static DateTime ParseDate(string text, DateTime fallback) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        || DateTime.TryParse(text, out date) ? date : fallback;
 
     public static void SetDate(string key, DateTime value, bool flush = false) => SetText(key, DateText(value), flush);
 
