@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using EngineLog = Rumbleton.Engine.Log;
 
 namespace Rumbleton.Game.Foundation.SharedLib;
@@ -39,6 +40,8 @@ public sealed class TWDebug : DebugFacade
 
     public static void WriteExceptionInfo(Exception error) => EngineLog.Error(Describe(error));
 
+    /// <summary>No channel writes to the screen at present.</summary>
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "Kept for a developer to route a channel to")]
     private void AddLog(string text)
     {
         m_LogList.Add(text);

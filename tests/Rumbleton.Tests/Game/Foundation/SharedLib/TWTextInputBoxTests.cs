@@ -1,0 +1,59 @@
+using Rumbleton.Workshop.Tours;
+
+namespace Rumbleton.Tests.Game.Foundation.SharedLib;
+
+public sealed class TWTextInputBoxTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Launch(new() { Scene = TextInputBoxStop.Build });
+    private readonly List<string> answers = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void QueuedPromptsAreTypedIntoAndAnsweredInTurn()
+    {
+        Ask("name", "Rexx", TWTextInputBoxType.OK, maxLength: 9);
+        Ask("motto", "Roar", TWTextInputBoxType.YES_NO);
+        Assert.False(TWTextInputBox.IsShowingDialog());
+
+        game.Play(0.5f).Press(Key.Backspace).Type(" the Great");
+        Assert.True(game.IsShowing("NAME") && !game.IsShowing("Close"));
+        game.Click("OK").Type("!");
+        Assert.True(game.IsShowing("MOTTO") && !game.IsShowing("OK"));
+        game.Click("Close").Step();
+
+        Assert.Equal(["OK Rex the G", "CANCEL Roar!"], answers);
+        Assert.False(TWTextInputBox.IsShowingDialog() || game.Texts.Any());
+    }
+
+    [Theory]
+    [InlineData(TWTextInputBoxType.OK, "OK ab")]
+    [InlineData(TWTextInputBoxType.YES_NO, "CANCEL ab")]
+    public void TheBackKeyAnswersWithTheTextAndNoCaret(TWTextInputBoxType type, string answer)
+    {
+        Ask("name", "a", type);
+        game.Step().Type("b").Press(Key.Escape);
+        Assert.Equal([answer], answers);
+    }
+
+    [Fact]
+    public void ABrokenDialogAnswersAtOnceAndAMissingOneNever()
+    {
+        var box = Stage.Find<TWTextInputBox>()!;
+        box.ButtonClose = null;
+        Ask("name", "a", TWTextInputBoxType.YES_NO);
+        box.DestroyNow();
+        Ask("name", "a", TWTextInputBoxType.OK);
+
+        Assert.Equal(["CANCEL "], answers);
+        Assert.Equal(
+        [
+            "TWTextInputBox: ButtonNo is null",
+            "TWTextInputBox: Show() - Could not show message box so invoking function",
+            "TWTextInputBox: Show() - _Instance is null!!!",
+        ], game.LogLines.TakeLast(3));
+    }
+
+    private void Ask(string title, string text, TWTextInputBoxType type, int maxLength = 0) =>
+        TWTextInputBox.Show(title, text, type, (response, typed) => answers.Add($"{response} {typed}"), maxLength);
+}
