@@ -1,3 +1,126 @@
 namespace Rumbleton.Game.Menus;
 
-public sealed partial class MenuDeath : NMenu;
+/// <summary>
+/// The screen that ends a run. It shows again each time that a screen above it closes, but tallies the run only the first time.
+/// </summary>
+public sealed partial class MenuDeath : NMenu
+{
+    public TWPromoAdRenderer promoAd = null!;
+    public MenuGiftBox giftPanel = null!;
+    public MenuHatchCharacter characterPanel = null!;
+    public Label headline = null!, subText = null!;
+    public SceneObject monthlyEventNotice = null!;
+    public SceneObject monsterHolder = null!;
+    public MonthlyEvent events = null!;
+    public Camera renderCamera = null!;
+    public RawImage renderImage = null!;
+
+    /// <summary>Only the display's own camera draws it.</summary>
+    public const int DisplayLayer = 5;
+
+    private const int DisplayPixels = 512, FirstPlayWithAdverts = 3;
+
+    private bool shownPromo;
+    private SceneObject? monster;
+
+    private static bool ShowsAdverts => SaveData.TotalPlays >= FirstPlayWithAdverts && !GameData.MadeAnIAP;
+
+    public override void Show()
+    {
+        Menus.coinHolder.Active = false;
+        StartRoutine(IShow());
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Menus.coinHolder.Active = true;
+        renderCamera.Owner.Active = false;
+        RemoveMonster();
+    }
+
+    public override void MyUpdate()
+    {
+        Menus.gameController.MyUpdate(true);
+        UpdateTokenButton();
+    }
+
+    protected override void OnStart()
+    {
+        if (!GameData.CompileForAmazon)
+        {
+            PluginInterface.IronSourceInstance.OnRewardedVideoWatched += VideoWatched;
+            PluginInterface.IronSourceInstance.OnRewardedVideoFailed += VideoFailed;
+        }
+
+        SaveData.CurrencyUpdated += ShowCoins;
+        SaveData.DNAUpdated += ShowDNA;
+        BindButtons();
+        renderImage.Texture = renderCamera.Target = new RenderTexture(DisplayPixels, DisplayPixels);
+    }
+
+    protected override void OnDestroyed()
+    {
+        SaveData.CurrencyUpdated -= ShowCoins;
+        SaveData.DNAUpdated -= ShowDNA;
+    }
+
+    private IEnumerator<Wait> IShow()
+    {
+        if (!TWConsentForm.HasPickedConsent && TWConsentForm.isInEEAOrUnknown)
+        {
+            Singleton<TWConsentForm>.Instance.Show();
+        }
+        else if (!GameData.hasSeenDeathScreen && ShowsAdverts && !GameData.CompileForAmazon)
+        {
+            Log.Info("Show Interstitial");
+            PluginInterface.IronSourceInstance.ShowInterstitial(InterstitialType.DEATH);
+            while (PluginInterface.IronSourceInstance.InterstitialOpen) yield return Wait.NextFrame;
+        }
+
+        base.Show();
+        Analytics.LogPageView("Game Over Screen");
+        cowIcon.Active = pumpkinIcon.Active = false;
+
+        var result = RunResult.Of(Menus.gameController);
+        if (!GameData.hasSeenDeathScreen) Tally(result);
+        else if (StarterPackIsDue) HighlightStarterPack();
+
+        DisplayMonster();
+        buttonStarterPack.Owner.Active = Menus.m_MenuStarterPack.StarterDealActive;
+        result.RecordIfBest();
+        buttonUpgrades.Owner.Active = RemoteConfigData.DeathShowFourButtons;
+        ShowOffer();
+        HideBottomBase();
+
+        if (!shownPromo && !GameData.CompileForAmazon) promoAd.Show();
+        shownPromo = true;
+        buttonEventRewards.Owner.Active = SaveData.HasSeenEventsPage;
+        monthlyEventNotice.Active = events.GetRewardAvailable() >= 0;
+        SetUpTokenButton();
+        ShowBaseButtons();
+    }
+
+    private void DisplayMonster()
+    {
+        RemoveMonster();
+
+        // The tally may have opened another screen over this one, which shows again when that closes.
+        if (!Panel.Active) return;
+
+        renderCamera.Owner.Active = true;
+        var run = Menus.gameController;
+        var entry = run.GetCharacterPrefabForId(run.playerController.unlockReferenceName);
+        monster = entry.Owner.Instantiate(monsterHolder);
+        monster.LocalRotation = Quaternion.Identity;
+        monster.LocalPosition = entry.charSelectLocalPosition;
+        monster.LocalScale = new(entry.charSelectLocalScale);
+        monster.SetLayerRecursively(DisplayLayer);
+    }
+
+    private void RemoveMonster()
+    {
+        monster?.Destroy();
+        monster = null;
+    }
+}

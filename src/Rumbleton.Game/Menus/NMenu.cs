@@ -14,6 +14,8 @@ public abstract class NMenu : Component
 
     protected static NMenuManager Menus => NMenuManager.Manager;
 
+    protected static PluginInterface.FirebaseManager Analytics => PluginInterface.FirebaseInstance;
+
     public virtual void Show() => Panel.Active = true;
 
     public virtual void Hide() => Panel.Active = false;
@@ -23,4 +25,10 @@ public abstract class NMenu : Component
 
     /// <summary>The back key, while this screen is the current one and no message box is up.</summary>
     public virtual void OnBackButtonPressed() { }
+
+    /// <summary>Wires a button that answers only while this screen is current, so a second click cannot open a screen again.</summary>
+    protected void Bind(Button button, Action handler) => button.Clicked += () =>
+    {
+        if (IsCurrent) handler();
+    };
 }

@@ -25,6 +25,19 @@ public sealed partial class NMenuManager
 
     public void DisplaySpecialOfferMenu() => PushMenu(m_MenuSpecialOffer);
 
+    public void DisplayDeathMenu()
+    {
+        portalManager.HidePortals();
+        SaveData.SaveGameTime();
+        PushMenu(m_MenuDeath);
+    }
+
+    public void DisplayCharacterSelectMenu()
+    {
+        GameData.InTrial = false;
+        PushMenu(m_MenuCharacterSelectNew);
+    }
+
     public void DisplayVendingMachineMenu(bool freeToken)
     {
         m_MenuVendingMachine.freeToken = freeToken;

@@ -8,6 +8,9 @@ public sealed partial class NMenuManager
 
     public NMenu currentMenu => MenuStack.TryPeek(out var top) ? top : m_MenuMain;
 
+    /// <summary>While a screen is being shown because the one above it closed, the one that closed.</summary>
+    public NMenu? ReturningFrom { get; private set; }
+
     public bool PlayingGame() => MenuStack.Count > 0 && currentMenu == m_MenuHud;
 
     public bool IsMainMenuShowing() => MenuStack.Count > 0 && currentMenu == m_MenuMain;
@@ -39,18 +42,37 @@ public sealed partial class NMenuManager
         if (MenuStack.TryPop(out var popped) && popped.Exists()) popped.Hide();
         if (!showMenuUnderneath) return;
 
+        ReturningFrom = popped;
         if (MenuStack.TryPeek(out var top) && top.Exists()) top.Show();
+        else if (MenuStack.Count == 0 && popped == m_MenuMain) AskToQuit();
         else ClearToMainMenu(true);
+        ReturningFrom = null;
     }
 
     public void ClearToMainMenu(bool showMainMenu)
+    {
+        HideVisibleMenus();
+        MenuStack.Clear();
+        StackMenu(m_MenuMain, showMainMenu);
+        if (showMainMenu) OfferDailyReward();
+    }
+
+    private void HideVisibleMenus()
     {
         foreach (var menu in MenuStack.ToArray())
         {
             if (menu.Exists() && menu.Panel.Active) menu.Hide();
         }
-
-        MenuStack.Clear();
-        StackMenu(m_MenuMain, showMainMenu);
     }
+
+    private void OfferDailyReward()
+    {
+        if (SaveData.DailyRewardLastOpen.Date != Clock.Now.Date) DisplayDailyRewardMenu();
+    }
+
+    private void AskToQuit() => TWMsgBox.Show("Quit", "Are you sure you want to close Rumbleton?", TWMsgBoxType.YES_NO, answer =>
+    {
+        if (answer == TWMsgBoxResponse.YES) App.Current.Quit();
+        ClearToMainMenu(true);
+    });
 }

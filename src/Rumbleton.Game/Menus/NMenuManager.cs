@@ -20,14 +20,78 @@ public sealed partial class NMenuManager : Component
     public MenuDailyTask m_MenuDailyTask = null!;
     public MenuStarterPack m_MenuStarterPack = null!;
     public MenuSpecialOffers m_MenuSpecialOffer = null!;
+    public FakeLoader FakeLoader = null!;
+    public LoadingScreen loadingScreen = null!;
     public PortalManager portalManager = null!;
     public SceneObject gameRoot = null!;
+    public Label coinsText = null!;
+    public RateMe rateMe = null!;
+    public SceneObject coinHolder = null!;
+
+    private const int PlaysPerRunEvent = 5;
 
     public static NMenuManager Manager { get; private set; } = null!;
 
-    public void StopAnimations() { }
+    /// <summary>Counts a play and opens the HUD. The run waits for <see cref="EnterGameMode"/>.</summary>
+    public void StartGame()
+    {
+        PluginInterface.FirebaseInstance.LogPageView("InGame");
+        loadingScreen.RemoveText();
+        int plays = ++SaveData.TotalPlays;
+        SaveData.HTTPTotalPlays++;
+        if (plays % PlaysPerRunEvent == 0) PluginInterface.FirebaseInstance.LogEvent("Run", "Complete", Numbers.Plain(plays));
 
-    public void ResumeAnimations() { }
+        // Not only the top one: an overlay would leave the main menu in view for the whole run.
+        HideVisibleMenus();
+        OverlayMenu(m_MenuHud);
+        TWAchievementManager.Instance.ResetOneRunAchievements();
+        if (plays > 1 && SaveData.CompletedControlTutorial) portalManager.SpawnPortals();
+        else portalManager.HidePortalObjects();
+    }
+
+    public void EnterGameMode() => m_MenuHud.EnterGameMode();
+
+    /// <summary><see cref="StartGame"/> and then <see cref="EnterGameMode"/>: how every run begins.</summary>
+    public void StartRun()
+    {
+        StartGame();
+        EnterGameMode();
+    }
+
+    public void RestartGame(bool showMainMenu)
+    {
+        ClearToMainMenu(showMainMenu);
+        gameController.Restart();
+        gameController.ResetGameData();
+        portalManager.HidePortalObjects();
+    }
+
+    public void ShowPause() => DisplayPauseMenu();
+
+    public void ResumeGame()
+    {
+        if (currentMenu == m_MenuPause) PopMenu(true);
+    }
+
+    public void StopAnimations() => EnableAnimators(false);
+
+    public void ResumeAnimations() => EnableAnimators(true);
 
     protected override void OnCreated() => Manager = this;
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+        {
+            if (TWMsgBox.IsShowingDialog()) TWMsgBox.EscapePressed();
+            else if (currentMenu.Exists()) currentMenu.OnBackButtonPressed();
+        }
+
+        if (currentMenu.Exists()) currentMenu.MyUpdate();
+    }
+
+    private void EnableAnimators(bool enabled)
+    {
+        foreach (var animator in gameRoot.FindAllBelow<Animator>(includeInactive: true)) animator.Enabled = enabled;
+    }
 }

@@ -1,0 +1,33 @@
+namespace Rumbleton.Game.Menus;
+
+/// <summary>Fills the second half of the loading bar over a set time, while the first tiles are built behind it.</summary>
+public sealed class FakeLoader : LoadingBar
+{
+    private const float SignInAllowance = 5;
+
+    public bool FinishedLoading { get; private set; }
+
+    public void Load(float loadTime)
+    {
+        StartRoutine(ChangeCaptions());
+        StartRoutine(ILoad(loadTime));
+    }
+
+    protected override void OnEnabled() => (FinishedLoading, loadingBar.Value) = (false, Half);
+
+    private IEnumerator<Wait> ILoad(float loadTime)
+    {
+        float done = 0, waitedForSignIn = 0;
+        while (done < 1)
+        {
+            var services = PluginInterface.GameServicesInstance;
+            bool signingIn = !services.IsSignedIn() && services.Authenticating() && waitedForSignIn < SignInAllowance;
+            if (signingIn) waitedForSignIn += Time.Delta;
+            done += Time.Delta / (signingIn ? loadTime + SignInAllowance : loadTime);
+            loadingBar.Value = Scalar.Blend(Half, 1, done);
+            yield return Wait.NextFrame;
+        }
+
+        FinishedLoading = true;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Rumbleton.Game.Menus;
+
+// The button that leads to the vending machine, with a free token when one is due.
+public sealed partial class MenuDeath
+{
+    public Button buttonGiftBox = null!;
+    public Label tokenButtonCountdownText = null!;
+    public SceneObject tokenNotice = null!, tokenButtonCountdownHolder = null!, tokenButtonDNAHolder = null!;
+
+    private const int PlaysPerFreeToken = 3;
+
+    private readonly Readout countdown = new(seconds => $"{seconds / 60}mins {seconds % 60}secs");
+    private bool earnedThisTime;
+
+    public bool freeToken { get; private set; }
+
+    private static bool CanAffordToken => SaveData.DNA >= MenuMain.TokenPriceInDNA;
+
+    private void SetUpTokenButton()
+    {
+        bool ready = RetentionSaveData.IsGiftReady() && SaveData.TotalPlays % PlaysPerFreeToken == 0;
+        if (ready || !RetentionSaveData.RecievedFirstGift)
+        {
+            OfferFreeToken();
+            return;
+        }
+
+        tokenButtonDNAHolder.Active = CanAffordToken;
+        tokenButtonCountdownHolder.Active = !CanAffordToken;
+        if (CanAffordToken) tokenNotice.Active = true;
+    }
+
+    private void UpdateTokenButton()
+    {
+        double wait = RetentionSaveData.GetTimeToNextGift();
+        if (wait <= 0 && !earnedThisTime)
+        {
+            OfferFreeToken();
+            return;
+        }
+
+        if (SaveData.Tokens <= 0 && !CanAffordToken && !freeToken)
+        {
+            tokenNotice.Active = tokenButtonDNAHolder.Active = false;
+            tokenButtonCountdownHolder.Active = true;
+        }
+
+        // Whenever it is in view: a player with a token in hand would otherwise see a clock that has stopped.
+        if (tokenButtonCountdownHolder.Active) countdown.Show(tokenButtonCountdownText, (int)Math.Max(0, wait));
+    }
+
+    private void OfferFreeToken()
+    {
+        tokenNotice.Active = freeToken = true;
+        tokenButtonCountdownHolder.Active = tokenButtonDNAHolder.Active = false;
+    }
+
+    private void GiftBtn_OnClick()
+    {
+        bool free = freeToken;
+        freeToken = false;
+        if (free)
+        {
+            RetentionSaveData.ClaimGift();
+            SaveData.Tokens++;
+            earnedThisTime = true;
+        }
+
+        Menus.DisplayVendingMachineMenu(free);
+    }
+}
