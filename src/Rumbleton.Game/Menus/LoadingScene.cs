@@ -14,7 +14,11 @@ public sealed class LoadingScene : LoadingBar
 
     private static void ChooseSimpleQuality()
     {
-        SIMPLE;
+        var quality = Quality.Current;
+        Log.Info(quality.Level == Quality.Simple
+            ? $"Quality level already set to {quality.Level}"
+            : $"Quality level = {quality.Level}. Setting to {Quality.Simple}");
+        quality.Level = Quality.Simple;
     }
 
     private IEnumerator<Wait> Load()

@@ -5,7 +5,7 @@ public sealed class LoadingScreen : Component
 {
     public SceneObject holder = null!;
     public Label text = null!;
-    public UIObject textTransform = null!;
+    public UiRect textTransform = null!;
     public Image back = null!;
     public Vector2 startPos = new(0, 157);
 
@@ -17,9 +17,9 @@ public sealed class LoadingScreen : Component
         holder.Active = active;
         if (!active) return;
 
-        back.RaycastTarget = false;
-        back.Colour = back.Colour.WithAlpha(1);
-        text.Colour = text.Colour.WithAlpha(1);
+        back.IsHitTarget = false;
+        back.Alpha = 1;
+        text.Alpha = 1;
         Place(Travel);
         if (Owner.ActiveInHierarchy) StartRoutine(SlideIn());
     }
@@ -30,7 +30,7 @@ public sealed class LoadingScreen : Component
 
         // A run can start while the title is still on its way in.
         StopAllRoutines();
-        back.Colour = back.Colour.WithAlpha(0);
+        back.Alpha = 0;
         StartRoutine(SlideOut());
     }
 
@@ -49,7 +49,7 @@ public sealed class LoadingScreen : Component
         {
             yield return Wait.EndOfFrame;
             done += FadeRate * Time.Delta;
-            back.Colour = back.Colour.WithAlpha(Scalar.Blend(1, 0, done));
+            back.Alpha = Scalar.Blend(1, 0, done);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class MenuDeath
 {
     public Button buttonRetry = null!, buttonHome = null!, buttonUpgrades = null!, buttonSettings = null!;
     public Button buttonLeaderboards = null!, buttonAchievements = null!, buttonEventRewards = null!, buttonStarterPack = null!;
-    public UIObject baseButtonHolder = null!;
+    public UiRect baseButtonHolder = null!;
     public SceneObject houseAd = null!, lowerCentrePanel = null!, starterPackMask = null!, tokenMask = null!;
     public Image tutorialMask = null!;
 
@@ -60,7 +60,7 @@ public sealed partial class MenuDeath
 
         lowerCentrePanel.Active = buttonSettings.Owner.Active = buttonHome.Owner.Active = knowsUpgrades;
         if (!knowsUpgrades) starterPackMask.Active = false;
-        baseButtonHolder.Active = knowsTokens;
+        baseButtonHolder.Owner.Active = knowsTokens;
         tokenMask.Active = tutorialMask.Owner.Active = !knowsTokens;
         if (!knowsTokens)
         {

@@ -13,10 +13,7 @@ public sealed partial class MenuDeath : NMenu
     public SceneObject monsterHolder = null!;
     public MonthlyEvent events = null!;
     public Camera renderCamera = null!;
-    public RawImage renderImage = null!;
-
-    /// <summary>Only the display's own camera draws it.</summary>
-    public const int DisplayLayer = 5;
+    public TextureImage renderImage = null!;
 
     private const int DisplayPixels = 512, FirstPlayWithAdverts = 3;
 
@@ -69,7 +66,7 @@ public sealed partial class MenuDeath : NMenu
     {
         if (!TWConsentForm.HasPickedConsent && TWConsentForm.isInEEAOrUnknown)
         {
-            Singleton<TWConsentForm>.Instance.Show();
+            TWConsentForm.Instance.Show();
         }
         else if (!GameData.hasSeenDeathScreen && ShowsAdverts && !GameData.CompileForAmazon)
         {
@@ -115,7 +112,7 @@ public sealed partial class MenuDeath : NMenu
         monster.LocalRotation = Quaternion.Identity;
         monster.LocalPosition = entry.charSelectLocalPosition;
         monster.LocalScale = new(entry.charSelectLocalScale);
-        monster.SetLayerRecursively(DisplayLayer);
+        monster.SetLayerRecursively(GameLayers.SCREEN_MODEL_LAYER);
     }
 
     private void RemoveMonster()

@@ -22,7 +22,7 @@ public sealed class MenuMain : NMenu
     {
         base.Show();
         Menus.loadingScreen.SetActive(true);
-        if (SaveData.TotalPlays <= 0 && !Singleton<TWConsentForm>.Instance.IsPopupActive())
+        if (SaveData.TotalPlays <= 0 && !TWConsentForm.Instance.IsPopupActive())
         {
             Log.Info("MainMenu:: Starting Game");
             return;

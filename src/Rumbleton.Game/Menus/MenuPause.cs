@@ -29,7 +29,7 @@ public sealed partial class MenuPause : OptionsMenu
         Menus.ResumeGame();
     }
 
-    public void PrivacyBtn_OnClick() => OpenPrivacyPolicy();
+    public void PrivacyBtn_OnClick() => Links.OpenPrivacyPolicy();
 
     protected override void OnCreated() => Manager = this;
 

@@ -33,7 +33,7 @@ public sealed class MenuSettings : OptionsMenu
         Bind(buttonNotifications, () => PluginInterface.NativeInstance.RequestNotificationPermission());
         Bind(buttonTutorialReset, ResetTutorial_OnClick);
         Bind(buttonUpdateConsent, UpdateConsent_OnClick);
-        Bind(buttonPrivacyPolicy, OpenPrivacyPolicy);
+        Bind(buttonPrivacyPolicy, Links.OpenPrivacyPolicy);
         Bind(buttonShowHouseAd, ShowHTTPAd);
     }
 
@@ -63,7 +63,7 @@ public sealed class MenuSettings : OptionsMenu
 
     private static void UpdateConsent_OnClick()
     {
-        if (TWConsentForm.isInEEAOrUnknown) Singleton<TWConsentForm>.Instance.Show();
+        if (TWConsentForm.isInEEAOrUnknown) TWConsentForm.Instance.Show();
     }
 
     private void LeftHandModeBtn_OnClick()

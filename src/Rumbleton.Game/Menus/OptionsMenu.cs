@@ -31,8 +31,6 @@ public abstract class OptionsMenu : NMenu
         SetQuality();
     }
 
-    protected static void OpenPrivacyPolicy() => PRIVACY;
-
     protected override void OnStart()
     {
         SetSounds();
@@ -43,7 +41,7 @@ public abstract class OptionsMenu : NMenu
 
     protected virtual void SetSounds()
     {
-        AudioListener.Volume = SaveData.Muted ? 0 : 1;
+        Listener.Volume = SaveData.Muted ? 0 : 1;
         ShowSwitches();
     }
 
@@ -53,7 +51,7 @@ public abstract class OptionsMenu : NMenu
     {
         bool high = SaveData.HighQuality;
         gameLight.Enabled = high;
-        Quality.Shadows = high;
+        Quality.Current.Shadows = high;
         Display.Current.TargetFrameRate = high ? HighFrameRate : LowFrameRate;
         ShowSwitches();
     }

@@ -4,10 +4,14 @@ namespace Rumbleton.Game.Metagame;
 public sealed class MenuDailyTask : NMenu
 {
     public DailyTasks dailyTasks = null!;
+    public Sprite coinSprite = null!, DnaSprite = null!;
 
     public static MenuDailyTask Manager { get; private set; } = null!;
 
-    public void UpdatePanels() { }
+    public void UpdatePanels()
+    {
+        foreach (var (row, task) in MenuPause.Manager.taskPanels.Zip(dailyTasks.Tasks)) row.Update(task);
+    }
 
     protected override void OnCreated() => Manager = this;
 }

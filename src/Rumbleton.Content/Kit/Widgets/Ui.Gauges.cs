@@ -9,7 +9,7 @@ public static partial class Ui
     public static Widget Pill(Sprite currency, out Label amount, float width = 140, float height = 46) =>
         Space(width, height).Named(nameof(Pill)).With(
             Picture(Skins.Pill, 0).Stretched(height / 3, height * 0.12f, 0, height * 0.12f).Tinted(Ink.WithAlpha(0.78f)),
-            Picture(currency, height).Left(0),
+            Picture(currency, height).Named("Currency").Left(0),
             Title("0", out amount, height * 0.5f).Stretched(height + 2, 0, height * 0.3f, 0).AlignedRight());
 
     /// <summary>A picture with a number beside it: a price or a prize.</summary>

@@ -1,0 +1,41 @@
+using static Rumbleton.Content.Kit.Widgets.Ui;
+
+namespace Rumbleton.Content.Screens.Loading;
+
+/// <summary>The loading page, which looks the same in both scenes so that they join unseen, and the title over the main menu.</summary>
+public static class LoadingScreens
+{
+    private const string Motto = "Small town. Big feet.";
+
+    /// <summary>The boot scene.</summary>
+    public static void Boot(Scene scene) => scene.Add(new Overlay("Boot") { LoadingPage(new LoadingScene()) });
+
+    public static Overlay SecondHalf(NMenuManager menus) => new("Loader", ScreenOrder.Loader) { LoadingPage(menus.FakeLoader = new()).Hidden() };
+
+    public static Overlay Title(NMenuManager menus)
+    {
+        var title = menus.loadingScreen = new();
+        return new("Title", ScreenOrder.Title)
+        {
+            title,
+            new Widget("Holder")
+            {
+                Picture(new GradientSprite(Violet.Darker(0.15f), Violet.Darker(0.65f)), 0).Stretched().As(out title.back),
+                Lockup(out title.text).At(title.startPos.X, title.startPos.Y).As(out title.textTransform),
+            }.Hidden().As(out title.holder),
+        };
+    }
+
+    private static Widget Lockup(out Label motto) => Space(640, 170).Named("Caption").With(
+        Logo.Build().At(0, 16),
+        Chip(Motto, Violet, 22).At(0, -62).Tilted(-1.5f).As(out motto));
+
+    private static Page LoadingPage(LoadingBar loader) => new("Loading", y: 80)
+    {
+        loader,
+        Skyline.Build(),
+        Lockup(out _).At(0, 80),
+        Ui.Title("", out loader.loadingText, 26).Sized(500, 36).Bottom(88),
+        Bar(Sun, out loader.loadingBar, 520, 36).Bottom(46),
+    };
+}
