@@ -19,7 +19,7 @@ public static class Pickups
         m.Around(2, _ => m.Disc(White, (0, 0, 0.6), 5.4).Turn(90, 0, 0).Mapped().Glow(0.8));
     }), Detail.Fine);
 
-    private static readonly Mesh PumpkinMesh = Model.Mesh("Pumpkin", m =>
+    internal static readonly Mesh PumpkinMesh = Model.Mesh("Pumpkin", m =>
     {
         m.Around(7, _ => m.Ball(Orange, (0, 2.6, 1.5), (3.4, 5.2, 4.2)).Ink(0.6));
         m.Tube(Leaf, 0.7, 0.45, (0, 4.4, 0), (0.2, 6, 0), (1.1, 6.8, 0));

@@ -16,7 +16,7 @@ public static class MainMenuScreen
             mimic = run.GetCharacterPrefabForId(CharacterIDs.MIMIC),
             death = run.GetCharacterPrefabForId(CharacterIDs.DEATH),
             skelaton = run.GetCharacterPrefabForId(CharacterIDs.SKELETON),
-            snaggle = run.GetCharacterPrefabForId(CharacterIDs.PLANT),
+            snaggle = run.GetCharacterPrefabForId(CharacterIDs.STREET_SHARK),
             quoll = run.GetCharacterPrefabForId(CharacterIDs.QUOLL),
         };
         return main.Showing(new Widget("Main menu")
