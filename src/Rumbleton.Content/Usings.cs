@@ -3,3 +3,4 @@ global using Rumbleton.Content.Kit;
 global using Rumbleton.Content.Kit.Modelling;
 global using static Rumbleton.Content.Kit.Palette;
 global using Rumbleton.Content.Kit.Motion;
+global using Rumbleton.Content.Kit.Widgets;

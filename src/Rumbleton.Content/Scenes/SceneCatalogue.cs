@@ -1,4 +1,5 @@
 using Rumbleton.Content.Screens;
+using Rumbleton.Content.Screens.Loading;
 
 namespace Rumbleton.Content.Scenes;
 
@@ -6,10 +7,11 @@ namespace Rumbleton.Content.Scenes;
 public static class SceneCatalogue
 {
     /// <summary>The scene that a launch opens with.</summary>
-    public const string First = "GameScene";
+    public const string First = "Boot";
 
     public static void Define()
     {
+        Stage.Define(First, LoadingScreens.Boot);
         Stage.Define("GameScene", scene => scene.Add(MessageBoxScreen.Build()));
     }
 }

@@ -7,8 +7,6 @@ using Rumbleton.Content.Screens.Rewards;
 using Rumbleton.Content.Screens.Services;
 using static Rumbleton.Content.Kit.Widgets.Ui;
 
-using static Rumbleton.Content.Kit.Widgets.Ui;
-
 namespace Rumbleton.Content.Screens;
 
 /// <summary>Every screen of the game scene, wired to the menu manager.</summary>

@@ -1,4 +1,3 @@
-using Rumbleton.Content.Kit.Widgets;
 using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens;
