@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rumbleton.Content.Scenes;
 
 namespace Rumbleton.Desktop;
@@ -6,12 +7,43 @@ namespace Rumbleton.Desktop;
 public static class GameLauncher
 {
     /// <param name="scene">A scene to open in place of the game's first, for looking at one thing alone.</param>
+    /// <exception cref="LaunchException">The settings cannot be used, or another copy holds the player's folder.</exception>
     public static App Launch(Host host, Action<Scene>? scene = null)
     {
-        var app = new App(host);
+        var app = Open(host);
         SceneCatalogue.Define();
         if (scene is not null) Stage.Define(SceneCatalogue.First, scene);
         Stage.Load(SceneCatalogue.First);
         return app;
+    }
+
+    /// <summary>The system's place for this user's data.</summary>
+    private static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tarnwick",
+        "Rumbleton");
+
+    private static App Open(Host host)
+    {
+        var settings = Settings.Load(Path.Combine(host.ResourceFolder, "settings.json"), host.SettingsFile);
+        string path = Path.GetFullPath(host.DataFolder ?? UsualDataFolder());
+        var folder = new PlayerFolder(path, host.Clock);
+        var app = new App(host with { DataFolder = path, Log = host.Log + folder.Log });
+        app.Provide(settings);
+
+        AppDomain.CurrentDomain.UnhandledException += OnCrash;
+        app.Closed += () =>
+        {
+            AppDomain.CurrentDomain.UnhandledException -= OnCrash;
+            folder.Dispose();
+        };
+        return app;
+    }
+
+    private static void OnCrash(object sender, UnhandledExceptionEventArgs crash)
+    {
+        Log.Error($"Rumbleton {DeviceFacts.Current.AppVersion} crashed on {RuntimeInformation.OSDescription} "
+            + $"({RuntimeInformation.ProcessArchitecture}, {RuntimeInformation.FrameworkDescription}): {crash.ExceptionObject}");
+        Store.FlushAndWait();
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class App
         Routines.Resume(endOfFrame: true);
         Scenes.EndFrame();
         RunPosted();
+        Saved.EndFrame(seconds);
         Audio.Update();
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class App : IDisposable
         GameDice = new(host.Seed);
         EffectsDice = new(~host.Seed);
         Routines = new(Frames);
+        Saved = new(host.DataFolder is { } folder ? new SaveFile(folder, host.Disk, host.Log) : null);
     }
 
     /// <summary>Raised after the components' pause callbacks, for what outlives scenes.</summary>
@@ -39,7 +40,7 @@ public sealed partial class App : IDisposable
     /// <summary>The game has asked its host to close it.</summary>
     public bool WantsToQuit { get; private set; }
 
-    internal KeyValueStore Saved { get; } = new();
+    internal KeyValueStore Saved { get; }
     internal Dice GameDice { get; }
     internal Dice EffectsDice { get; }
     internal FrameClock Frames { get; } = new();
@@ -69,6 +70,7 @@ public sealed partial class App : IDisposable
         if (paused) Input.ReleaseAll();
         Callbacks.RunPauses(paused);
         PauseChanged?.Invoke(paused);
+        if (paused) Saved.FlushAndWait();
     }
 
     /// <summary>Closes the game: a pause, and then nothing more is called.</summary>
@@ -76,6 +78,7 @@ public sealed partial class App : IDisposable
     {
         if (IsClosed) return;
         SetPaused(true);
+        Saved.FlushAndWait();
         IsClosed = true;
         Closed?.Invoke();
         Scenes.Abandon();

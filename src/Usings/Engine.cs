@@ -13,3 +13,4 @@ global using Rumbleton.Engine.Scenes;
 global using Rumbleton.Engine.Storage;
 global using Rumbleton.Engine.UI;
 global using Rumbleton.Engine.UI.Immediate;
+global using Rumbleton.Engine.Net;

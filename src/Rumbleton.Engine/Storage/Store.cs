@@ -32,4 +32,7 @@ public static class Store
 
     /// <summary>Commits the pending writes now, and answers whether they are on the disk.</summary>
     public static bool FlushAndWait() => Current.FlushAndWait();
+
+    /// <summary>The next thing that the player should be told about the save. Each is answered once in a launch.</summary>
+    public static SaveTrouble? TakeTrouble() => Current.TakeTrouble();
 }

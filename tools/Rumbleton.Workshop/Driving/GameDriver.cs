@@ -30,6 +30,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Launches the game and plays until its first scene has started.</summary>
     public static GameDriver Launch(LaunchOptions? options = null) => new(options ?? new());
 
+    public static GameDriver Launch(PreparedSave save) => new(new() { Save = save });
+
     public GameDriver Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -74,13 +76,17 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        DeleteFiles();
+    }
 
     private void Open()
     {
         LaunchValues.Restore();
         var host = new Host { Seed = Options.Seed, Clock = Clock, Culture = Options.Culture, Device = Options.Device, Log = Record };
-        App = GameLauncher.Launch(host, Options.Scene);
+        App = GameLauncher.Launch(WithFiles(host), Options.Scene);
         (App.Display.Width, App.Display.Height) = (Options.Width, Options.Height);
         App.Audio.Played += Hear;
         AttachRenderer();

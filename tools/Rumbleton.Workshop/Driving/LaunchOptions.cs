@@ -19,6 +19,14 @@ public sealed record LaunchOptions
     /// <summary>Draws what a camera takes into a texture as it comes on, so that a later picture can show it.</summary>
     public bool KeepsPhotographs { get; init; }
 
+    /// <summary>Written before the first launch, and before a later one if it has changed.</summary>
+    public PreparedSave Save { get; init; } = Saves.New;
+
+    /// <summary>Laid over the game's settings, as in <c>new { compileForAmazon = true }</c>.</summary>
+    public object? Settings { get; init; }
+
+    public Disk Disk { get; init; } = new();
+
     /// <summary>A scene to open in place of the game's own, for looking at one thing alone.</summary>
     public Action<Scene>? Scene { get; init; }
 }

@@ -1,0 +1,32 @@
+namespace Rumbleton.Engine.Storage;
+
+/// <summary>The file operations that the player's files rest on. A test overrides them to make them fail.</summary>
+public class Disk
+{
+    public static Disk Current => App.Current.Host.Disk;
+
+    /// <summary>Whether this is the disk's doing (full, read-only, gone) rather than a fault of ours.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Gives a file new contents in one step: it is never seen half written.</summary>
+    public void Replace(string path, byte[] bytes)
+    {
+        string temporary = path + ".tmp";
+        Write(temporary, bytes);
+        Move(temporary, path);
+    }
+
+    /// <summary>Null when there is no such file.</summary>
+    public virtual byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Returns when the bytes are on the disk itself.</summary>
+    protected virtual void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var stream = File.Create(path);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+}
