@@ -6,6 +6,7 @@ global using Rumbleton.Engine.Device;
 global using Rumbleton.Engine.Graphics;
 global using Rumbleton.Engine.Input;
 global using Rumbleton.Engine.Maths;
+global using Rumbleton.Engine.Net;
 global using Rumbleton.Engine.Particles;
 global using Rumbleton.Engine.Physics;
 global using Rumbleton.Engine.Routines;
