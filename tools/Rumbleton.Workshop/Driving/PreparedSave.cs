@@ -44,7 +44,8 @@ public sealed record PreparedSave
     public SaveContents ToContents(DateTime now)
     {
         var contents = new SaveContents();
-        foreach (var (key, value) in Values(now).Where(entry => entry.Value is not (null or 0 or false)).Concat(Others!))
+        var set = Values(now).Where(entry => entry.Value is not (null or 0 or false));
+        foreach (var (key, value) in set.Concat<KeyValuePair<string, object?>>(Others!))
         {
             if (value is int or bool) contents.Ints[key] = Convert.ToInt32(value);
             else if (value is float number) contents.Floats[key] = number;
