@@ -30,6 +30,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Launches the game and plays until its first scene has started.</summary>
     public static GameDriver Launch(LaunchOptions? options = null) => new(options ?? new());
 
+    [OverloadResolutionPriority(-1)]
     public static GameDriver Launch(PreparedSave save) => new(new() { Save = save });
 
     public GameDriver Step(int frames = 1)
