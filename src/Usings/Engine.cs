@@ -14,4 +14,3 @@ global using Rumbleton.Engine.Scenes;
 global using Rumbleton.Engine.Storage;
 global using Rumbleton.Engine.UI;
 global using Rumbleton.Engine.UI.Immediate;
-global using Rumbleton.Engine.Net;
