@@ -4,3 +4,6 @@ global using Rumbleton.Content.Kit.Modelling;
 global using static Rumbleton.Content.Kit.Palette;
 global using Rumbleton.Content.Kit.Motion;
 global using Rumbleton.Content.Kit.Widgets;
+global using Rumbleton.Content.Monsters.Moves;
+global using Rumbleton.Content.Monsters.Rigging;
+global using Rumbleton.Content.Sound;

@@ -14,5 +14,8 @@ public sealed class SheetJob(string folder, string only = "")
         return wanted;
     }
 
+    /// <summary>The same job for a further view of items that have been counted already.</summary>
+    public SheetJob Uncounted() => new(folder, only);
+
     public string PathOf(string file) => Path.Combine(folder, file);
 }
