@@ -19,6 +19,7 @@ public sealed partial class App
             Physics.Step();
         }
 
+        Physics.ShowPartOfStep(Frames.ShareOfStep);
         Callbacks.RunUpdates();
         Routines.Resume(endOfFrame: false);
         Tween.StepAll();

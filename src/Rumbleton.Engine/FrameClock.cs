@@ -15,6 +15,9 @@ internal sealed class FrameClock
     public float Scale { get; set; } = 1;
     public bool InFixedStep { get; private set; }
 
+    /// <summary>How far game time has gone towards the next step of the physics, from 0 to 1.</summary>
+    public float ShareOfStep => (float)(fixedDebt / Time.FixedDelta);
+
     public void Advance(float seconds)
     {
         Frame++;

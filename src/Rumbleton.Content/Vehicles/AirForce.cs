@@ -8,8 +8,7 @@ internal static class AirForce
 {
     public static readonly VehicleDesign Helicopter = new("Helicopter", (4.6, 5, 10), m =>
     {
-        m.Ball(Olive, (0, 0, 1), (4.6, 4.4, 7));
-        m.Ball(Glass, (0, 0.5, 2.6), (3.6, 3, 3.9)).Ink(0.4);
+        m.Ball(Olive, (0, 0, 1), (4.6, 4.4, 7)).Band(Glass, 2.3, 6, (0, 0.7, 1));
         m.Capsule(Olive, (0, 0.4, -1.5), (0, 1, -7), 1.1, 0.5).Band(Alarm, -5.2, -4, Lengthways);
         m.Fin(Alarm, (0, 0.8, -7.4), (-0.4, -0.6), (1.4, 0), (0, 2.8), (-1.2, 2.8));
         m.Cylinder(Slate, (0, 1.8, 0.4), (0, 3.2, 0.4), 0.55);

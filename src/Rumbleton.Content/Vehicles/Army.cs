@@ -10,7 +10,7 @@ internal static class Army
     {
         Civilians.Car(m, Navy, White).Band(White, -1.5, 1.3, Lengthways);
         m.Disc(Sun, (0, 2.63, 2.6), 1.4);
-        m.Box(Tyre, (0, 1.6, 4.15), (2, 1.5, 0.5));
+        m.Box(Steel, (0, 1.4, 4.15), (1.5, 1.2, 0.5)).Ink(0.5);
     })
     { Pieces = [Beacon((0, 4.4, -0.4))], Noise = Sounds.Siren };
 
@@ -34,19 +34,19 @@ internal static class Army
         m.Roundel((0, 3.13, 2.4), 2);
         m.Scowl((0, 2.3, 3.7), apart: 2.2);
         m.Cylinder(Tyre, (0, 2.6, -3.6), (0, 2.6, -4.3), 1.1);
-        Soldier(m, (-0.7, 3.1, -0.4));
-        m.Cylinder(Slate, (0.5, 3, -2), (0.5, 5, -2), 0.35);
-        m.Cylinder(Olive, (0.5, 4.9, -3.6), (0.5, 6, 0.2), 0.8);
-        m.Cone(Alarm, (0.5, 6, 0.2), (0.5, 6.45, 1.7), 0.8).Glow(0.5);
+        Soldier(m, (0.8, 3.2, -0.3));
+        m.Cylinder(Slate, (-1, 3, -2), (-1, 5, -2), 0.35);
+        m.Cylinder(Olive, (-1, 4.9, -3.6), (-1, 6, 0.2), 0.8);
+        m.Cone(Alarm, (-1, 6, 0.2), (-1, 6.45, 1.7), 0.8).Glow(0.5);
     })
-    { Muzzle = (0.5, 6.4, 1.7), Noise = Sounds.Engine };
+    { Muzzle = (-1, 6.4, 1.7), Noise = Sounds.Engine };
 
     public static readonly VehicleDesign Tank = new("Tank", (5.6, 5, 8.4), m =>
     {
         m.Box(Tyre, (2.2, 1.15, 0), (1.6, 2.3, 8.4), round: 1.1).Mirrored();
         m.Along((0, 1.15, -2.8), (0, 1.15, 2.8), 4, _ => m.Disc(Steel, (3.03, 0, 0), 1.1).Turn(0, 0, -90).Mirrored());
         m.Box(Olive, (0, 2.5, 0), (5.4, 1.7, 7.4), round: 0.5, taper: 0.88);
-        m.Box(Olive.Lighter(0.12f), (0, 4.2, -0.6), (4, 2.3, 4.3), round: 0.9, taper: 0.85).Band(Alarm, 3.5, 4);
+        m.Box(Olive.Lighter(0.12f), (0, 4.2, -0.6), (4, 2.3, 4.3), round: 0.9, taper: 0.85).Band(Alarm, 3.7, 4.3);
         m.Cylinder(Olive.Darker(), (0, 4.3, 1), (0, 5.1, 5.2), 0.55);
         m.Cylinder(Alarm, (0, 5.05, 4.9), (0, 5.3, 6.1), 0.85);
         m.Roundel((0, 5.38, -0.6), 2.1);

@@ -19,7 +19,8 @@ internal static class Coachwork
         {
             m.Mirror(() =>
             {
-                m.Cylinder(Tyre, (track / 2 - 0.9, radius, z), (track / 2, radius, z), radius);
+                // Made large and shrunk, because at its own size a wheel would be given only six sides.
+                m.Cylinder(Tyre, (track / 2 - 0.9, radius, z), (track / 2, radius, z), 2.3).Scale((1, radius / 2.3, radius / 2.3));
                 m.Disc(Trim, (track / 2 + 0.03, radius, z), radius).Turn(0, 0, -90);
             });
         }
@@ -67,8 +68,9 @@ internal static class Coachwork
     /// <summary>The army's badge, lying level.</summary>
     public static void Roundel(this Model m, Xyz at, double size)
     {
-        m.Disc(White, at, size);
-        m.Disc(Alarm, at + (0, 0.04, 0), size * 0.62).Glow(0.5);
+        m.Disc(Ink, at, size);
+        m.At(at + (0, 0.04, 0), scaled: size / 2, describe: () =>
+            m.Around(5, _ => m.Face(Sun, (0, 1, 0), 0, (0.24, 0, 0.33), (0, 0, 0.95), (-0.24, 0, 0.33)).Glow(0.5)));
     }
 
     /// <summary>A level pair of wings from the right one's (x, z) outline.</summary>

@@ -57,7 +57,8 @@ internal static class Fliers
     {
         m.Along((0, 2, 1.4), (0, 1.5, -2.6), 4, _ => m.Cone(Go, (0, -0.4, 0), (0, 1.3, -0.4), 0.6).Glow(0.7));
         m.Ball(Sun, (0, -3.2, 0.4), (3, 3, 4.2)).Band(Ink, 0.1, 0.7, Lengthways).Glow(0.5);
-    });
+    }) with
+    { Noise = Sounds.Bomber };
 
     private static VehicleDesign Dragon(string name, Colour hide, Colour membrane, double scale, Action<Model> extras)
     {
@@ -73,7 +74,7 @@ internal static class Fliers
             m.Cone(membrane, (0, 0.4, -7.2), (-0.2, 0.9, -9.2), 0.9);
             extras(m);
         }))
-        { Pieces = [Side(Pair.Right(Wing), 1), Side(Pair.Left(Wing), -1)], Motion = Flap, Muzzle = (0, 0, 6 * scale), Noise = Sounds.Flap };
+        { Pieces = [Side(Pair.Right(Wing), 1), Side(Pair.Left(Wing), -1)], Motion = Flap, Muzzle = (0, 0, 6 * scale) };
 
         VehicleDesign.Piece Side(string wing, int side) => new(wing, (1.3 * side * scale, scale, 0), m =>
             m.At(0, scaled: (side * scale, scale, scale), describe: () =>

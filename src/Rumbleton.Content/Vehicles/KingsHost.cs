@@ -50,7 +50,7 @@ internal static class KingsHost
         m.At((0, 5.8, 0), turned: (-28, 0, 0), describe: () =>
         {
             m.Cylinder(White, (0, 0, -3.4), (0, 0, 2.6), 1.7).Stripes(Alarm, 3, (0, 0.5, 1));
-            m.Cone(Sun, (0, 0, 2.6), (0, 0, 6), 2.2).Glow(0.4);
+            m.Cone(Sun, (0, 0, 2.2), (0, 0, 7), 1.9).Band(Alarm, 4.8, 8, Lengthways);
             m.Tube(Ink, 0.18, 0.18, (0, 0, -3.3), (0, 0.6, -4.4), (0, 1.8, -4.6)).NoInk();
             m.Ball(Lamp, (0, 2, -4.6), 1).Glow().NoInk();
         });

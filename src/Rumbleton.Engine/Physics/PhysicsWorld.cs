@@ -87,5 +87,11 @@ internal sealed partial class PhysicsWorld : IDisposable
         AnnounceContacts();
     }
 
+    /// <summary>Places the loose bodies for a frame that falls this far between two steps.</summary>
+    public void ShowPartOfStep(float share)
+    {
+        foreach (var body in loose) body.ShowPartOfStep(share);
+    }
+
     public void Dispose() => solver?.Dispose();
 }

@@ -24,6 +24,7 @@ public sealed partial class RigidBody
 
     internal void HandOver(Vector3 gravity)
     {
+        BeginStep();
         var body = Simulated!;
         var shape = Form();
         Collider ??= Owner.Find<Collider>();
@@ -52,6 +53,7 @@ public sealed partial class RigidBody
         if (LockedRotation != Axes.All) Owner.Rotation = body.Orientation;
         var centre = centreBefore + ((Vector3)body.Position - centreBefore) * Free(LockedPosition);
         Owner.Position = centre + Owner.Rotation.Rotate(originFromCentre);
+        EndStep();
     }
 
     private static float Kept(float drag) => Scalar.Clamp01(1 - drag * Time.FixedDelta);
@@ -81,7 +83,7 @@ public sealed partial class RigidBody
         {
             world.Remove(this);
             Collider?.Mover = null;
-            (Simulated, Collider, force, torque) = (null, null, Vector3.Zero, Vector3.Zero);
+            (Simulated, Collider, shown, force, torque) = (null, null, null, Vector3.Zero, Vector3.Zero);
         }
     }
 }

@@ -5,13 +5,7 @@ namespace Rumbleton.Game.Gameplay.Traffic;
 /// <summary>The geometry of the road grid's four headings.</summary>
 internal static class Headings
 {
-    public static Vector3 Ahead(this Direction heading) => heading switch
-    {
-        Direction.NORTH => Vectors.Forward,
-        Direction.SOUTH => -Vectors.Forward,
-        Direction.EAST => Vectors.Right,
-        _ => -Vectors.Right,
-    };
+    public static Vector3 Ahead(this Direction heading) => Step(heading);
 
     public static Vector3 Kerbside(this Direction heading) => Vector3.Cross(Vectors.Up, heading.Ahead());
 

@@ -6,7 +6,6 @@ public sealed partial class VehicleManager
     private const float CivilianReach = 150;
     private const float CivilianSpawnLimit = 145;
     private const float MilitaryReach = 200;
-    private const float OutOfSight = 100;
     private const float Spacing = 6;
     private const float AircraftEntry = 300;
 
@@ -110,6 +109,7 @@ public sealed partial class VehicleManager
     {
         if (tile?.GetVechileSpawnSpot(playerLocation, range) is not { } spot) return null;
         float distance = Vector3.Distance(spot.location, playerLocation);
-        return distance < limit && (distance > OutOfSight || firstSpawn) && !IsVehicleAtLocation(spot.location) ? spot : null;
+        bool unseen = firstSpawn || Sight.IsBeyond(spot.location, distance);
+        return distance < limit && unseen && !IsVehicleAtLocation(spot.location) ? spot : null;
     }
 }

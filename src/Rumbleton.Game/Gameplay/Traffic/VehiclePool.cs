@@ -7,7 +7,6 @@ public sealed class VehiclePool<T>(SceneObject home, IReadOnlyList<T> templates,
 {
     private const int ParkingWidth = 1000;
     private const float ParkingDepth = -10000;
-    private const float StuckReach = 100;
     private const float StuckSeconds = 1;
 
     private readonly List<T> active = [];
@@ -50,7 +49,8 @@ public sealed class VehiclePool<T>(SceneObject home, IReadOnlyList<T> templates,
             var vehicle = active[i];
             float distance = Vector3.Distance(playerLocation, vehicle.Owner.Position);
             bool goesOn = vehicle.MyUpdate(tiles, playerLocation, playerTransform);
-            if (goesOn && distance <= (vehicle is MilitaryVehicle { stuckTime: > StuckSeconds } ? StuckReach : reach)) continue;
+            bool givesUp = vehicle is MilitaryVehicle { stuckTime: > StuckSeconds } && Sight.IsBeyond(vehicle.Owner.Position, distance);
+            if (goesOn && !givesUp && distance <= reach) continue;
 
             active.RemoveAt(i);
             Park(vehicle);

@@ -9,7 +9,7 @@ public class CharacterControllerTests
     [Theory]
     [InlineData(30, 20)]
     [InlineData(3000, 1)]
-    public void It_falls_to_the_ground_and_slides_along_a_wall_however_thin_or_low(float speed, float wallHeight)
+    public void ItFallsToTheGroundAndSlidesAlongAWallHoweverThinOrLow(float speed, float wallHeight)
     {
         var wall = Box(new(0, wallHeight / 2, 40), new(9000, wallHeight, 0.1f));
         walker.Position = new(0, 0.5f, 0);
@@ -25,7 +25,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void It_works_its_way_out_of_a_building_by_the_nearest_side()
+    public void ItWorksItsWayOutOfABuildingByTheNearestSide()
     {
         using var game = Bare.Launch(Ground(), Box(new(6, 10, 1), new(20)), walker);
 

@@ -5,7 +5,7 @@ namespace Rumbleton.Tests.Engine.Physics;
 public class ProbeTests
 {
     [Fact]
-    public void A_ray_finds_the_nearest_collider_on_its_layers_but_not_the_one_it_starts_in()
+    public void ARayFindsTheNearestColliderOnItsLayersButNotTheOneItStartsIn()
     {
         SceneObject around = Box(default, new(4)), near = Box(new(0, 0, 20), new(4)), far = Box(new(0, 0, 50), new(4));
         var ball = new SceneObject("Ball", new SphereCollider { Radius = 5 }) { LocalPosition = new(3, 0, 80), Layer = 2 };
@@ -21,7 +21,7 @@ public class ProbeTests
     }
 
     [Fact]
-    public void Queries_see_every_change_in_the_frame_that_it_is_made()
+    public void QueriesSeeEveryChangeInTheFrameThatItIsMade()
     {
         SceneObject tile = new("Tile") { LocalPosition = new(-5000, 0, 9000) }, box = Box(default, new(2, 2, 20));
         using var game = Bare.Launch(tile, box);
@@ -49,7 +49,7 @@ public class ProbeTests
     }
 
     [Fact]
-    public void A_sphere_counts_each_collider_once_and_stops_when_the_buffer_is_full()
+    public void ASphereCountsEachColliderOnceAndStopsWhenTheBufferIsFull()
     {
         using var game = Bare.Launch(Box(default, new(100)), Box(new(5, 0, 0), new(2)), Box(new(9, 0, 9), new(2)));
 

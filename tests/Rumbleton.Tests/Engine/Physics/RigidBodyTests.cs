@@ -5,7 +5,7 @@ namespace Rumbleton.Tests.Engine.Physics;
 public class RigidBodyTests
 {
     [Fact]
-    public void A_blasted_box_tumbles_away_and_comes_to_rest_on_the_ground_the_same_way_every_time()
+    public void ABlastedBoxTumblesAwayAndComesToRestOnTheGroundTheSameWayEveryTime()
     {
         var (place, leastUpright) = Blast();
 
@@ -29,7 +29,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void A_force_acts_for_one_step_and_not_along_a_locked_axis()
+    public void AForceActsForOneStepAndNotAlongALockedAxis()
     {
         var body = new RigidBody { UsesGravity = false, Mass = 2, LockedPosition = Axes.Z };
         using var game = Bare.Launch(Box(default, Vector3.One, body));
@@ -42,7 +42,22 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void A_body_rests_on_a_roof_until_the_roof_goes()
+    public void ABodyMovesAsFarInEveryFrameHoweverFramesAndStepsFall()
+    {
+        var ball = Box(default, Vector3.One, new RigidBody { UsesGravity = false, Velocity = new(30, 0, 0) });
+        using var game = Bare.Launch(ball);
+        game.Step(5);
+
+        for (int i = 0; i < 12; i++)
+        {
+            float from = ball.Position.X;
+            game.Step();
+            Assert.Equal(30f / game.Options.FrameRate, ball.Position.X - from, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void ABodyRestsOnARoofUntilTheRoofGoes()
     {
         SceneObject house = Box(new(0, 5, 0), new(10)), crate = Box(new(0, 14, 0), new(2), new RigidBody(), new Witness());
         using var game = Bare.Launch(Ground(), house, crate);
@@ -59,7 +74,7 @@ public class RigidBodyTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void A_trigger_lets_a_body_through_and_both_hear_of_it_once_if_their_layers_meet(bool meet, int expected)
+    public void ATriggerLetsABodyThroughAndBothHearOfItOnceIfTheirLayersMeet(bool meet, int expected)
     {
         var gate = new SceneObject("Gate", new BoxCollider { Size = new(4), IsTrigger = true }, new Witness()) { Layer = 3 };
         var shot = Box(new(-10, 0, 0), Vector3.One, new RigidBody { UsesGravity = false, Velocity = new(20, 0, 0) }, new Witness());
@@ -74,7 +89,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void Nested_bones_fall_as_one_ragdoll_and_can_be_taken_back()
+    public void NestedBonesFallAsOneRagdollAndCanBeTakenBack()
     {
         RigidBody hips = new() { IsKinematic = true }, arm = new() { IsKinematic = true };
         var limb = new SceneObject("Arm", new CapsuleCollider { Radius = 1, Height = 6, Centre = new(0, 3, 0) }, arm, new BallJoint { Connected = hips });
