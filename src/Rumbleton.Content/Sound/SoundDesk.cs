@@ -1,10 +1,16 @@
 namespace Rumbleton.Content.Sound;
 
-/// <summary>The game scene's audio manager, with its clips.</summary>
+/// <summary>The game scene's audio manager, with its clips and the place that the world is heard from.</summary>
 public static class SoundDesk
 {
     /// <param name="gameRoot">The world whose sources the game mute silences.</param>
-    public static SceneObject Build(SceneObject gameRoot) => new("AudioManager", new AudioSource(), new DontMute(), new AudioManager
+    public static SceneObject Build(SceneObject gameRoot) =>
+        new("AudioManager", new AudioSource(), new DontMute(), Manager(gameRoot), Ears());
+
+    // The camera itself hangs far above the streets, where every vehicle would be about as distant as any other.
+    private static SceneObject Ears() => new("Ears", new AudioListener(), new CameraFocusFollower());
+
+    private static AudioManager Manager(SceneObject gameRoot) => new()
     {
         gameRoot = gameRoot,
         coinSound = Sounds.Coin,
@@ -28,5 +34,5 @@ public static class SoundDesk
         DragonShoot = Sounds.Fireball,
         BulletHit = Sounds.BulletHit,
         scoreTally = Sounds.ScoreTally,
-    });
+    };
 }

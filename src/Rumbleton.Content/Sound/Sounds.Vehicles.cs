@@ -14,7 +14,7 @@ public static partial class Sounds
         Saw(seconds, Around(64).Rough(0.02f)).LowPass(420, 1.5f).Tremolo(16, 0.45f) + Rumble(seconds, 260) * 0.25f);
 
     public static AudioClip TankTracks { get; } = Drone(2, seconds =>
-        Square(seconds, Around(41).Rough(0.03f)).LowPass(300) + Noise(seconds).BandPass(1300, 9).Tremolo(9).Tremolo(9) * 0.7f);
+        Square(seconds, Around(41).Rough(0.03f)).BandPass(190, 1) + Noise(seconds).BandPass(1300, 9).Tremolo(9).Tremolo(9) * 0.7f);
 
     public static AudioClip Siren { get; } = Drone(2, seconds =>
         (Triangle(seconds, Around(860).Wobble(1, 0.24f)) + Square(seconds, Around(860).Wobble(1, 0.24f)) * 0.25f).LowPass(2600));

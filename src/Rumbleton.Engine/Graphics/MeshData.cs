@@ -3,7 +3,7 @@ namespace Rumbleton.Engine.Graphics;
 /// <summary>The four bones that move a vertex, and how much each does.</summary>
 public readonly record struct BoneWeights((int, int, int, int) Bones, Vector4 Weights);
 
-/// <summary>A mesh as tools see it: an array for each attribute, empty where it has none, and a triangle list for each sub-mesh.</summary>
+/// <summary>A mesh as tools see it: an array for each attribute (empty if absent) and triangles for each sub-mesh.</summary>
 public sealed record MeshData
 {
     public Vector3[] Positions { get; set; } = [];
@@ -37,5 +37,8 @@ public sealed record MeshData
     internal Geometry ToGeometry() => new([.. Positions.Select(VertexAt)], [.. SubMeshes.SelectMany(indices => indices)]);
 
     private Vertex VertexAt(Vector3 position, int i) => new(
-        position, Normals.Length > 0 ? Normals[i] : Vectors.Up, Colours.Length > 0 ? Colours[i] : Colour.White.Packed, Uv.ElementAtOrDefault(i));
+        position,
+        Normals.Length > 0 ? Normals[i] : Vectors.Up,
+        Colours.Length > 0 ? Colours[i] : Colour.White.Packed,
+        Uv.ElementAtOrDefault(i));
 }

@@ -15,7 +15,8 @@ public sealed class PageScrollerStop : TourStop
         var pager = new TWScrollPage { selectableObjects = items, draggableRegion = band.Get<BoxCollider>(), swipeResistance = 1.5f };
         scene.Add(new SceneObject("Row", [pager, .. items]));
         scene.Add(new SceneObject("Sun", new Light()).Placed(0, turned: (40, 30, 0)));
-        scene.Add(new SceneObject("Camera", new Camera { IsMain = true, OrthographicSize = 4, Background = Palette.Sky }).Placed((0, 0, -10)));
+        var camera = new Camera { IsMain = true, OrthographicSize = 4, Background = Palette.Sky };
+        scene.Add(new SceneObject("Camera", camera).Placed((0, 0, -10)));
     }
 
     public override void Visit(Tour tour)

@@ -16,6 +16,10 @@ public sealed class TextInputBoxStop : TourStop
         };
         (box.PanelParent, box.ScaleParent, box.MainTextLabel) = (dialog.Hidden(), dialog.Holder, dialog.Heading);
         box.InputTextLabel = box.InputTextField.Label;
+
+        // The OK button shows the Enter key, which goes to the field while that has the focus.
+        var ok = box.ButtonOk;
+        box.InputTextField.Submitted = _ => (ok.IsRunning ? ok.Clicked : null)?.Invoke();
         scene.Add(new SceneObject("Camera", new Camera { Background = Content.Kit.Palette.Sky }));
         scene.Add(new Overlay("Text input box", 0) { box, dialog });
     }

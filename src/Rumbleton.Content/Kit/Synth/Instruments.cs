@@ -3,14 +3,14 @@ using static Rumbleton.Content.Kit.Synth.Waves;
 
 namespace Rumbleton.Content.Kit.Synth;
 
-/// <summary>The layers that sounds are made of, each peaking near full level.</summary>
+/// <summary>The layers that sounds are made of.</summary>
 public static class Instruments
 {
-    /// <summary>The weight of a blow.</summary>
-    public static Signal Thump(float seconds, float hertz) => Sine(seconds, Drop(hertz * 3.5f, hertz)).Decay().Drive(2.5f);
+    /// <summary>The weight of a blow. At full level a pure tone would drown the noise that it is layered with.</summary>
+    public static Signal Thump(float seconds, float hertz) => Sine(seconds, Drop(hertz * 3.5f, hertz)).Decay().Drive(2.5f) * 0.45f;
 
     /// <summary>The sharp front of a blow.</summary>
-    public static Signal Crack(float seconds, float hertz) => Noise(seconds).BandPass(hertz, 0.9f).Decay(0.001f, 6).PeakingAt(1);
+    public static Signal Crack(float seconds, float hertz) => Noise(seconds).BandPass(hertz, 0.9f).Decay(0.001f, 5).Drive(2).PeakingAt(1);
 
     /// <summary>A burst of noise that dulls as it dies.</summary>
     public static Signal Blast(float seconds, float from, float to) =>
@@ -57,7 +57,7 @@ public static class Instruments
     }
 
     /// <summary>Stones landing.</summary>
-    public static Signal Debris(float seconds, int count) => Patter(seconds, count, 350, 2200, hertz => Crack(0.07f, hertz));
+    public static Signal Debris(float seconds, int count) => Patter(seconds, count, 350, 2200, hertz => Crack(0.11f, hertz));
 
     /// <summary>Overtones, as multiples of the pitch, of which the higher are fainter and die sooner.</summary>
     private static Signal Struck(float seconds, float hertz, params float[] overtones) => Signal.Layer(overtones

@@ -36,7 +36,7 @@ public static class Mastering
     /// <summary>The level of the loudest tenth of a second, in decibels, discounting the bass as the ear does.</summary>
     public static float Loudness(float[] samples)
     {
-        const float BassHertz = 120;
+        const float BassHertz = 140;
         int window = Signal.Count(0.1f);
         float[] heard = new Signal(samples).Without(BassHertz).Samples;
         double energy = 0, most = 0;

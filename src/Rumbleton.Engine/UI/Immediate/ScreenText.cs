@@ -1,6 +1,6 @@
 namespace Rumbleton.Engine.UI.Immediate;
 
-/// <summary>Text that needs no canvas. Its object's position is its top left corner, from (0, 0) to (1, 1) at the window's top right.</summary>
+/// <summary>Text that needs no canvas. Its object's position is its top left corner, in fractions of the window.</summary>
 public sealed class ScreenText : Component
 {
     public string Text { get; set; } = "";

@@ -24,7 +24,8 @@ public static partial class LTUtility
         Gui.Label(text, options: options);
         var (colour, area) = (Gui.Colour, Gui.LastArea);
         Gui.Colour = Colour.Black;
-        foreach (var offset in (ReadOnlySpan<Vector2>)[new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)]) Gui.Label(Add(area, offset), text);
+        ReadOnlySpan<Vector2> corners = [new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)];
+        foreach (var offset in corners) Gui.Label(Add(area, offset), text);
         Gui.Colour = colour;
         Gui.Label(area, text);
     }

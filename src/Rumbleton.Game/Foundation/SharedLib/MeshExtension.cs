@@ -3,7 +3,7 @@ namespace Rumbleton.Game.Foundation.SharedLib;
 /// <summary>Cuts a sub-mesh out into a mesh of its own.</summary>
 public static class MeshExtension
 {
-    /// <summary>Holds just the vertices that the sub-mesh uses, in the order of their first use. Null for an index out of range.</summary>
+    /// <summary>Just the vertices that the sub-mesh uses, in order of first use. Null for an index out of range.</summary>
     public static Mesh? GetSubmesh(this Mesh aMesh, int aSubMeshIndex)
     {
         if (aSubMeshIndex < 0 || aSubMeshIndex >= aMesh.Data.SubMeshes.Length) return null;

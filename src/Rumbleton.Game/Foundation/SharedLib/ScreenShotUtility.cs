@@ -1,6 +1,6 @@
 namespace Rumbleton.Game.Foundation.SharedLib;
 
-/// <summary>Takes numbered screenshots by key or by timer, and hides the menus for them. A key is given as its upper-case letter.</summary>
+/// <summary>Takes numbered screenshots by key or by timer, and hides the menus for them. Keys are upper-case letters.</summary>
 public sealed class ScreenShotUtility : Component
 {
     public List<SceneObject> menus = [];

@@ -21,7 +21,8 @@ public static class TWMathFunctions
     public static double DistanceBetweenPointsSqr(Vector2 p1, Vector2 p2) => Math.Pow(p1.X - p2.X, 2) + Math.Pow(p1.Y - p2.Y, 2);
 
     /// <summary>The direction of p1 as seen from p2, from -180 to 180.</summary>
-    public static double AngleBetweenTwoPoints(Vector2 p1, Vector2 p2) => p1 == p2 ? 0 : Math.Atan2(p1.Y - p2.Y, p1.X - p2.X) * 180 / Math.PI;
+    public static double AngleBetweenTwoPoints(Vector2 p1, Vector2 p2) =>
+        p1 == p2 ? 0 : Math.Atan2(p1.Y - p2.Y, p1.X - p2.X) * 180 / Math.PI;
 
     public static float RadiansToDegrees(float p) => p / MathF.PI * 180;
 

@@ -96,7 +96,8 @@ public partial class TWScrollPage : Component
     {
         animateTimePlayed += Time.Delta;
         double played = animateTimePlayed / animationTime;
-        RowX = played <= 1 ? float.Lerp(animationOriginXPosition, targetXPosition, (float)Math.Sin(played * Math.PI / 2)) : targetXPosition;
+        float eased = (float)Math.Sin(played * Math.PI / 2);
+        RowX = played <= 1 ? float.Lerp(animationOriginXPosition, targetXPosition, eased) : targetXPosition;
     }
 
     private int FindClosestObjectIndex()

@@ -17,7 +17,8 @@ public sealed class TWTextInputBox : Component
     private TWTextInputBoxMessage? m_CurrentMessage;
 
     /// <param name="maxLength">The most characters that can be typed; 0 or less for no limit.</param>
-    public static void Show(string title, string defaultText, TWTextInputBoxType type, TWTextInputBoxHandler? callbackHandle, int maxLength)
+    public static void Show(
+        string title, string defaultText, TWTextInputBoxType type, TWTextInputBoxHandler? callbackHandle, int maxLength)
     {
         if (!_Instance.Exists())
         {

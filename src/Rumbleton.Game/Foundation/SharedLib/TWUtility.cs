@@ -6,7 +6,8 @@ public sealed class TWUtility : CommonUtility
     private static float? m_CurrentDPI;
 
     /// <summary>Above 1 on a screen that is less dense than the target; 1 where the density is not known.</summary>
-    public static float TouchInputModifier => (m_CurrentDPI ??= DeviceProfiles.GetDeviceDPI()) is not 0 and var dpi ? TARGET_DPI / dpi : 1;
+    public static float TouchInputModifier =>
+        (m_CurrentDPI ??= DeviceProfiles.GetDeviceDPI()) is not 0 and var dpi ? TARGET_DPI / dpi : 1;
 
     public static bool IsIOSDeviceGash() => false;
 

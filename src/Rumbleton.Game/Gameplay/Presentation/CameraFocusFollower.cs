@@ -7,7 +7,7 @@ public sealed class CameraFocusFollower : Component
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main?.Owner is not { Forward.Y: < 0 } eye) return;
+        if (Camera.FindMain()?.Owner is not { Forward.Y: < 0 } eye) return;
         Owner.Position = eye.Position + eye.Forward * (height - eye.Position.Y) / eye.Forward.Y;
     }
 }

@@ -27,12 +27,13 @@ public sealed class TWTextInputBoxTests : IDisposable
     }
 
     [Theory]
-    [InlineData(TWTextInputBoxType.OK, "OK ab")]
-    [InlineData(TWTextInputBoxType.YES_NO, "CANCEL ab")]
-    public void TheBackKeyAnswersWithTheTextAndNoCaret(TWTextInputBoxType type, string answer)
+    [InlineData(TWTextInputBoxType.OK, Key.Enter, "OK ab")]
+    [InlineData(TWTextInputBoxType.OK, Key.Escape, "OK ab")]
+    [InlineData(TWTextInputBoxType.YES_NO, Key.Escape, "CANCEL ab")]
+    public void AKeyAnswersWithTheTextAndNoCaret(TWTextInputBoxType type, Key key, string answer)
     {
         Ask("name", "a", type);
-        game.Step().Type("b").Press(Key.Escape);
+        game.Play(0.5f).Type("b").Press(key);
         Assert.Equal([answer], answers);
     }
 
