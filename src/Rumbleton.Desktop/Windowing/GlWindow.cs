@@ -28,6 +28,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
+    public WindowSize PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>A window on the player's display.</summary>
@@ -40,7 +50,15 @@ public sealed unsafe class GlWindow : IDisposable
             throw new LaunchException("Rumbleton needs a display to open its window on, and found none.");
         }
 
-        return new(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // A finger is a touch and the mouse is another: neither is to be reported as both.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        WindowIcon.PutOn(window);
+        return window;
     }
 
     /// <summary>A window that nobody sees, which needs no display.</summary>

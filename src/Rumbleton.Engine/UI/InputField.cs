@@ -20,6 +20,8 @@ public sealed class InputField : Control
     /// <summary>Zero for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    public static bool AnyHasFocus => App.Current.Ui.Focused is not null;
+
     public bool HasFocus => App.Current.Ui.Focused == this;
 
     public void Focus() => App.Current.Ui.Focused = this;
