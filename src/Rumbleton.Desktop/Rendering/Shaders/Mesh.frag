@@ -5,20 +5,20 @@ uniform sampler2D snowTexture;
 uniform sampler2DShadow shadowMap;
 
 #ifndef PLAIN
-in vec3 shade;
+centroid in vec3 shade;
 #endif
 #ifdef BLENDED
-in float opacity;
+centroid in float opacity;
 #endif
 #ifdef SHADOWED
-in vec3 sunlight;
+centroid in vec3 sunlight;
 in vec3 shadowPlace;
 #endif
 #ifdef TEXTURED
 in vec2 texturePlace;
 #endif
 #ifdef SNOW
-in vec3 albedo;
+centroid in vec3 albedo;
 in vec3 snowPlaceAndCover;
 #endif
 

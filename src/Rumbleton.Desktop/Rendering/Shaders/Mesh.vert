@@ -14,20 +14,20 @@ uniform vec2 uvOffset;
 uniform vec3 snowShiftAndStrength;
 
 #ifndef PLAIN
-out vec3 shade;
+centroid out vec3 shade;
 #endif
 #ifdef BLENDED
-out float opacity;
+centroid out float opacity;
 #endif
 #ifdef SHADOWED
-out vec3 sunlight;
+centroid out vec3 sunlight;
 out vec3 shadowPlace;
 #endif
 #ifdef TEXTURED
 out vec2 texturePlace;
 #endif
 #ifdef SNOW
-out vec3 albedo;
+centroid out vec3 albedo;
 out vec3 snowPlaceAndCover;
 #endif
 
