@@ -45,6 +45,12 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         bool chosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        // Wayland cannot work without this folder, and complains aloud if it is tried.
+        if (!chosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         if (!StartVideo() || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
         {
             throw new LaunchException("Rumbleton needs a display to open its window on, and found none.");

@@ -19,8 +19,7 @@ public sealed class RunningGame : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         // A desktop that the developer is using must not catch the window.
-        start.Environment["SDL_VIDEO_DRIVER"] = start.Environment["WAYLAND_DISPLAY"] = null;
-        start.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
+        start.Environment["SDL_VIDEO_DRIVER"] = start.Environment["XDG_RUNTIME_DIR"] = null;
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
     }
