@@ -11,7 +11,7 @@ public sealed class BusyRun
     private readonly GameDriver game;
     private int frame;
 
-    public BusyRun(GameDriver game) => this.game = game.Click("Play").Until(() => GameData.playerState == PlayerState.PLAYING);
+    public BusyRun(GameDriver game) => this.game = game.StartRun();
 
     public void Step()
     {

@@ -89,6 +89,8 @@ public sealed class CameraTests
     {
         public Lens Sun { get; private set; }
 
+        public PixelTexture Capture() => throw new NotSupportedException();
+
         public void DrawToTexture(DrawList view, RenderTexture target) { }
 
         public void DrawWindow(ReadOnlySpan<DrawList> views) => Sun = views[0].ShadowLens!.Value;
