@@ -29,6 +29,12 @@ internal sealed unsafe class InputMapper(GlWindow window, App app)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.TouchUp(MousePlace(happened.button.x, happened.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when KeyOf(happened.button.Button) is { } key:
+                input.KeyDown(key);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(happened.button.Button) is { } key:
+                input.KeyUp(key);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(new(happened.wheel.x, happened.wheel.y));
                 break;
@@ -43,6 +49,13 @@ internal sealed unsafe class InputMapper(GlWindow window, App app)
                 break;
         }
     }
+
+    private static Key? KeyOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_RIGHT => Key.MouseRight,
+        SDLButton.SDL_BUTTON_MIDDLE => Key.MouseMiddle,
+        _ => null,
+    };
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
