@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Rumbleton.Content.Scenes;
+using Rumbleton.LocalServices;
 
 namespace Rumbleton.Desktop;
 
@@ -11,6 +12,8 @@ public static class GameLauncher
     public static App Launch(Host host, Action<Scene>? scene = null)
     {
         var app = Open(host);
+        app.Provide<IDownloader>(new Downloader(app, Settings.Current.Number("downloadTimeoutSeconds")));
+        LocalPlatform.Provide(app);
         SceneCatalogue.Define();
         if (scene is not null) Stage.Define(SceneCatalogue.First, scene);
         Stage.Load(SceneCatalogue.First);

@@ -8,7 +8,7 @@ public sealed partial class App
     {
         if (IsPaused) return;
 
-        Frames.Advance(seconds);
+        Frames.Advance(seconds, Scenes.Cover);
         Input.BeginFrame();
         Ui.HandleInput();
 

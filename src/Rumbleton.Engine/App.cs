@@ -17,6 +17,7 @@ public sealed partial class App : IDisposable
         CultureInfo.CurrentCulture = host.Culture;
         GameDice = new(host.Seed);
         EffectsDice = new(~host.Seed);
+        Callbacks = new(Frames);
         Routines = new(Frames);
         Saved = new(host.DataFolder is { } folder ? new SaveFile(folder, host.Disk, host.Log) : null);
     }
@@ -46,7 +47,7 @@ public sealed partial class App : IDisposable
     internal FrameClock Frames { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal SceneSystem Scenes { get; } = new();
-    internal CallbackSchedule Callbacks { get; } = new();
+    internal CallbackSchedule Callbacks { get; }
     internal RoutineRunner Routines { get; }
     internal UiSystem Ui { get; } = new();
     internal Dictionary<object, object> Belongings { get; } = [];

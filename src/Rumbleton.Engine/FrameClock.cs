@@ -18,11 +18,17 @@ internal sealed class FrameClock
     /// <summary>How far game time has gone towards the next step of the physics, from 0 to 1.</summary>
     public float ShareOfStep => (float)(fixedDebt / Time.FixedDelta);
 
-    public void Advance(float seconds)
+    /// <summary>What covered the game when this frame began.</summary>
+    public SceneObject? Cover { get; private set; }
+
+    public bool Holds(Component component) => Cover is not null && !component.Owner.IsWithin(Cover);
+
+    public void Advance(float seconds, SceneObject? cover)
     {
+        Cover = cover;
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = cover is null ? RealDelta * Scale : 0;
         Real += RealDelta;
         Game += Delta;
         fixedDebt += Delta;

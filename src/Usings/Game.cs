@@ -13,3 +13,4 @@ global using Rumbleton.Game.Menus;
 global using Rumbleton.Game.Metagame;
 global using Rumbleton.Game.Minigames.Portals;
 global using Rumbleton.Game.Services;
+global using Rumbleton.Game.Services.Providers;

@@ -2,9 +2,18 @@ using System.Text;
 
 namespace Rumbleton.Engine.Net;
 
-/// <summary>A request under way. It ends on the main thread, between frames, with a body or with an error.</summary>
+/// <summary>A request for an http(s) address or a bundled file. It ends between frames, with a body or with an error.</summary>
 public sealed class Download
 {
+    private readonly int? largestImageSide;
+
+    private Download(string url, int sizeLimit, int? largestImageSide) => (Url, SizeLimit, this.largestImageSide) = (url, sizeLimit, largestImageSide);
+
+    public string Url { get; }
+
+    /// <summary>A body of more bytes than this is an error.</summary>
+    public int SizeLimit { get; }
+
     public bool IsDone { get; private set; }
 
     /// <summary>Null unless the request failed.</summary>
@@ -12,23 +21,31 @@ public sealed class Download
 
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public PixelTexture? Image { get; private set; }
 
-    /// <summary>Starts fetching an http(s) address or a bundled file. A body larger than the limit is an error.</summary>
-    public static Download Get(string url, int sizeLimit = 1 << 20) => App.Current.Service<IDownloader>().Get(url, sizeLimit);
+    public static Download Get(string url, int sizeLimit = 1 << 20) => new Download(url, sizeLimit, null).Start();
 
-    /// <summary>A routine that lasts as long as the request.</summary>
-    public IEnumerator<Wait> Finished()
+    public static Download GetImage(string url, int sizeLimit, int largestSide) => new Download(url, sizeLimit, largestSide).Start();
+
+    /// <summary>For a downloader: digests the body on the calling thread, and answers the step that ends the request.</summary>
+    public Action Succeeding(byte[] body)
     {
-        while (!IsDone) yield return Wait.NextFrame;
+        var image = largestImageSide is { } side ? ImageFile.Decode(body, side) : null;
+        if (largestImageSide is not null && image is null) return Failing("The answer is no image, or too large a one");
+        return () => (Bytes, Image, IsDone) = (body, image, true);
     }
 
-    public void Succeed(byte[] body) => (Bytes, IsDone) = (body, true);
+    public Action Failing(string error) => () => (Error, IsDone) = (error, true);
 
-    public void Fail(string error) => (Error, IsDone) = (error, true);
+    private Download Start()
+    {
+        App.Current.Service<IDownloader>().Start(this);
+        return this;
+    }
 }
 
-/// <summary>What carries requests out.</summary>
+/// <summary>What carries requests out, and ends each on the main thread.</summary>
 public interface IDownloader
 {
-    Download Get(string url, int sizeLimit);
+    void Start(Download download);
 }

@@ -1,48 +1,32 @@
 namespace Rumbleton.Engine.Net;
 
 /// <summary>Fetches web addresses off the main thread. Bundled files need no thread, and arrive at the end of the frame.</summary>
-public sealed class Downloader(App app, TimeSpan timeout) : IDownloader, IDisposable
+public sealed class Downloader(App app, double timeoutSeconds) : IDownloader
 {
-    private HttpClient? client;
+    // Made on a worker thread, and only by a game that goes to the network.
+    private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
 
-    public Download Get(string url, int sizeLimit)
+    public void Start(Download download)
     {
-        var download = new Download();
-        if (Address.IsWeb(url, out var uri))
-        {
-            var http = client ??= new() { Timeout = Timeout.InfiniteTimeSpan };
-            _ = Task.Run(() => Fetch(http, uri, sizeLimit, download));
-        }
-        else if (Address.IsBundled(url, out string? path) && File.Exists(path))
-        {
-            byte[] body = File.ReadAllBytes(path);
-            app.Post(() => download.Succeed(body));
-        }
-        else
-        {
-            app.Post(() => download.Fail("The address is neither http(s) nor a bundled file"));
-        }
-
-        return download;
+        if (Address.IsWeb(download.Url, out var uri)) _ = Task.Run(async () => app.Post(await Fetch(uri, download)));
+        else if (Address.IsBundled(download.Url, out string? path) && app.Host.Disk.TryRead(path) is { } body) app.Post(download.Succeeding(body));
+        else app.Post(download.Failing("The address is neither http(s) nor a bundled file"));
     }
 
-    public void Dispose() => client?.Dispose();
-
-    private async Task Fetch(HttpClient http, Uri uri, int sizeLimit, Download download)
+    private async Task<Action> Fetch(Uri uri, Download download)
     {
-        using var deadline = new CancellationTokenSource(timeout);
+        using var deadline = new CancellationTokenSource();
         try
         {
-            using var response = await http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(sizeLimit, deadline.Token);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
-            app.Post(() => download.Succeed(body));
+            deadline.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+            using var response = await Client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(download.SizeLimit, deadline.Token);
+            return download.Succeeding(await response.Content.ReadAsByteArrayAsync(deadline.Token));
         }
         catch (Exception exception)
         {
             // Whatever a server provokes, the one who waits must hear of it.
-            string error = deadline.IsCancellationRequested ? "The request timed out" : exception.Message;
-            app.Post(() => download.Fail(error));
+            return download.Failing(deadline.IsCancellationRequested ? "The request timed out" : exception.Message);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Rumbleton.Engine.Scenes;
 
 /// <summary>Knows which running components want which per-frame callbacks, and makes the calls.</summary>
-internal sealed class CallbackSchedule
+internal sealed class CallbackSchedule(FrameClock clock)
 {
     private readonly PriorityQueue<Component, (int Order, long Turn)> pendingStarts = new();
     private readonly LiveList<Component> fixedUpdates = new();
@@ -44,10 +44,16 @@ internal sealed class CallbackSchedule
 
     public void RunLateUpdates() => Run(lateUpdates, static component => component.OnLateUpdate());
 
-    public void RunPauses(bool paused) => Run(pauses, component => component.OnApplicationPause(paused));
-
-    private static void Run(LiveList<Component> components, Action<Component> callback)
+    public void RunPauses(bool paused)
     {
-        foreach (var component in components) component.Call(callback);
+        foreach (var component in pauses) component.Call(component => component.OnApplicationPause(paused));
+    }
+
+    private void Run(LiveList<Component> components, Action<Component> callback)
+    {
+        foreach (var component in components)
+        {
+            if (!clock.Holds(component)) component.Call(callback);
+        }
     }
 }

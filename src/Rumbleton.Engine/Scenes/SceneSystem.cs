@@ -19,6 +19,7 @@ internal sealed class SceneSystem
 
     /// <summary>Holds what outlives loads. It is the active scene until the first one is loaded.</summary>
     public Scene Persistent { get; } = new("Persistent");
+    public SceneObject? Cover { get; set; }
 
     public List<Scene> Loaded { get; }
     public Scene Active { get; private set; }

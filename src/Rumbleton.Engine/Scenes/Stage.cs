@@ -17,6 +17,12 @@ public static class Stage
         set => Scenes.SetActive(value);
     }
 
+    /// <summary>
+    /// An object that covers the game, as another application would. From the next frame on game time stands still, and only
+    /// what is under this object gets updates and has its routines resumed.
+    /// </summary>
+    public static SceneObject? Cover { get => Scenes.Cover; set => Scenes.Cover = value; }
+
     public static IReadOnlyList<Scene> Loaded => Scenes.Loaded;
 
     private static SceneSystem Scenes => App.Current.Scenes;

@@ -16,6 +16,17 @@ public class Disk
         Move(temporary, path);
     }
 
+    /// <summary>For a file that the game can do without: a failure is logged, and answers false.</summary>
+    public bool TryReplace(string path, byte[] bytes) => Try(path, () => Replace(path, bytes));
+
+    /// <summary>For a file that the game can do without: a failure is logged, and reads as no file.</summary>
+    public byte[]? TryRead(string path)
+    {
+        byte[]? bytes = null;
+        Try(path, () => bytes = Read(path));
+        return bytes;
+    }
+
     /// <summary>Null when there is no such file.</summary>
     public virtual byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
@@ -28,5 +39,19 @@ public class Disk
         using var stream = File.Create(path);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
+    }
+
+    private static bool Try(string path, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Log.Warning($"{path}: {exception.Message}");
+            return false;
+        }
     }
 }

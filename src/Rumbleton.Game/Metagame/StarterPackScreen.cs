@@ -6,4 +6,6 @@ public sealed class StarterPackScreen : Component
     public bool StarterDealActive() => false;
 
     public void SetUpIAP() { }
+
+    public void InAppBoughtFunction() { }
 }

@@ -17,6 +17,7 @@ public partial class PluginInterface
     public static IronSourceManager IronSourceInstance => field ??= Keep<IronSourceManager>("IronSourceManager");
     public static NativeManager NativeInstance => field ??= Keep<NativeManagerAndroid>("TWNativeManager");
     public static GameServices GameServicesInstance => field ??= MakeGameServices();
+    public static PluginInterfaceAndroid Instance => field ??= new();
 
     /// <summary>A manager on an object of its own that scene loads leave alone.</summary>
     internal static T Keep<T>(string name) where T : Component, new() => Stage.KeepAcrossLoads(new SceneObject(name)).Add<T>();
@@ -24,7 +25,7 @@ public partial class PluginInterface
     private static GameServices MakeGameServices()
     {
         const string Name = "gameServicesManager";
-        var services = BuildSettings.CompileForAmazon ? Keep<GameServices>(Name) : Keep<GameServicesAndroid>(Name);
+        var services = GameData.CompileForAmazon ? Keep<GameServices>(Name) : Keep<GameServicesAndroid>(Name);
         services.Create();
         return services;
     }

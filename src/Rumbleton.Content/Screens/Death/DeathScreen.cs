@@ -35,6 +35,7 @@ public static class DeathScreen
             Earnings(death).At(SideX, 196).PoppingIn(0.3f),
             TokenButton(death).At(SideX, TokenY),
             Newspaper.Build(death, run.screenShotCamera.Get<Camera>().Target).At(-182, 46),
+            promo.Owner,
             Space(0, 0).At(SideX, TokenY).Hidden().As(out death.tokenMask).With(
                 Chip("A free token! Take it to the prize machine", Violet, 20).At(-120, -98),
                 PointingHand().At(110, -22)),

@@ -1,0 +1,92 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Rumbleton.Game.Services;
+
+public partial class PluginInterface
+{
+    // The adverts' images, fetched one at a time.
+    public partial class TWHouseAdManager
+    {
+        private const int SmallestImageSide = 21, LargestImageSide = 2048, ImageSizeLimit = 4 << 20;
+        private const float FirstRetrySeconds = 5, LongestRetrySeconds = 600;
+
+        private bool m_IsDownloadingImage;
+
+        /// <summary>Raised with the advert's identifier.</summary>
+        public event Action<string>? advertImageDownloaded;
+
+        protected virtual void AdvertImageDownloaded(string slotId) => advertImageDownloaded?.Invoke(slotId);
+
+        protected override void OnUpdate()
+        {
+            if (m_IsDownloadingNewXML || m_IsDownloadingImage) return;
+
+            // The one that has waited longest, so that an image that keeps failing does not keep the others waiting.
+            TWHouseAd? next = null;
+            foreach (var advert in m_AdvertList)
+            {
+                if (advert is { active: true, image: null } && advert.NextImageAttempt < (next?.NextImageAttempt ?? Time.RealNow)) next = advert;
+            }
+
+            if (next is not null) StartRoutine(DownloadImageForAdvert(next));
+        }
+
+        // The feed chooses the identifier, so any but a plain one is hashed: it must not choose the folder too.
+        private static string ImagePath(TWHouseAd advert)
+        {
+            const int LongestPlainName = 100;
+            string id = advert.slotId;
+            bool plain = id.Length <= LongestPlainName && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
+            string name = plain ? id : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
+            return CachePath(FormattableString.Invariant($"{name}{advert.updateTime}.png"));
+        }
+
+        private static bool IsUsable(PixelTexture? image) => image is { Width: >= SmallestImageSide, Height: >= SmallestImageSide };
+
+        private static PixelTexture? GetLocalImage(string path)
+        {
+            if (Disk.Current.TryRead(path) is not { } bytes) return null;
+            var image = ImageFile.Decode(bytes, LargestImageSide);
+            if (IsUsable(image)) return image;
+            Log.Warning("TWHouseAdManager.GetLocalImage() - Error loading image: " + path);
+            return null;
+        }
+
+        private static void RetryLater(TWHouseAd advert, string error)
+        {
+            Log.Warning("Image Download error: " + error);
+            advert.NextImageAttempt = Time.RealNow + Math.Min(FirstRetrySeconds * MathF.Pow(2, advert.ImageFailures++), LongestRetrySeconds);
+        }
+
+        private IEnumerator<Wait> DownloadImageForAdvert(TWHouseAd advert)
+        {
+            m_IsDownloadingImage = true;
+            string path = ImagePath(advert);
+            advert.image = GetLocalImage(path);
+            if (advert.image is null) yield return Wait.For(StartRoutine(DownloadImageToAdvert(advert, path)));
+            m_IsDownloadingImage = false;
+        }
+
+        private IEnumerator<Wait> DownloadImageToAdvert(TWHouseAd advert, string savePath)
+        {
+            if (!Address.IsWeb(advert.imageURL, out _) && !Address.IsBundled(HouseAdUrls.GetUrlForCurrentPlatform(), out _))
+            {
+                RetryLater(advert, "A feed from the network may only name http(s) images");
+                yield break;
+            }
+
+            var request = Download.GetImage(advert.imageURL, ImageSizeLimit, LargestImageSide);
+            while (!request.IsDone) yield return Wait.NextFrame;
+            if (!IsUsable(request.Image))
+            {
+                RetryLater(advert, request.Error ?? "The image is too small");
+                yield break;
+            }
+
+            advert.image = request.Image;
+            Disk.Current.TryReplace(savePath, request.Bytes);
+            AdvertImageDownloaded(advert.slotId);
+        }
+    }
+}
