@@ -7,6 +7,8 @@ namespace Rumbleton.Desktop;
 /// <summary>Puts the game together. The window and the windowless driver both start it through here.</summary>
 public static class GameLauncher
 {
+    private const string AppIdentifier = "com.tarnwick.rumbleton";
+
     /// <param name="scene">A scene to open in place of the game's first, for looking at one thing alone.</param>
     /// <exception cref="LaunchException">The settings cannot be used, or another copy holds the player's folder.</exception>
     public static App Launch(Host host, Action<Scene>? scene = null)
@@ -31,7 +33,8 @@ public static class GameLauncher
         var settings = Settings.Load(Path.Combine(host.ResourceFolder, "settings.json"), host.SettingsFile);
         string path = Path.GetFullPath(host.DataFolder ?? UsualDataFolder());
         var folder = new PlayerFolder(path, host.Clock);
-        var app = new App(host with { DataFolder = path, Log = host.Log + folder.Log });
+        var device = host.Device with { AppIdentifier = AppIdentifier };
+        var app = new App(host with { DataFolder = path, Device = device, Log = host.Log + folder.Log });
         app.Provide(settings);
 
         AppDomain.CurrentDomain.UnhandledException += OnCrash;

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Monsters;
 using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens.Services;
@@ -21,7 +22,7 @@ public static class HouseAdverts
     /// <summary>A small advert for a corner of the death screen, which leaves the screen's own buttons in reach.</summary>
     public static Widget Promo(out TWPromoAdRenderer renderer)
     {
-        renderer = new() { slotName = "Promo" };
+        renderer = new() { slotName = "Promo", snaggle = Roster.Template(CharacterIDs.STREET_SHARK), quoll = Roster.Template(CharacterIDs.QUOLL) };
         var promo = Poster(renderer, 176, 99).With(renderer, RoundButton(Icons.Cross, Tone.Stop, out var close, 34).Named("Close promo").Pinned(1, 1, -4, -4));
         close.Clicked = renderer.Close;
         return promo.Named("Promo").PoppingIn().Hidden();
