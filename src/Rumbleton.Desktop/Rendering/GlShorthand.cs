@@ -5,6 +5,25 @@ namespace Rumbleton.Desktop.Rendering;
 /// <summary>Runs of OpenGL calls that several passes share.</summary>
 internal static class GlShorthand
 {
+    /// <summary>Among the sizes given to <see cref="DescribeRecord"/>, a packed colour.</summary>
+    public const int PackedColour = 0;
+
+    /// <summary>Tells the bound layout what the bound buffer holds: records of so many floats, then so many, and so on.</summary>
+    public static unsafe void DescribeRecord<T>(this GL gl, ReadOnlySpan<int> sizes, uint slot = 0, bool perInstance = false)
+        where T : unmanaged
+    {
+        int offset = 0;
+        foreach (int size in sizes)
+        {
+            bool packed = size == PackedColour;
+            var type = packed ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray(slot);
+            gl.VertexAttribPointer(slot, packed ? 4 : size, type, packed, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribDivisor(slot++, perInstance ? 1u : 0);
+            offset += packed ? sizeof(uint) : size * sizeof(float);
+        }
+    }
+
     /// <summary>Gives the bound texture linear filtering.</summary>
     public static void SmoothTexture(this GL gl, bool repeats)
     {

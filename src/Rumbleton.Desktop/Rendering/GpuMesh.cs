@@ -18,17 +18,7 @@ public sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
-
-        ReadOnlySpan<(int Count, bool Bytes)> attributes = [(3, false), (3, false), (4, true), (2, false), (2, false)];
-        uint slot = 0;
-        int offset = 0;
-        foreach (var (count, bytes) in attributes)
-        {
-            var type = bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
-            gl.EnableVertexAttribArray(slot);
-            gl.VertexAttribPointer(slot++, count, type, bytes, (uint)sizeof(Vertex), (void*)offset);
-            offset += count * (bytes ? 1 : sizeof(float));
-        }
+        gl.DescribeRecord<Vertex>([3, 3, GlShorthand.PackedColour, 2, 2]);
     }
 
     public uint IndexCount { get; }

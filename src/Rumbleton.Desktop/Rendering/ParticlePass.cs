@@ -45,7 +45,7 @@ internal sealed unsafe class ParticlePass(GL gl)
 
             var mesh = copies.Of(kind.Mesh);
             mesh.Bind();
-            Upload(poses, FirstInstanceSlot, floats: [4, 4, 3], perInstance: true);
+            Upload(poses, FirstInstanceSlot, [4, 4, 3, GlShorthand.PackedColour], perInstance: true);
             gl.DrawElementsInstanced(PrimitiveType.Triangles, mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)poses.Count);
         }
 
@@ -54,7 +54,7 @@ internal sealed unsafe class ParticlePass(GL gl)
 
         Use(RibbonProgram, view);
         gl.BindVertexArray(ribbonLayout);
-        Upload(corners, 0, floats: [3], perInstance: false);
+        Upload(corners, 0, [3, GlShorthand.PackedColour], perInstance: false);
         gl.Disable(EnableCap.CullFace);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
         gl.Enable(EnableCap.CullFace);
@@ -66,21 +66,10 @@ internal sealed unsafe class ParticlePass(GL gl)
         program.SetView(view.Lens, view.Lighting);
     }
 
-    /// <summary>Feeds the bound layout with records that are some runs of floats and then a packed colour.</summary>
-    private void Upload<T>(List<T> records, uint slot, ReadOnlySpan<int> floats, bool perInstance) where T : unmanaged
+    private void Upload<T>(List<T> records, uint slot, ReadOnlySpan<int> sizes, bool perInstance) where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stream);
         gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(records), BufferUsageARB.StreamDraw);
-        int offset = 0;
-        foreach (int count in floats) Attribute(count, VertexAttribPointerType.Float);
-        Attribute(4, VertexAttribPointerType.UnsignedByte);
-
-        void Attribute(int count, VertexAttribPointerType type)
-        {
-            gl.EnableVertexAttribArray(slot);
-            gl.VertexAttribPointer(slot, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(T), (void*)offset);
-            gl.VertexAttribDivisor(slot++, perInstance ? 1u : 0);
-            offset += count * sizeof(float);
-        }
+        gl.DescribeRecord<T>(sizes, slot, perInstance);
     }
 }

@@ -74,15 +74,6 @@ internal sealed unsafe class UiPass
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        (int Count, bool Bytes)[] attributes = [(2, false), (2, false), (4, false), (4, true), (4, true)];
-        int offset = 0;
-        for (uint index = 0; index < attributes.Length; index++)
-        {
-            var (count, bytes) = attributes[index];
-            var type = bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
-            gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(index, count, type, bytes, (uint)sizeof(UiVertex), (void*)offset);
-            offset += bytes ? count : count * sizeof(float);
-        }
+        gl.DescribeRecord<UiVertex>([2, 2, 4, GlShorthand.PackedColour, GlShorthand.PackedColour]);
     }
 }

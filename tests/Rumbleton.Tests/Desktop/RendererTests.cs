@@ -7,11 +7,6 @@ public sealed class RendererTests
 
     private static readonly LaunchOptions Small = new() { Width = Pixels, Height = Pixels, KeepsPhotographs = true };
 
-    private static readonly Mesh Square = new("Square", () => new(
-        [.. new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(1, 0) }
-            .Select(uv => new Vertex(new(uv.X - 0.5f, 0, uv.Y - 0.5f), Vectors.Up, Colour.White.Packed, uv))],
-        [0, 1, 2, 0, 2, 3]));
-
     [Theory]
     [InlineData(0)]
     [InlineData(50_000)]
@@ -34,7 +29,7 @@ public sealed class RendererTests
     [Fact]
     public void ParticlesAndRibbonsShowWhereTheyAreOnTheLayersThatTheCameraSees()
     {
-        var style = new ParticleStyle { Mesh = Square, Facing = Facing.Emitter, Bursts = [new(1)], Size = 2, GlowOverLife = [1] };
+        var style = new ParticleStyle { Mesh = Primitives.Square, Facing = Facing.Emitter, Bursts = [new(1)], Size = 2, GlowOverLife = [1] };
         var eye = Eye();
         eye.Get<Camera>().CullingMask = 1;
         var hand = new SceneObject("Hand", new Ribbon { Life = 9, ColourOverLife = [Colour.Blue] }) { LocalPosition = new(-8, 0, -5) };
@@ -112,7 +107,7 @@ public sealed class RendererTests
         new("Camera", camera ?? new()) { LocalPosition = new(0, 50, 0), LocalAngles = new(90, 0, 0) };
 
     private static SceneObject Tile(Material material, Vector3 place, float size) =>
-        new("Tile", new MeshRenderer { Mesh = Square, Material = material }) { LocalPosition = place, LocalScale = new(size) };
+        new("Tile", new MeshRenderer { Mesh = Primitives.Square, Material = material }) { LocalPosition = place, LocalScale = new(size) };
 
     private static void AssertColour(Colour expected, GameDriver game, int east, int north)
     {

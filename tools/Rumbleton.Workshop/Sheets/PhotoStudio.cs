@@ -11,11 +11,6 @@ internal sealed class PhotoStudio
     /// <summary>Below road paint and the like, which lie at zero.</summary>
     private const float FloorHeight = -0.2f;
 
-    private static readonly Mesh Square = new("Square", () => new(
-        [.. new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(1, 0) }
-            .Select(uv => new Vertex(new(uv.X - 0.5f, 0, uv.Y - 0.5f), Vectors.Up, Colour.White.Packed, uv))],
-        [0, 1, 2, 0, 2, 3]));
-
     private readonly Camera camera = new() { IsMain = true, Background = Palette.Pavement, Near = 0 };
     private readonly Light sun = new();
     private readonly SceneObject floor;
@@ -23,7 +18,7 @@ internal sealed class PhotoStudio
 
     public PhotoStudio(int width, int height)
     {
-        floor = new("Floor", new MeshRenderer { Mesh = Square, Material = Floor, CastsShadow = false }) { LocalScale = new(FloorSize) };
+        floor = new("Floor", new MeshRenderer { Mesh = Primitives.Square, Material = Floor, CastsShadow = false }) { LocalScale = new(FloorSize) };
         set = new("Studio", new SceneObject("Camera", camera), new SceneObject("Sun", sun), floor);
         Game = GameDriver.Launch(new() { Width = width, Height = height, Scene = scene => scene.Add(set) });
     }
@@ -49,7 +44,7 @@ internal sealed class PhotoStudio
     {
         const float Size = 10;
         var canvas = new Material("Canvas") { Shader = Shader.Translucent, MainTexture = picture };
-        return new("Easel", new MeshRenderer { Mesh = Square, Material = canvas })
+        return new("Easel", new MeshRenderer { Mesh = Primitives.Square, Material = canvas })
         {
             LocalPosition = new(0, Size, 0),
             LocalRotation = Rotations.Euler(angles) * Rotations.Euler(-90, 0, 0),
