@@ -7,3 +7,4 @@ global using Rumbleton.Content.Kit.Widgets;
 global using Rumbleton.Content.Monsters.Moves;
 global using Rumbleton.Content.Monsters.Rigging;
 global using Rumbleton.Content.Sound;
+global using Rumbleton.Content.Kit.Worlds;

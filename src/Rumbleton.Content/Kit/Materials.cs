@@ -5,6 +5,7 @@ public static class Materials
 {
     private static readonly PerLaunch<Material> SharedScenery = new(() => new("Scenery"));
     private static readonly PerLaunch<Material> SharedGround = new(() => new("Ground") { DrawOrder = 100 });
+    private static readonly PerLaunch<Material> SharedRoad = new(() => new("Road") { DrawOrder = 100 });
     private static readonly PerLaunch<Material> SharedPlain = new(() => new("Plain"));
     private static readonly PerLaunch<Material> SharedInked = new(() => new("Inked") { Outline = 0.16f });
     private static readonly PerLaunch<Material> SharedFlat = new(() => new("Flat") { Shader = Shader.Flat });
@@ -16,6 +17,9 @@ public static class Materials
 
     /// <summary>Grass and pavement, drawn after what stands on them. Snow settles on it.</summary>
     public static Material Ground => SharedGround.Value;
+
+    /// <summary>Like the ground, but kept clear of snow.</summary>
+    public static Material Road => SharedRoad.Value;
 
     /// <summary>Lit, and never snowed on.</summary>
     public static Material Plain => SharedPlain.Value;

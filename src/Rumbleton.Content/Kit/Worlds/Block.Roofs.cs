@@ -1,0 +1,47 @@
+namespace Rumbleton.Content.Kit.Worlds;
+
+// The roofs, which are most of what the camera sees of a building.
+public sealed partial record Block
+{
+    private const double Eaves = 0.9;
+
+    /// <summary>A deck inside a parapet.</summary>
+    public Block FlatRoof(Colour? deck = null, Colour? parapet = null) => OnTop(() =>
+    {
+        Model.Floor(deck ?? Roof, (0, Proud, 0), Width - 0.4, Depth - 0.4).Fade((deck ?? Roof).Darker(0.14f), 0, (Width / 2, 0, Depth / 2));
+        Model.Around(4, wall =>
+        {
+            var (length, reach) = wall % 2 == 0 ? (Width, Depth) : (Depth, Width);
+            Model.Box(parapet ?? Trim, (0, 0.2, reach / 2 - 0.15), (length + 0.7, 1.1, 1));
+        });
+    });
+
+    /// <summary>Two tiled slopes, with a gable to the front, or with the ridge running across.</summary>
+    public Block Gable(Colour tiles, double rise, bool across = false) => OnTop(() => Model.At(0, turned: (0, across ? 90 : 0, 0), describe: () =>
+    {
+        var (half, length) = across ? (Depth / 2, Width) : (Width / 2, Depth);
+        double slope = Math.Sqrt(half * half + rise * rise) + Eaves;
+        Model.Around(2, _ =>
+        {
+            Model.Face(Colour, (0, 0, 1), (-half, -0.5, length / 2), (half, -0.5, length / 2), (half, 0, length / 2), (0, rise, length / 2), (-half, 0, length / 2));
+            if (rise > 3.4) Model.Porthole((0, rise * 0.36, length / 2 + Proud), 1.5);
+            Model.At((0, rise + 0.2, 0), turned: (0, 0, -Math.Atan2(rise, half) * Scalar.ToDegrees), describe: () =>
+            {
+                Model.Box(tiles, (slope / 2, 0, 0), (slope, 0.6, length + 2 * Eaves));
+                for (double down = 1.7; down < slope - 0.8; down += 1.7) Model.Floor(tiles.Darker(0.2f), (down, 0.33, 0), 0.2, length + 1.4);
+            });
+        });
+        Model.Box(tiles.Lighter(0.3f), (0, rise + 0.45, 0), (0.9, 0.6, length + 2 * Eaves + 0.2));
+    }));
+
+    /// <summary>Four slopes that rise to a share of the roof's width and depth: a point, a ridge, or a mansard's deck.</summary>
+    public Block Hip(Colour tiles, double rise, double width = 0.05, double depth = 0.05) => Ledge(Trim, reach: Eaves - 0.2, thickness: 0.5)
+        .OnTop(() => Model.Box(tiles, (0, rise / 2, 0), (Width + 2 * Eaves, rise, Depth + 2 * Eaves), round: 0.25).Taper(width, depth));
+
+    public Block Chimney(double x, double z, double height) => OnTop(() =>
+    {
+        Model.Box(Coral.Darker(0.2f), (x, height / 2, z), (1.5, height, 1.5));
+        Model.Box(Trim, (x, height, z), (2, 0.5, 2));
+        Model.Floor(Slate, (x, height + 0.28, z), 1, 1);
+    });
+}
