@@ -73,7 +73,7 @@ internal static class Downtown
             b s # t o s # b t
             t b # s i b # o s
             s b # e $ s # s b
-            b s # # # # # b x
+            # # # # # # # # #
             c b s b # s b s b
             b t + s # e b t s
             """),

@@ -75,7 +75,7 @@ internal static class Park
             t C C s # r o h t
             r C C r # p O O p
             t s i o # t O O t
-            h t # # # # # r h
+            # # # # # # # # #
             p r # s h t # i t
             t h # t p r # t h
             """),

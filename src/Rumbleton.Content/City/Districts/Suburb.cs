@@ -77,7 +77,7 @@ internal static class Suburb
         Lots.Tile("Superstore", """
             h h # h v h # h h
             h r # h h h # a h
-            h h # # # # # h h
+            # # # # # # # # #
             h M M e # g h h v
             h M M r # h h h h
             h h h h # h n h h

@@ -1,3 +1,5 @@
+using Rumbleton.Content.Effects;
+
 namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>A building. Its collider and the shade at its foot are measured from its model.</summary>
@@ -21,7 +23,8 @@ public sealed record BuildingDesign(string Name, SizeClass Size, Colour Debris, 
         var extent = Vector3.Max(Foot.Bounds.Size, new(NarrowestTarget)) with { Y = Height };
         var collider = new BoxCollider { Size = extent, Centre = Foot.Bounds.Centre with { Y = Height / 2 } };
         var holder = new SceneObject("Collider", collider);
-        return new SceneObject(Name, Looks(Materials.Scenery), Foot.Shade(), holder).OnLayer(GameLayers.BUILDING_LAYER).Add(new BuildingPiece
+        var looks = Looks(Materials.Scenery);
+        var building = new SceneObject(Name, looks, Foot.Shade(), holder).OnLayer(GameLayers.BUILDING_LAYER).Add(new BuildingPiece
         {
             name = Name,
             health = Size.Health,
@@ -33,6 +36,8 @@ public sealed record BuildingDesign(string Name, SizeClass Size, Colour Debris, 
             boxCollider = collider,
             boxColliderHolder = holder,
         });
+        if (!building.instantSmash) Wreckage.AddShudder(building, looks.Get<MeshRenderer>());
+        return building;
     }
 
     public override TilePiece Marker() => new SceneObject(Name).Add(new BuildingPiece { name = Name });

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Rumbleton.Content.City;
+using Rumbleton.Content.Kit.Worlds;
+
+namespace Rumbleton.Workshop.Verbs;
+
+/// <summary>Exports the tile designs to the level files that the game loads, and answers how many each holds.</summary>
+public sealed class LevelsVerb() : Verb("Write the level JSON from the tile designs")
+{
+    protected override object Run(ParseResult arguments) => new
+    {
+        City = Write<LevelExporter>(CityWorld.Design, new CityTileLoader()),
+    };
+
+    private static int Write<TExporter>(WorldDesign world, TileLoader reader) where TExporter : LevelExporter, new()
+    {
+        string path = Path.Combine(RepositoryRoot(), "data", $"{reader.GetJSONFILE()}.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, world.Export<TExporter>());
+        Progress(path);
+        return world.Tiles.Length;
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Rumbleton.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The workshop is not running from within the repository");
+        return folder.FullName;
+    }
+}
