@@ -32,7 +32,7 @@ public static class Styles
         Bursts = [new(count)],
         Shape = EmitterShape.Dome(reach * 0.3f),
         Life = (0.55f, 0.9f),
-        Speed = (reach * 2.5f, reach * 6),
+        Speed = (reach * 1.5f, reach * 6),
         Drag = 7,
         Gravity = -size * 2,
         Size = (size * 0.6f, size),

@@ -7,11 +7,11 @@ public sealed class EmitterShape(Func<Dice, float, Ray> draw)
     /// <summary>Anywhere within, heading outward.</summary>
     public static EmitterShape Sphere(float radius) => new((dice, _) => Outward(dice.Direction(), radius * dice.Fraction()));
 
-    /// <summary>The upper half of a sphere.</summary>
-    public static EmitterShape Dome(float radius) => new((dice, _) =>
+    /// <summary>The upper half of a sphere. A burst is spaced evenly round it, so that it never comes out lopsided.</summary>
+    public static EmitterShape Dome(float radius) => new((dice, turn) =>
     {
-        var direction = dice.Direction();
-        return Outward(direction with { Y = MathF.Abs(direction.Y) }, radius * dice.Fraction());
+        float climb = MathF.Asin(dice.Fraction()) * Scalar.ToDegrees;
+        return Outward(Rotations.Euler(-climb, turn * 360, 0).Rotate(Vectors.Forward), radius * dice.Fraction());
     });
 
     /// <summary>On a level circle, heading outward. A burst is spaced evenly round it.</summary>
