@@ -1,4 +1,3 @@
-using Rumbleton.Content.Screens;
 using Rumbleton.Content.Screens.Loading;
 
 namespace Rumbleton.Content.Scenes;
@@ -12,6 +11,6 @@ public static class SceneCatalogue
     public static void Define()
     {
         Stage.Define(First, LoadingScreens.Boot);
-        Stage.Define("GameScene", scene => scene.Add(MessageBoxScreen.Build()));
+        Stage.Define("GameScene", GameScene.Build);
     }
 }

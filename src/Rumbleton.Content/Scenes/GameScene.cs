@@ -1,0 +1,38 @@
+using Rumbleton.Content.City;
+using Rumbleton.Content.Effects;
+using Rumbleton.Content.Monsters;
+using Rumbleton.Content.Screens;
+using Rumbleton.Content.Vehicles;
+
+namespace Rumbleton.Content.Scenes;
+
+/// <summary>The scene that the game is played in: the worlds, the run that goes on in them, and every screen over that.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        CollisionTable.Apply();
+        var sun = new Light();
+        var run = new GameController
+        {
+            characterPrefabs = Roster.Templates,
+            gameLight = sun,
+            coinMaterial = Pickups.CoinMaterial,
+            normalCoin = Pickups.NormalCoin,
+            doubleCoin = Pickups.DoubleCoin,
+            cityManager = CityWorld.Build(Fleets.City()),
+        };
+        var world = scene.Add(new SceneObject(
+            "World",
+            new SceneObject("Run", run),
+            RunCameras.Build(run),
+            new SceneObject("Sun", sun),
+            run.cityManager.Owner,
+            EffectPools.Build(run.gameCamera),
+            Weather.Build()));
+
+        scene.Add(new SceneObject("Ground", new GroundPlane()) { Layer = GameLayers.GROUND_LAYER });
+        scene.Add(SoundDesk.Build(world));
+        GameScreens.Build(scene, new NMenuManager { gameController = run, gameRoot = world });
+    }
+}
