@@ -89,6 +89,8 @@ public static class Roster
 
     public static PlayerController Template(CharacterIDs id) => Array.Find(Templates, monster => monster.charID == id)!;
 
+    public static string ReferenceOf(CharacterIDs id) => Array.Find(Entries, entry => entry.Id == id)!.Reference;
+
     /// <summary>A monster's body with its animator and none of its rules, for a card or a mini-game to pose.</summary>
     public static SceneObject Figure(CharacterIDs id) => DesignOf(id).Figure().Holder;
 

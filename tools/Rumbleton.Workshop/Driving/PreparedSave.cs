@@ -41,6 +41,10 @@ public sealed record PreparedSave
     /// <summary>Sets any key of the store to an int, a bool, a float, a text or a date.</summary>
     public PreparedSave With(string key, object value) => this with { Others = Others.SetItem(key, value) };
 
+    /// <summary>Gives the selected <see cref="Monster"/> the top level of all five stats.</summary>
+    public PreparedSave FullyUpgraded() =>
+        ((string[])["Rampage", "Speed", "Strength", "Recovery", "Defence"]).Aggregate(this, (save, stat) => save.With($"{Monster}{stat}Level", 7));
+
     public SaveContents ToContents(DateTime now)
     {
         var contents = new SaveContents();
