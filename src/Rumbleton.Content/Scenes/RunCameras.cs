@@ -19,7 +19,7 @@ public static class RunCameras
         run.gameCamera = new() { IsMain = true, OrthographicSize = 30, Far = 2 * Distance, CullingMask = WorldMask, Background = Road };
         var press = new Camera { OrthographicSize = 21, Far = 2 * Distance, CullingMask = WorldMask, Background = Road, Target = new(640, 400) };
         run.screenShotCamera = Aimed("Press camera", press, height: 0).SwitchedOff();
-        return run.cameraHolder = new("Camera holder", new AudioListener(), Aimed("Game camera", run.gameCamera, height: 8), run.screenShotCamera);
+        return run.cameraHolder = new("Camera holder", Aimed("Game camera", run.gameCamera, height: 8), run.screenShotCamera);
     }
 
     private static SceneObject Aimed(string name, Camera camera, float height) =>

@@ -11,6 +11,7 @@ public static class SceneCatalogue
     public static void Define()
     {
         Stage.Define(First, LoadingScreens.Boot);
-        Stage.Define("GameScene", GameScene.Build);
+        Stage.Define(LoadingScene.GameScene, GameScene.Build);
+        Stage.Define(LoadingScene.AmazonGameScene, GameScene.Build);
     }
 }

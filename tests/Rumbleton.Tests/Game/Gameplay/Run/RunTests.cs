@@ -25,7 +25,7 @@ public sealed class RunTests : IDisposable
 
         GameData.playerHealth = set;
 
-        Assert.Equal((expected, cries), (GameData.playerHealth, game.Heard.Contains(AudioManager.Instance.painSound)));
+        Assert.Equal((expected, cries), (GameData.playerHealth, game.TimesPlayed(AudioManager.Instance.painSound) > 0));
     }
 
     [Fact]
@@ -93,6 +93,6 @@ public sealed class RunTests : IDisposable
         game.Menus.RestartGame(showMainMenu: true);
 
         Assert.Equal(100, GameData.playerHealth);
-        Assert.DoesNotContain(AudioManager.Instance.painSound, game.Heard);
+        Assert.Equal(0, game.TimesPlayed(AudioManager.Instance.painSound));
     }
 }

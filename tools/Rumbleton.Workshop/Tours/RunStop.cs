@@ -1,0 +1,34 @@
+using Rumbleton.Workshop.Bots;
+using Rumbleton.Workshop.Driving;
+
+namespace Rumbleton.Workshop.Tours;
+
+/// <summary>The default monster's run: walking, attacking, on a rampage and falling.</summary>
+public sealed class RunStop : TourStop
+{
+    public override void Visit(Tour tour)
+    {
+        var game = tour.Launch(new() { Save = Saves.AfterTutorials, Seed = 3 }).StartRun();
+        var smasher = new Smasher(game);
+        var monster = game.Menus.gameController.playerController;
+        game.Play(1.5f);
+        tour.Picture("walking");
+
+        smasher.PlayUntil(() => monster.state == PlayerController.State.ATTACKING && FacesTheCamera(monster), within: 120);
+        game.Play(0.34f);
+        tour.Picture("attack");
+
+        smasher.PlayUntil(() => GameData.inRampage && GameData.rampageTime < 1.5f && FacesTheCamera(monster), within: 240);
+        tour.Picture("rampage");
+
+        smasher.PlayUntil(() => !GameData.inRampage, within: 10);
+        game.Play(2);
+        GameData.Hurt(GameData.playerMaxHealth, monster.Owner.Position + monster.animationHolder.Forward * 4);
+        game.Play(0.7f);
+        tour.Picture("falling");
+        game.Play(2);
+        tour.Picture("fallen");
+    }
+
+    private static bool FacesTheCamera(PlayerController monster) => Vector3.Dot(monster.animationHolder.Forward, Camera.Main.Owner.Forward) < -0.2f;
+}
