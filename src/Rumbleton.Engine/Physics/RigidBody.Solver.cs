@@ -10,6 +10,7 @@ public sealed partial class RigidBody
     private const float Friction = 0.6f;
     private const float Bounce = 0.25f;
     private const float SmallestSide = 0.1f;
+    private const float FastestSwing = 10;
 
     private Vector3 originFromCentre;
     private Vector3 centreBefore;
@@ -64,7 +65,8 @@ public sealed partial class RigidBody
     private void Restrain(Vector3 velocity, Vector3 spin)
     {
         Velocity = velocity * Free(LockedPosition);
-        AngularVelocity = Vectors.MoveTowards(Vector3.Zero, spin * Free(LockedRotation), MaxAngularVelocity);
+        float fastest = Simulated!.Constraints.Count > 0 ? MathF.Max(MaxAngularVelocity, FastestSwing) : MaxAngularVelocity;
+        AngularVelocity = Vectors.MoveTowards(Vector3.Zero, spin * Free(LockedRotation), fastest);
     }
 
     private void SetSimulated(bool simulated)

@@ -29,6 +29,7 @@ public sealed partial class RigidBody : Component
     /// <summary>In radians a second.</summary>
     public Vector3 AngularVelocity { get; set; }
 
+    /// <summary>The fastest that it spins by itself. A body that hangs in a joint turns as fast as the joint swings it.</summary>
     public float MaxAngularVelocity { get; set; } = 7;
 
     /// <summary>The fastest that this body is pushed out of something that it overlaps.</summary>

@@ -18,7 +18,8 @@ public sealed class RunStop : TourStop
         game.Play(0.34f);
         tour.Picture("attack");
 
-        smasher.PlayUntil(() => GameData.inRampage && GameData.rampageTime < 1.5f && FacesTheCamera(monster), within: 240);
+        GameData.rampageValue = GameData.rampageLimit;
+        smasher.PlayUntil(() => GameData.inRampage && GameData.rampageTime < 1.8f, within: 10);
         tour.Picture("rampage");
 
         smasher.PlayUntil(() => !GameData.inRampage, within: 10);

@@ -6,7 +6,7 @@ namespace Rumbleton.Content.Monsters.Rigging;
 /// </summary>
 public sealed class Rig
 {
-    private const float OutlineWidth = 0.2f;
+    private const float OutlineWidth = 0.26f;
 
     private readonly Dictionary<string, Mesh> meshes;
     private readonly Dictionary<string, SceneObject> parts = [];
@@ -16,7 +16,7 @@ public sealed class Rig
     internal Rig(string name, Dictionary<string, Mesh> meshes)
     {
         this.meshes = meshes;
-        Material = new(name) { Outline = OutlineWidth, Silhouette = Ink.WithAlpha(0.55f) };
+        Material = new(name) { Outline = OutlineWidth, Silhouette = Coral.WithAlpha(0.6f) };
         parts[Bones.Root] = Holder.AddChild(Bones.Root);
     }
 
