@@ -12,7 +12,7 @@ internal static class VehicleWorks
     /// <summary>Out of every vehicle's senses and every blast's reach.</summary>
     private const int SkyLayer = 0;
 
-    private static readonly PerLaunch<Material> Burnt = new(() => new("Burnt") { Colour = Colour.Hex(0x4A4260), Outline = 0.16f });
+    private static readonly PerLaunch<Material> Burnt = new(() => new("Burnt") { Colour = Colour.Hex(0x7A6E92), Outline = 0.16f });
 
     // Only the army is outlined, so that it stands out from the traffic.
     private static readonly PerLaunch<Material> Hostile = new(() => new("Hostile") { Outline = 0.24f });
