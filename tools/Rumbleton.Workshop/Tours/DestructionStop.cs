@@ -1,0 +1,38 @@
+using Rumbleton.Workshop.Bots;
+using Rumbleton.Workshop.Driving;
+
+namespace Rumbleton.Workshop.Tours;
+
+/// <summary>A building being hit and collapsing, then a petrol tank that takes its neighbourhood with it.</summary>
+public sealed class DestructionStop : TourStop
+{
+    private const float TallEnough = 14;
+
+    private static GameController Run => NMenuManager.Manager.gameController;
+
+    public override void Visit(Tour tour)
+    {
+        var game = tour.Launch(new() { Save = Saves.AfterTutorials, Seed = 2 }).StartRun();
+        var smasher = new Smasher(game);
+        BuildingPiece? victim = null;
+
+        smasher.PlayUntil(() => (victim = TallBuildingUnderAttack()) is not null, within: 120);
+        tour.Picture("hit");
+        game.Until(() => victim!.falling).Play(0.45f);
+        tour.Picture("collapse");
+
+        smasher.Lure = NearestExplosive;
+        smasher.PlayUntil(() => FXManager.Instance.BigExplosions.Active.Count > 1, within: 120);
+        game.Play(0.3f);
+        tour.Picture("chain");
+        game.Play(3);
+        tour.Picture("rubble");
+    }
+
+    private static BuildingPiece? TallBuildingUnderAttack() => Run.worldManager.tiles.SelectMany(tile => tile.buildings).FirstOrDefault(building =>
+        !building.falling && building.GetHeight() > TallEnough && building.Owner.Find<BuildingShudder>() is { chips.Count: > 12 });
+
+    private static SceneObject? NearestExplosive() => Run.worldManager.tiles.SelectMany(tile => tile.props)
+        .Where(prop => prop is { destroyType: PropPiece.DestroyType.EXPLODES, falling: false })
+        .MinBy(prop => Vector3.Distance(prop.Owner.Position, Run.playerController.GetPlayerLocation()))?.Owner;
+}
