@@ -6,12 +6,10 @@ public static class Bits
     public static readonly Mesh Puff = Unit("Puff", 10, m => m.Ball(White, 0, 10).Even());
 
     /// <summary>Three lobes, so that a few of them make a cloud and not a heap of marbles.</summary>
-    public static readonly Mesh Cloud = Unit("Cloud", 7, m =>
-    {
-        m.Ball(White, (-0.6, 0, 0), 6).Even();
-        m.Ball(White, (2.2, 0.9, 0.4), 4.4).Even();
-        m.Ball(White, (0.7, -1.5, -1.7), 4.2).Even();
-    });
+    public static readonly Mesh Cloud = Lobes("Cloud", across: 8);
+
+    /// <summary>A cloud with fewer triangles, for dust.</summary>
+    public static readonly Mesh Wisp = Lobes("Wisp", across: 3.4f);
 
     /// <summary>A ball with few triangles, for what stays small.</summary>
     public static readonly Mesh Bead = Unit("Bead", 3, m => m.Ball(White, 0, 3).Even());
@@ -68,6 +66,13 @@ public static class Bits
         var (vertices, indices) = Model.Mesh(name, describe).Geometry;
         return new([.. vertices.Select(vertex => vertex with { Position = vertex.Position / across })], indices);
     });
+
+    private static Mesh Lobes(string name, float across) => Unit(name, across, m => m.At(0, scaled: across, describe: () =>
+    {
+        m.Ball(White, (-0.09, 0, 0), 0.86).Even();
+        m.Ball(White, (0.31, 0.13, 0.06), 0.63).Even();
+        m.Ball(White, (0.1, -0.21, -0.24), 0.6).Even();
+    }));
 
     private static Mesh Star(string name, int points, double waist) => Unit(name, 2, m => Points(m, White, points, waist, ragged: 0));
 

@@ -13,7 +13,7 @@ public static class Explosions
             "Blow",
             Flash(13),
             Sparks(9, reach: 9) with { Shape = EmitterShape.Sphere(1) },
-            Twinkles(3, size: 3.4f, reach: 1, Sun) with { Mesh = Bits.FivePoints, Speed = (35, 45), Drag = 5, Spin = 300, SizeOverLife = Dwindle },
+            Stars(3, size: 3.4f, reach: 8, Sun),
             Puffs(4, size: 3.4f, reach: 4, Dust) with { Life = (0.3f, 0.45f) })
         .With(new RandomAudioClipOnAwake { clips = [Sounds.Smash, Sounds.SmashBrick, Sounds.SmashGlass] });
 

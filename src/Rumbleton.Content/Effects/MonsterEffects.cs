@@ -35,7 +35,13 @@ public static partial class MonsterEffects
                     Swirl = 120,
                     Stretch = new(0.9f, 1.3f, 0.9f),
                 },
-                Flames(0, size: 5, colours).Trailing(1.2f) with { Shape = EmitterShape.Box(9, 0, 9), Lift = 1, Gravity = -4, Life = (1, 1.4f) },
+                Flames(0, size: 5, colours).Trailing(every: 1.2f) with
+                {
+                    Shape = EmitterShape.Box(9, 0, 9),
+                    Lift = 1,
+                    Gravity = 0,
+                    Life = (1, 1.4f),
+                },
                 Sparks(0, reach: 0, White, bright).Streaming(26) with
                 {
                     Shape = EmitterShape.Ring(10),
@@ -57,7 +63,7 @@ public static partial class MonsterEffects
         var flash = Once(Effect.Of(
             "Hit",
             Flash(22, Red) with { Local = true },
-            Twinkles(5, size: 4, reach: 1, Red, White) with { Mesh = Bits.FivePoints, Speed = (60, 75), Drag = 5, Spin = 300, SizeOverLife = Dwindle }));
+            Stars(5, size: 4, reach: 14, Red, White)));
         return new("Hit flash", new HurtDisplay { shown = flash }, flash);
     }
 

@@ -6,7 +6,7 @@ namespace Rumbleton.Content.Effects;
 /// <summary>Coins, juice and pumpkins: large, inked and twinkling, so that they stand out on any roof or road.</summary>
 public static class Pickups
 {
-    private const int TextureSize = 128;
+    private const int Texels = 128;
 
     private static readonly PerLaunch<Material> SharedCoin = new(() => new("Coin") { Outline = 0.28f, MainTexture = NormalCoin });
     private static readonly PerLaunch<Material> Bold = new(() => new("Pickup") { Outline = 0.28f });
@@ -48,7 +48,7 @@ public static class Pickups
         (0, 1, 0),
         Twinkles(0, size: 3.6f, reach: 0, White, glint).Streaming(4) with { Shape = EmitterShape.Ring(4.5f), Lift = (0, 8), Local = true });
 
-    private static PixelTexture Stamped(Colour rim, Colour face, Colour stamp, float[] bars) => PixelTexture.Painted(TextureSize, TextureSize, place =>
+    private static PixelTexture Stamped(Colour rim, Colour face, Colour stamp, float[] bars) => PixelTexture.Painted(Texels, Texels, place =>
     {
         var at = place - new Vector2(0.5f);
         if (at.Length() > 0.5f) return rim;

@@ -3,6 +3,9 @@ namespace Rumbleton.Content.Effects;
 /// <summary>The kinds of particle that effects are put together from. Vary one with <c>with</c>.</summary>
 public static class Styles
 {
+    /// <summary>Puffs from this size up can hide a monster.</summary>
+    private const float BulkySize = 9;
+
     public static readonly Colour Ember = Colour.Hex(0xFFE45C);
     public static readonly Colour Soot = Colour.Hex(0x8C86A8);
     public static readonly Colour Ash = Colour.Hex(0xCFCBE0);
@@ -27,7 +30,8 @@ public static class Styles
     /// <summary>Round clouds thrown out that slow down and drift up.</summary>
     public static ParticleStyle Puffs(int count, float size, float reach, params Colour[] colours) => new()
     {
-        Mesh = size > 3 ? Bits.Cloud : Bits.Bead,
+        Mesh = size switch { <= 3 => Bits.Bead, < BulkySize => Bits.Wisp, _ => Bits.Cloud },
+        Blending = size < BulkySize ? Blending.Solid : Blending.Bulky,
         Spin = (20, 70),
         Bursts = [new(count)],
         Shape = EmitterShape.Dome(reach * 0.3f),
@@ -135,6 +139,16 @@ public static class Styles
         SizeOverLife = Blink,
         Colours = colours is [] ? [White] : colours,
         GlowOverLife = Shining,
+    };
+
+    /// <summary>The stars that fly from a knock.</summary>
+    public static ParticleStyle Stars(int count, float size, float reach, params Colour[] colours) => Twinkles(count, size, 1, colours) with
+    {
+        Mesh = Bits.FivePoints,
+        Speed = (reach * 4.4f, reach * 5.6f),
+        Drag = 5,
+        Spin = 300,
+        SizeOverLife = Dwindle,
     };
 
     /// <summary>Tongues that lick upward, through these colours or those of fire.</summary>

@@ -23,8 +23,8 @@ public static class Weather
         {
             Mesh = Bits.Flake,
             Facing = Facing.Camera,
-            Shape = EmitterShape.Box(230, CloudHeight, 230),
-            Life = (2.5f, 3.5f),
+            Shape = EmitterShape.Box(260, CloudHeight, 260),
+            Life = (1.5f, 2.2f),
             Speed = (1, 4),
             Lift = (-15, -10),
             Spin = (40, 120),
@@ -32,7 +32,7 @@ public static class Weather
             SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
             GlowOverLife = Shining,
         };
-        var snow = Effect.Of("Snow", flakes.Streaming(260)).With(new CameraFocusFollower { height = CloudHeight / 2 }).SwitchedOff();
+        var snow = Effect.Of("Snow", flakes.Streaming(480)).With(new CameraFocusFollower { height = CloudHeight / 2 }).SwitchedOff();
         return new("Weather", new MaterialManager { snowParticleManager = snow, snowTexture = Drifts, gameMaterials = Materials.Snowable }, snow);
     }
 }

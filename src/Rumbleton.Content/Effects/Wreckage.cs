@@ -11,14 +11,15 @@ public static class Wreckage
     /// <summary>Longer than a frame, so that a collapse has been fitted to its building before it shows.</summary>
     private const float SettlingTime = 0.04f;
 
-    private static readonly Colour[] Masonry = [Roof, Trim, Steel, Pavement, Colour.Hex(0xD98F7A)];
+    private static readonly Colour[] Masonry = [Roof, Trim, Steel, Glass];
 
     private static readonly ParticleStyle Chips = Chunks(0, size: 2, reach: 9).Streaming(34) with { Life = (0.8f, 1.2f), Lift = (8, 24) };
 
     private static readonly Mesh[] Heaps = [.. Enumerable.Range(0, RubbleVariants).Select(Heap)];
+    private static readonly Mesh[] Bricks = [.. Enumerable.Range(0, RubbleVariants).Select(Walls)];
 
     /// <summary>Each fills a plot 10 units square, and is stretched to the building that fell.</summary>
-    public static SceneObject[] Rubble() => [.. Heaps.Select(heap => heap.Shown(Materials.Scenery, castsShadow: false))];
+    public static SceneObject[] Rubble() => [.. Heaps.Zip(Bricks, (heap, bricks) => Lying(heap).With(Lying(bricks)))];
 
     public static SceneObject Fountain() => Effect.Of(
             "Fountain",
@@ -41,7 +42,7 @@ public static class Wreckage
     /// <summary>Dust from the roof's edges as it sinks, a ring of it on the ground, and chunks in the building's colour.</summary>
     public static SceneObject Collapse()
     {
-        var eaves = Puffs(0, size: 5, reach: 1, Dust, White).Streaming(9, seconds: 0.6f) with { Shape = EmitterShape.Box(1, 1, 10) };
+        var eaves = Puffs(0, size: 5, reach: 1, Dust, White).Streaming(6, seconds: 0.6f) with { Shape = EmitterShape.Box(1, 1, 10) };
         var dust = new FallingBuildingParticle
         {
             particle1 = Effect.Layer(eaves).Get<ParticleSystem>(),
@@ -49,11 +50,11 @@ public static class Wreckage
         };
 
         // Both are described for a plot one unit square.
-        var rolling = Puffs(12, size: 8, reach: 0, Dust, White, Pavement) with
+        var rolling = Puffs(11, size: 8, reach: 0, Dust, White, Pavement) with
         {
             Delay = SettlingTime,
             Shape = EmitterShape.Ring(0.55f),
-            PerSecond = 16,
+            PerSecond = 12,
             Duration = 0.9f,
             Life = (0.7f, 1.15f),
             Speed = (8, 18),
@@ -61,19 +62,20 @@ public static class Wreckage
             Drag = 3.5f,
             Gravity = -4,
         };
-        var chunks = Chunks(12, size: 3, reach: 11) with
+        var chunks = Chunks(9, size: 3.4f, reach: 11) with
         {
             Delay = SettlingTime,
             Shape = EmitterShape.Ring(0.35f),
-            PerSecond = 14,
+            PerSecond = 10,
             Duration = 0.5f,
             Lift = (12, 32),
         };
+        var fittings = chunks with { Bursts = [new(3)], PerSecond = 0, Size = (1, 2), Colours = [Trim, Glass] };
         var display = new CollapseDisplay
         {
             dust = dust,
             ground = Effect.Layer(rolling),
-            roof = Effect.Of("Chunks", chunks, chunks with { Bursts = [new(6)], PerSecond = 0, Size = (1, 2), Colours = [Trim, Glass] }).Get<ParticleSystem>(),
+            roof = Effect.Of("Chunks", chunks, fittings).Get<ParticleSystem>(),
         };
         return new SceneObject("Collapse", dust, display, dust.particle1.Owner, dust.particle2.Owner, display.ground, display.roof.Owner)
             .With(new RandomAudioClipOnAwake { clips = [Sounds.Collapse, Sounds.CollapseTower] });
@@ -86,18 +88,26 @@ public static class Wreckage
         building.Owner.With(new BuildingShudder { building = building, look = look, chips = chips }, new SceneObject("Chips", chips));
     }
 
+    private static SceneObject Lying(Mesh mesh) => mesh.Shown(Materials.Scenery, castsShadow: false);
+
     private static Mesh Heap(int variant) => Model.Mesh($"Rubble {variant}", m =>
     {
         var dice = Dice.For($"Rubble {variant}");
-        m.Box(Ash.Darker(0.2f), (0, 0.1, 0), (9.6, 0.6, 9.6), round: 0.3, taper: 0.9);
-        m.Dome(Ash, (dice.Range(-1f, 1), 0.2, dice.Range(-1f, 1)), (6.5, 2.2, 6));
-        m.At(0, turned: (0, 90 * variant, 0), describe: () =>
-        {
-            m.Slab(Trim, (-4, 0, 4.1), 0.5, (0, 0), (4, 0), (3.4, 0.9), (2.2, 1), (1.6, 1.9), (0, 2.4));
-            m.Box(Trim, (-4, 0.7, 2.9), (0.5, 1.4, 2.6));
-            m.Box(Coral.Darker(), (2, 1.2, -1.5), (0.35, 0.3, 4.4)).Turn(22, 35, 0);
-        });
-        m.Around(8, _ => m.Box(dice.Pick(Masonry), (0, 0.7, dice.Range(1.4f, 4)), (dice.Range(1, 2.2f), 0.7, dice.Range(0.9f, 1.5f)))
-            .Turn(dice.Range(-25, 25), dice.Range(0, 180), dice.Range(-20, 20)));
+        m.Box(Soot.Darker(0.15f), (0, 0.1, 0), (9.6, 0.6, 9.6), round: 0.3, taper: 0.9);
+        m.Dome(Soot.Lighter(0.15f), (dice.Range(-1f, 1), 0.2, dice.Range(-1f, 1)), (6.5, 2.6, 6));
+        m.Box(Slate, (2, 1.3, -1.5), (0.35, 0.3, 4.4)).Turn(22, 35 + 70 * variant, 0);
+        Strew(m, dice, count: 4, Masonry);
     });
+
+    /// <summary>The stump of a corner and some blocks, in white: they take the colour of the building that fell.</summary>
+    private static Mesh Walls(int variant) => Model.Mesh($"Walls {variant}", m => m.At(0, turned: (0, 90 * variant, 0), describe: () =>
+    {
+        m.Slab(White, (-4.2, 0, 4.1), 0.6, (0, 0), (4.6, 0), (4, 1.1), (2.6, 1.2), (1.8, 2.3), (0, 2.9));
+        m.Box(White, (-4, 0.8, 2.6), (0.6, 1.6, 3));
+        Strew(m, Dice.For($"Walls {variant}"), count: 5, White);
+    }));
+
+    private static void Strew(Model m, Dice dice, int count, params Colour[] colours) => m.Around(count, _ =>
+        m.Box(dice.Pick(colours), (0, 1, dice.Range(1.2f, 3.8f)), (dice.Range(1.3f, 2.4f), 0.9, dice.Range(1, 1.6f)))
+            .Turn(dice.Range(-25, 25), dice.Range(0, 180), dice.Range(-20, 20)));
 }

@@ -80,6 +80,7 @@ public sealed class GlRenderer : IRenderer
         gl.UseSolidState();
         if (view.ShadowLens is not null) (shadows ??= new(gl)).Draw(view, meshes);
         Begin(framebuffer, width, height, view.Background);
+        particles.DrawBulky(view);
         meshes.DrawSolids(view);
         particles.DrawSolids(view);
         meshes.DrawSeeThrough(view);

@@ -16,13 +16,16 @@ internal sealed unsafe class ParticlePass(GL gl)
     private ShaderProgram ParticleProgram => field ??= new(gl, "Particle");
     private ShaderProgram RibbonProgram => field ??= new(gl, "Particle", "RIBBON");
 
-    public void DrawSolids(DrawList view)
+    /// <summary>Comes first in each view: before the meshes, and before the other two.</summary>
+    public void DrawBulky(DrawList view)
     {
         batches.Collect(view);
-        Draw(view, Blending.Solid);
+        Draw(view, Blending.Bulky);
     }
 
-    /// <summary>Follows <see cref="DrawSolids"/> of the same view. These are few and faint, so they go unsorted.</summary>
+    public void DrawSolids(DrawList view) => Draw(view, Blending.Solid);
+
+    /// <summary>These are few and faint, so they go unsorted.</summary>
     public void DrawSeeThrough(DrawList view)
     {
         gl.DepthMask(false);

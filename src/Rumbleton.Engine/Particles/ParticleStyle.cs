@@ -1,7 +1,14 @@
 namespace Rumbleton.Engine.Particles;
 
 /// <summary>How particles and ribbons mix with what lies behind them.</summary>
-public enum Blending { Solid, Translucent, Additive }
+public enum Blending
+{
+    Solid,
+    /// <summary>Solid, and big enough to lose things in: a silhouette shows through it, as it does through a wall.</summary>
+    Bulky,
+    Translucent,
+    Additive,
+}
 
 /// <summary>Which way a particle's mesh is turned.</summary>
 public enum Facing

@@ -6,7 +6,7 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>A building being hit and collapsing, then a petrol tank that takes its neighbourhood with it.</summary>
 public sealed class DestructionStop : TourStop
 {
-    private const float TallEnough = 14;
+    private const float TallEnough = 19;
 
     private static GameController Run => NMenuManager.Manager.gameController;
 
@@ -18,7 +18,7 @@ public sealed class DestructionStop : TourStop
 
         smasher.PlayUntil(() => (victim = TallBuildingUnderAttack()) is not null, within: 120);
         tour.Picture("hit");
-        game.Until(() => victim!.falling).Play(0.45f);
+        game.Until(() => victim!.falling).Play(0.36f);
         tour.Picture("collapse");
 
         smasher.Lure = NearestExplosive;

@@ -1,6 +1,6 @@
 namespace Rumbleton.Game.Gameplay.Presentation;
 
-/// <summary>Fits the rest of a collapse to the building that the dust follows: a ring on the ground, and chunks in its colour.</summary>
+/// <summary>Fits the rest of a collapse to the building that the dust follows: a ring on the ground, chunks and rubble in its colour.</summary>
 public sealed class CollapseDisplay : Component
 {
     /// <summary>The width of the plot on which puffs and chunks have their own size.</summary>
@@ -23,6 +23,7 @@ public sealed class CollapseDisplay : Component
         Cover(ground, foot.OnGround());
         Cover(roof.Owner, foot with { Y = Math.Max(1, foot.Y + building.GetHeight() * ChunkHeightShare) });
         roof.Tint = building.debrisColour;
+        if (building.rubble?.Children is [var walls]) walls.Get<MeshRenderer>().Tint = building.debrisColour;
 
         void Cover(SceneObject emitter, Vector3 place) =>
             (emitter.Position, emitter.Rotation, emitter.LocalScale) = (place, building.Owner.Rotation, plot);

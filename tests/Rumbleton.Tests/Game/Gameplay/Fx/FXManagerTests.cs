@@ -58,7 +58,8 @@ public sealed class FXManagerTests : IDisposable
     public void APoolGrowsWhenItRunsOutAndEveryExplosionComesBack()
     {
         for (int i = 0; i < 7; i++) Fx.GetCarExplosion(withSound: i == 6);
-        SceneObject[] others = [Fx.GetBigExplosion(), Fx.GetNukeExplosion(), Fx.GetMissileExplosion(), Fx.GetRocketExplosion(), Fx.GetAttackParticle(true)];
+        SceneObject[] others =
+            [Fx.GetBigExplosion(), Fx.GetNukeExplosion(), Fx.GetMissileExplosion(), Fx.GetRocketExplosion(), Fx.GetAttackParticle(true)];
 
         Run(0.1f);
         Assert.All(others, effect => Assert.True(effect.Active));
@@ -104,7 +105,8 @@ public sealed class FXManagerTests : IDisposable
         Fx.GetMissile().SetTarget(FarAway, Vector3.Zero, range: 50);
         Fx.GetNuke().SetTarget(FarAway, Vector3.Zero, range: 50);
         var pumpkin = Fx.GetPumpkin().Owner;
-        SceneObject[] others = [Fx.GetMoney().Owner, Fx.GetJuice().Owner, Fx.GetRubble(), Fx.GetFountain(), Fx.GetMissileExplosion(), Fx.GetBigExplosion()];
+        SceneObject[] others =
+            [Fx.GetMoney().Owner, Fx.GetJuice().Owner, Fx.GetRubble(), Fx.GetFountain(), Fx.GetMissileExplosion(), Fx.GetBigExplosion()];
 
         Fx.ClearAllFX();
 
