@@ -1,0 +1,101 @@
+namespace Rumbleton.Tests.Game.Menus;
+
+public sealed class DeathScreenTests
+{
+    [Fact]
+    public void ARunIsTalliedOnceAndCountsUpToTheExactScoreAndTheOldRecord()
+    {
+        using var game = Player.Launch(Player.Regular.With("BestScore", 5000).With("MonthlyEventActive", true)).Die();
+        var death = game.Menus.m_MenuDeath;
+        GameData.score = 123_456_789;
+
+        game.Hammer(game.Menus.m_MenuResurrection.buttonSkipRevive).Until<MenuDeath>().Play(2);
+        Assert.Equal(("$123,456,789", "$5,000", "6,172"), (death.currentScore.Text, death.bestScore.Text, death.DNAAmountText.Text));
+
+        game.Click("Settings").Click("Back").Until<MenuDeath>();
+        Assert.Equal((6172, 123_456_789, 123_456_789), (SaveData.DNA, SaveData.BestScore, SaveData.MonthlyEventScore));
+        Assert.Single(death.monsterHolder.Children);
+
+        game.Click("Home").Until<MenuMain>().Step();
+        Assert.Empty(death.monsterHolder.Children);
+        Assert.True(game.Menus.coinHolder.Active);
+    }
+
+    [Fact]
+    public void ACowRunIsScoredInCows()
+    {
+        using var game = Player.Launch().Die();
+        (GameData.CanSpawnCows, GameData.cowScore, GameData.score) = (true, 40_000, 9_000_000);
+
+        game.Press(Key.Escape).Until<MenuDeath>().Play(2);
+
+        Assert.Equal((2, 40_000, 0), (SaveData.DNA, SaveData.BestCowScore, SaveData.BestScore));
+        Assert.True(game.Menus.m_MenuDeath is { currentScore.Text: "40,000", cowIcon.Active: true });
+    }
+
+    [Fact]
+    public void EachShowingMakesTheOneOfferThatIsDue()
+    {
+        using var game = Player.Launch().EndRun().Until<MenuDeath>();
+        var death = game.Menus.m_MenuDeath;
+        var run = game.Menus.gameController;
+        if (run.characterPrefabs.Length < 14) run.characterPrefabs = [.. Enumerable.Repeat(run.characterPrefabs[0], 14)];
+        SceneObject[] offers = [death.rewardedVideoPanel, death.tryCharacterInfoPanel, death.buyCharacterPanel.Owner, death.specialOfferInfoPanel];
+        (SaveData.CharactersUnlocked, SaveData.GameTime) = (3, 301);
+
+        Assert.Equal(death.rewardedVideoPanel, OfferOnPlay(7));
+        Assert.Equal(death.tryCharacterInfoPanel, OfferOnPlay(15));
+        Assert.Equal(death.buyCharacterPanel.Owner, OfferOnPlay(15));
+
+        (GameData.InTrial, GameData.TrialCount) = (true, 2);
+        Assert.Equal((death.buyCharacterPanel.Owner, true), (OfferOnPlay(7), GameData.InTrial));
+        Assert.Equal((death.buyCharacterPanel.Owner, false), (OfferOnPlay(7), GameData.InTrial));
+
+        SceneObject OfferOnPlay(int plays)
+        {
+            SaveData.TotalPlays = plays;
+            game.Click("Settings").Click("Back");
+            return Assert.Single(offers, offer => offer.Active);
+        }
+    }
+
+    [Fact]
+    public void TheFreeTokenIsGivenOnceAndTheWaitForTheNextIsInTotalMinutes()
+    {
+        using var game = Player.Launch(Player.Regular.With("GiftsCollected", 7)).EndRun().Until<MenuDeath>();
+        var death = game.Menus.m_MenuDeath;
+        int tokensGiven = 0;
+        SaveData.TokensUpdated += () => tokensGiven = Math.Max(tokensGiven, SaveData.Tokens);
+
+        game.Hammer(death.buttonGiftBox);
+        Assert.Equal((1, 8), (tokensGiven, Store.GetInt("GiftsCollected")));
+
+        game.EndRun().Until<MenuDeath>().Step();
+        Assert.False(death.freeToken);
+        Assert.StartsWith("359mins ", death.tokenButtonCountdownText.Text);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Prize machine")]
+    [InlineData(true, false, "Watch, Play again")]
+    public void ANewPlayerIsShownOneWayOnAtATime(bool knowsTokens, bool knowsUpgrades, string ways)
+    {
+        var save = Player.Regular.With("CompletedTokenTutorial", knowsTokens).With("CompletedCharacterUpgradeTutorial", knowsUpgrades);
+        using var game = Player.Launch(save).EndRun().Until<MenuDeath>().Play(1);
+
+        Assert.Equal(ways, string.Join(", ", game.ClickableButtons.Select(button => button.Owner.Name)));
+    }
+
+    [Fact]
+    public void PlayingAgainLeadsToTheCollectionWithAFreshRun()
+    {
+        using var game = Player.Launch().EndRun().Until<MenuDeath>().Play(1);
+        GameData.InTrial = true;
+
+        game.Press(Key.Enter);
+
+        Assert.False(GameData.InTrial);
+        Assert.DoesNotContain(game.Menus.m_MenuDeath, game.Menus.MenuStack);
+        Assert.Equal(GameData.playerMaxHealth, GameData.playerHealth);
+    }
+}
