@@ -9,7 +9,7 @@ public static class Skyline
 
     public static Widget Build() => new(nameof(Skyline))
     {
-        Rank("far", Colour.Hex(0x4B35A8), lowest: 130, tallest: 240, lit: 0),
+        Rank("far", Colour.Hex(0x4B35A8), lowest: 150, tallest: 230, lit: 0),
         Rank("near", Colour.Hex(0x2E2168), lowest: 80, tallest: 180, lit: 0.4f),
     };
 
