@@ -52,8 +52,9 @@ public sealed class ReviveTests
     [Fact]
     public void AVideoThatFailsHoldsTheClockUntilTheBoxIsAnswered()
     {
-        // With no consent given, the adverts never start.
-        using var game = Player.Launch(Player.Regular with { ConsentAnswered = false }).Die().Play(3).Click("Watch a video").Play(6);
+        // Offline, no video has been fetched.
+        using var game = GameDriver.Launch(new() { Save = Player.Regular, Device = new() { IsOnline = () => false }, FrameRate = 30 });
+        game.Die().Play(3).Click("Watch a video").Play(6);
         Assert.True(game.IsShowing("No Video Currently Available") && game.IsOn<MenuResurrection>());
 
         game.Click("OK").Play(1.5f);

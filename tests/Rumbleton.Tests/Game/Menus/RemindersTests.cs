@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Rumbleton.Tests.Game.Menus;
+
+public sealed class RemindersTests
+{
+    [Theory]
+    [InlineData("03-10 10:30", "03-10 15:00", "2 at 03-11 09:30")]
+    [InlineData("03-09 23:30", "03-10 21:30", "1 at 03-10 22:00")]
+    [InlineData("03-10 09:00", "03-10 15:00", "1 at 03-10 22:00")]
+    [InlineData("03-10 09:00", "03-10 22:10", "")]
+    public void NobodyIsWokenAtNightForTheStarterDeal(string dealStarted, string now, string reminders)
+    {
+        using var game = Bare.Launch(new LaunchOptions { Now = DateTime.Parse($"2026-{now}") });
+        SaveData.StarterPackStartDate = DateTime.Parse($"2026-{dealStarted}");
+
+        Reminders.Schedule(starterDealActive: true);
+
+        Assert.Equal(reminders, Scheduled(game));
+    }
+
+    [Fact]
+    public void APauseSchedulesTheEventsRemindersAndComingBackCancelsThem()
+    {
+        using var game = Player.Launch().UntilLoaded();
+        (SaveData.MonthlyEventActive, SaveData.MonthlyEventStartDate) = (true, new(2026, 3, 1));
+
+        game.App.SetPaused(true);
+        Assert.Equal("3 at 03-30 20:00, 4 at 04-03 00:00", Scheduled(game));
+        game.App.SetPaused(false);
+        Assert.Equal("", Scheduled(game));
+    }
+
+    private static string Scheduled(GameDriver game)
+    {
+        string path = Path.Combine(game.DataFolder, "services", "notifications.json");
+        var reminders = File.Exists(path) ? JsonSerializer.Deserialize<Reminder[]>(File.ReadAllText(path), JsonSerializerOptions.Web)! : [];
+        return string.Join(", ", reminders.Select(reminder => $"{reminder.Id} at {DateTime.UnixEpoch.AddSeconds(reminder.Time):MM-dd HH:mm}"));
+    }
+
+    private sealed record Reminder(int Id, long Time);
+}
