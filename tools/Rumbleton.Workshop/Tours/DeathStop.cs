@@ -11,7 +11,7 @@ public sealed class DeathStop : TourStop
         tour.Picture("revive");
         game.Press(Key.Enter).Play(0.3f);
         tour.Picture("revived");
-        game.EndRun().MouseMove(Vector2.Zero).Until<MenuDeath>().Play(0.4f);
+        game.EndRun().MouseMove(Vector2.Zero).Until<MenuDeath>().Play(0.28f);
         tour.Picture("spinning");
         game.Play(2);
         tour.Picture();

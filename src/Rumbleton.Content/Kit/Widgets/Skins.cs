@@ -40,6 +40,11 @@ public static class Skins
         new ShapeLayer { FootColour = Colour.Hex(0xD0D0E0) },
         new ShapeLayer { Wash = Colour.White.WithAlpha(0.4f), Band = (0.56f, 0.88f), Inset = (6, 0, 0) });
 
+    /// <summary>The same for rules that tint with pure reds and greens, which it brings into the palette.</summary>
+    public static Sprite WarmLiquid { get; } = new ShapeSprite(
+        new ShapeLayer { Wash = Sun.Lighter(0.3f).WithAlpha(0.4f) },
+        new ShapeLayer { Wash = Cream.WithAlpha(0.68f), Band = (0.56f, 0.88f), Inset = (6, 0, 0) });
+
     public static Sprite SwitchOn { get; } = Switch(Go, knob: (0.47f, 1));
     public static Sprite SwitchOff { get; } = Switch(Slate, knob: (0, 0.53f));
 

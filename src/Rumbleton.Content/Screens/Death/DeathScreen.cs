@@ -51,12 +51,12 @@ public static class DeathScreen
 
     private static Widget Earning(Sprite currency, Colour colour, out Label earned, out Label balance) => Space(SideWidth - 40, 46).With(
         new Row(gap: 0) { Title("+", 32).Tinted(colour), Title("0", out earned, 32).Tinted(colour) }.Left(0),
-        Pill(currency, out balance, 170).Right(0));
+        Pill(currency, out balance, 156).Right(0));
 
     private static Widget Board(float height) => Picture(Skins.Panel, SideWidth, height).Tinted(Cream);
 
     private static Widget Offers(MenuDeath death, NMenuManager menus) => Space(SideWidth, OfferHeight).Named(nameof(Offers)).With(
-        Offer(Icons.Video, new Row(6) { Title("Earn", out death.videoText, 30), Picture(Icons.Coin, 38) }, "A short video pays in coins",
+        Offer(Icons.Video, new Row(6) { Title("Earn", out death.videoText, 30), Picture(Icons.Coin, 38) }, "Watch a short video for some coins",
             Button("Watch", Tone.Buy, out death.buttonWatchVideo, 170, 54)).As(out death.rewardedVideoPanel),
         Offer(Icons.Egg, Title("Try a monster", 28), "Borrow one for three runs, free",
             Button("Choose", Tone.Buy, out death.buttonTryCharInfo, 170, 54)).As(out death.tryCharacterInfoPanel),
@@ -76,9 +76,11 @@ public static class DeathScreen
         new Column(gap: 0)
         {
             Title("Prize machine", 29),
+            Title("Free token!", 19).Tinted(Sun).As(out SceneObject free),
             Title("", out death.tokenButtonCountdownText, 19).As(out death.tokenButtonCountdownHolder),
             Amount(Icons.Dna, "750", 19).As(out death.tokenButtonDNAHolder),
-        }.At(34, 5)).WithNotice(out death.tokenNotice);
+        }.At(34, 5),
+        new FreeTokenCaption { death = death, caption = free }).WithNotice(out death.tokenNotice);
 
     private static Widget BottomBar(MenuDeath death) => new Widget(nameof(BottomBar))
     {

@@ -20,7 +20,7 @@ public static class Newspaper
             Chip("EXTRA!", Red, 16).TopLeft(Edge, 15),
             Caption("Late edition", 15).Tinted(Road).TopRight(Edge, 19),
             Rule(49, 4),
-            Rule(55, 1.5f),
+            Rule(55, 2),
             Caption("MONSTER TOPPLED!", out death.headline, 52).Sized(Inner, 62).Top(56),
             Sentence("", out death.subText, Inner, lines: 1, size: 18).Top(114),
             Photograph(photograph).TopLeft(Edge, PictureTop),
@@ -32,13 +32,13 @@ public static class Newspaper
                 Picture(Icons.Pumpkin, 48).Hidden().As(out death.pumpkinIcon),
                 Title("$0", out death.currentScore, 46).Tinted(Sun),
             }.TopLeft(Edge, 352),
-            Picture(null, 2, 66).Tinted(Ink).TopRight(Edge + MugshotWidth + 4, 338),
+            Picture(Skins.Pill, 2, 66).Tinted(Ink).TopRight(Edge + MugshotWidth + 4, 338),
             Caption("BEST SO FAR", 17).Tinted(Road).Sized(MugshotWidth - 10, 22).TopRight(Edge, 340),
             Caption("$0", out death.bestScore, 28).Sized(MugshotWidth - 10, 38).TopRight(Edge, 362));
         return page.With(new NewspaperSpin { headline = death.headline, subText = death.subText });
     }
 
-    private static Widget Rule(float y, float thickness) => Picture(null, Inner, thickness).Tinted(Ink).Top(y);
+    private static Widget Rule(float y, float thickness) => Picture(Skins.Pill, Inner, thickness).Tinted(Ink).Top(y);
 
     private static Widget Framed(Colour colour, float width, params ReadOnlySpan<ScenePart> parts) =>
         Picture(Skins.Rounded(6), width, PictureHeight).Tinted(colour).With(parts).With(Picture(Skins.Frame(Skins.Line, 6), 0).Tinted(Ink).Stretched());
@@ -60,7 +60,7 @@ public static class Newspaper
     private static Widget Mugshot(MenuDeath death) => Framed(
         Glass,
         MugshotWidth,
-        new Widget("Height chart") { Enumerable.Range(1, 7).Select(line => Picture(null, MugshotWidth - 4, 2).Tinted(White.WithAlpha(0.6f)).Top(line * 23)) },
+        new Widget("Height chart") { Enumerable.Range(1, 7).Select(line => Picture(Skins.Pill, MugshotWidth - 4, 2).Tinted(White.WithAlpha(0.6f)).Top(line * 23)) },
         CameraView(null, MugshotWidth - 4, MugshotWidth - 4).Top(2).As(out death.renderImage),
         Chip("THE CULPRIT", Slate, 15).Bottom(5));
 }

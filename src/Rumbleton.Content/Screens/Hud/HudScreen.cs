@@ -11,13 +11,13 @@ public static class HudScreen
     {
         var hud = menus.gameController.hud = menus.m_MenuHud = new();
         var health = Health(hud);
+        var steering = new Widget("Steering") { SteerLeft(hud), SteerRight(hud) };
         var rampage = RampageControls.Build(hud);
         return hud.Showing(new Widget("HUD")
         {
             Vignette(Orange).With(new RampageGlow()),
             Vignette(Red).With(new HurtFlash { shaken = health.Rect }),
-            Steering("Steer left", 0, hud.LeftBtn_OnDown, hud.LeftBtn_OnUp),
-            Steering("Steer right", 1, hud.RightBtn_OnDown, hud.RightBtn_OnUp),
+            steering,
 
             // Under the gauges and buttons, which the lessons point at.
             LessonPanels.Build(hud),
@@ -25,9 +25,13 @@ public static class HudScreen
             Score(hud),
             IconButton(Icons.Pause, Tone.Plain, out hud.buttonPause, 48).Named("Pause").ShowingKey(Key.Escape).TopRight(170, 12).As(out hud.pauseBtn),
             rampage,
-            SteeringLesson.Build(hud, itemsToHide: [health, rampage]),
+            SteeringLesson.Build(hud, itemsToHide: [health, steering, rampage]),
         }, ScreenOrder.Hud);
     }
+
+    internal static Widget SteerLeft(MenuHUD hud) => Steering("Steer left", 0, hud.LeftBtn_OnDown, hud.LeftBtn_OnUp);
+
+    internal static Widget SteerRight(MenuHUD hud) => Steering("Steer right", 1, hud.RightBtn_OnDown, hud.RightBtn_OnUp);
 
     /// <summary>A button over the left (0) or right (1) half of the window.</summary>
     internal static Widget Steering(string name, int side, Action pressed, Action released, params Key[] keys)
@@ -41,10 +45,12 @@ public static class HudScreen
     private static Widget Health(MenuHUD hud)
     {
         hud.healthBarAnimator = Animator.Playing(Clip.Loop("Heartbeat", 0.45, clip => clip.Scale().Hops(0.32)));
-        return Space(250, 48).Named("Health").TopLeft(12, 13).With(
+        var health = Space(250, 48).Named("Health").TopLeft(12, 13).With(
             Bar(Go, out hud.HealthBar, 216, 32).Right(0).As("Fill", out hud.healthBarFill)
                 .With(Title("HP: 100", out hud.healthBarText, 20).Stretched(16, 2, 6, 2)),
             Space(52, 52).Left(0).With(Picture(Icons.Heart, 52).With(hud.healthBarAnimator)));
+        hud.healthBarFill.Sprite = Skins.WarmLiquid;
+        return health;
     }
 
     private static Widget Score(MenuHUD hud)

@@ -11,10 +11,10 @@ public static class LessonPanels
     {
         Lesson("Keep smashing!", Orange, Icons.Star, "Every building you flatten earns points and fills your rampage meter.",
             GotIt(out hud.buttonTutorialDestroyBuildings), PointAt(RampageControls.GaugeX, 160)).As(out hud.damageBuildingsTutorial),
-        Lesson("Rampage ready!", Red, Icons.Flame, "On a rampage you are faster, and nothing can hurt you. Let it rip!",
+        Lesson("Rampage ready!", Red, Icons.Flame, "On a rampage you are faster, nothing stops you and nothing can hurt you.",
             new Row(8) { Caption("Press"), KeyCap(Key.Space), Caption("or the big button") },
-            PointingHand(150).Pinned(0.5f, 0, -150, 92)).As(out hud.rampageTutorial),
-        Lesson("Watch your back!", Coral, Icons.Heart, "The army hurts most from behind. Turn round and stomp on them!",
+            PointingHand(270).Pinned(0.5f, 0, -150, 66)).As(out hud.rampageTutorial),
+        Lesson("Watch your back!", Coral, Icons.Heart, "Being rammed from behind hurts. Turn round and meet them head on!",
             GotIt(out hud.buttonTutorialRearDamage), PointingHand(20).Pinned(0, 1, 150, -62)).As(out hud.rearDamageTutorial),
         Lesson("Rampage Juice", Violet, Icons.Juice, "One gulp starts a rampage at once. Save it for when you are in trouble.",
             GotIt(out hud.buttonTutorialRampageJuice), PointAt(RampageControls.JuiceX, 102)).As(out hud.rampageJuiceTutorial),
@@ -35,5 +35,5 @@ public static class LessonPanels
     private static Widget GotIt(out Button button) =>
         Space(180, 58).With(Button("Got it", Tone.Go, out button, height: 58).PoppingIn(SecondsBeforeClosable));
 
-    private static Widget PointAt(float x, float y) => RampageControls.ForEitherHand(PointingHand(180), PointingHand(180), x, y);
+    private static Widget PointAt(float x, float y) => RampageControls.ForEitherHand(PointingHand(180, 70), PointingHand(180, 70), x, y);
 }

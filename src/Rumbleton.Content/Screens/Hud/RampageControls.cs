@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Screens.Hud;
 /// <summary>The rampage meter with the juice button beside it, for either hand, and the big button that a full meter brings up.</summary>
 public static class RampageControls
 {
-    public const float GaugeSize = 124, GaugeX = 84, GaugeY = 94, JuiceX = 196, JuiceY = 58;
+    public const float GaugeSize = 124, GaugeX = 84, GaugeY = 94, JuiceX = 210, JuiceY = 58;
 
     public static Widget Build(MenuHUD hud) => new("Rampage controls")
     {

@@ -12,10 +12,14 @@ public static class SteeringLesson
         var tutorial = hud.controlsTut = new() { hud = hud, itemsToHide = itemsToHide };
         Widget[] steps =
         [
-            Turn("left", 0, Icons.ArrowLeft, [Key.Left, Key.A], tutorial.TutorialTurnLef, tutorial.ContinueTutorial),
-            Turn("right", 1, Icons.ArrowRight, [Key.Right, Key.D], tutorial.TutorialTurnRight, tutorial.ContinueTutorial),
+            Turn("left", 0, Icons.ArrowLeft, [Key.Left, Key.A], tutorial.TutorialTurnLef, tutorial.ContinueTutorial)
+                .With(HudScreen.SteerRight(hud)),
+            Turn("right", 1, Icons.ArrowRight, [Key.Right, Key.D], tutorial.TutorialTurnRight, tutorial.ContinueTutorial)
+                .With(HudScreen.SteerLeft(hud)),
             new("Go")
             {
+                HudScreen.SteerLeft(hud),
+                HudScreen.SteerRight(hud),
                 Heading("Now flatten the town!", "Your monster smashes whatever it walks into"),
                 Button("GO!", Tone.Go, out var go, 240, 80).Pulsing().Bottom(40).PoppingIn(),
             },
@@ -29,12 +33,11 @@ public static class SteeringLesson
     {
         var ring = new ControlTutorialRingFill { holdTime = SecondsToHold, FillCompleteAction = done };
         var half = HudScreen.Steering($"Turn {way}", side, () => Hold(true), () => Hold(false), keys).With(
-            Picture(Skins.Rounded(28), 0).Tinted(Ink.WithAlpha(0.36f)).Stretched(12, 126, 12, 12),
-            Picture(Skins.Frame(4, 28), 0).Stretched(12, 126, 12, 12),
-            Dial(Go, out ring.ring, 150).At(0, -14).PoppingIn().With(
-                Picture(arrow, 66).Bobbing(x: 6, y: 0),
-                PointingHand().At(34, -38)),
-            new Row(10) { Title("Hold this side, or", 24), keys.Select(key => Space(40, 40).With(BigKey(key))) }.At(0, -160));
+            Picture(Skins.Rounded(28), 290, 330).Tinted(Ink.WithAlpha(0.62f)).At(side == 0 ? -60 : 60, -50).PoppingIn().With(
+                Picture(Skins.Frame(4, 28), 0).Stretched(),
+                Dial(Go, out ring.ring, 160).At(0, 58).With(Picture(arrow, 70).Bobbing(x: 6, y: 0), PointingHand().At(36, -26)),
+                Title("Hold this side", 28).At(0, -74),
+                new Row(14) { Title("or hold", 24), keys.Select(key => Space(42, 40).With(BigKey(key))) }.At(0, -122)));
         return new($"Step {way}", ring) { Heading($"Turn {way}!", "Your monster walks by itself: you only steer"), half };
 
         void Hold(bool held)

@@ -6,6 +6,7 @@ namespace Rumbleton.Content.Screens.Loading;
 public static class LoadingScreens
 {
     private const string Motto = "Small town. Big feet.";
+    private const float WideWindow = 0.5f, WideScale = 1.12f;
 
     /// <summary>The boot scene.</summary>
     public static void Boot(Scene scene) => scene.Add(new Overlay("Boot") { LoadingPage(new LoadingScene()) });
@@ -21,14 +22,17 @@ public static class LoadingScreens
             new Widget("Holder")
             {
                 Picture(new GradientSprite(Violet.Darker(0.15f), Violet.Darker(0.65f)), 0).Stretched().As(out title.back),
-                Lockup(out title.text).At(title.startPos.X, title.startPos.Y).As(out title.textTransform),
+                Lockup(out title.text).At(title.startPos.X, title.startPos.Y).As(out title.textTransform)
+                    .With(new ScaleIfBelowScreenRatio { minRatio = WideWindow, XScale = WideScale, yScale = WideScale }),
             }.Hidden().As(out title.holder),
         };
     }
 
     private static Widget Lockup(out Label motto) => Space(640, 170).Named("Caption").With(
-        Logo.Build().At(0, 16),
-        Chip(Motto, Violet, 22).At(0, -62).Tilted(-1.5f).As(out motto));
+        Logo.Build().At(0, 22),
+
+        // To one side, to leave the head of the main menu's monster in view.
+        Chip(Motto, Violet, 22).At(186, -46).Tilted(3).As(out motto));
 
     private static Page LoadingPage(LoadingBar loader) => new("Loading", y: 80)
     {

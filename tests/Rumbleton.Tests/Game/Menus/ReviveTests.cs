@@ -52,8 +52,8 @@ public sealed class ReviveTests
     [Fact]
     public void AVideoThatFailsHoldsTheClockUntilTheBoxIsAnswered()
     {
-        // Offline, no video has been fetched.
-        using var game = GameDriver.Launch(new() { Save = Player.Regular, Device = new() { IsOnline = () => false }, FrameRate = 30 });
+        // This variant never starts its adverts.
+        using var game = GameDriver.Launch(new() { Save = Player.Regular, Settings = new { compileForAmazon = true }, FrameRate = 30 });
         game.Die().Play(3).Click("Watch a video").Play(6);
         Assert.True(game.IsShowing("No Video Currently Available") && game.IsOn<MenuResurrection>());
 

@@ -30,8 +30,8 @@ public sealed class StartUpTests
         Assert.True(game.IsShowing("Turn left!"));
 
         game.MouseDown(left).Play(0.6f);
-        Assert.False(game.Menus.m_MenuHud.IsLeftDown());
-        game.MouseUp(left).Step().MouseDown(right).Play(1.2f).MouseUp(right).Click("GO!").Relaunch().Until<NMenu>();
+        Assert.True(game.IsShowing("Turn right!"));
+        game.MouseUp(left).Step().MouseDown(right).Play(1.2f).MouseUp(right).Step().Click("GO!").Relaunch().Until<NMenu>();
         Assert.False(GameData.InControlsTutorial);
     }
 
