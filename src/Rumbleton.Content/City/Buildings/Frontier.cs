@@ -16,12 +16,18 @@ internal static class Frontier
             .OnSides(length => m.Along((2 - length / 2, 4.3, 0), (length / 2 - 2, 4.3, 0), 4, _ => m.Strut(Wood, 0, (0, 0, 1), 0.3)))
             .OnTop(() => m.Floor(Violet, (3.6, 0.15, 1), 3.4, 5.5).Stripes(Sun, 2, axis: (0, 0, 1)))
             .Above(clay, 7, 4, 7, x: -3, z: -2).Windows(1, width: 1.5, height: 1.6, frame: Teal).Ledge(rim)
-            .OnTop(() => m.Dome(clay == Cream ? Sky : Teal, (0, 0.3, 0), 6));
+            .OnTop(() =>
+            {
+                if (clay == Clay) m.WaterTank(0);
+                else if (clay == Cream) m.SolarPanels((0, 0.3, -1.4), 2);
+                else m.Skylight((0, 0.3, 0), 4, 4);
+            });
     });
 
     public static readonly PieceDesign[] Saloons = Painted("Saloon", Shop, [Red, Teal, Violet], (m, paint) =>
     {
-        m.Walls(Wood.Lighter(0.25f), 12, 8, 12, (0, 0, -1)).Cladding(1.3).Windows(2).Gable(paint.Lighter(0.15f), 2.6);
+        m.Walls(Wood.Lighter(0.25f), 12, 8, 12, (0, 0, -1)).Cladding(1.3).Windows(2).FlatRoof(Sand.Darker(0.15f), paint)
+            .OnTop(() => m.Cooler((2, 0, -2))).Chimney(-3.5, -3, 3);
         m.Slab(paint, (0, 0, 5.3), 0.9, (-6.6, 0), (6.6, 0), (6.6, 10), (3.5, 10), (3.5, 12.4), (-3.5, 12.4), (-3.5, 10), (-6.6, 10));
         m.Quad(Cream, (0, 10.4, 5.8), 5.4, 2);
         m.Along((-3.8, 0, 5.8), (3.8, 0, 5.8), 3, _ => m.Along((0, 2.2, 0), (0, 7, 0), 2, floor => m.Window(0, 1.8, 2.2, lit: floor == 0)));
@@ -49,10 +55,13 @@ internal static class Frontier
     public static readonly PieceDesign[] Mesas = Painted("Mesa", Midrise, [Rock, Clay], (m, stone) =>
     {
         double tall = stone == Rock ? 15 : 10;
-        m.Box(stone, (0, 2, 0), (18, 4.4, 17), round: 1.2, taper: 0.72);
-        m.Box(stone, (-1, tall / 2 + 1, 0), (12, tall, 11), round: 1.2, taper: 0.75).Turn(0, 15, 0).Stripes(stone.Lighter(0.3f), 3, share: 0.3);
-        m.Box(stone.Darker(0.08f), (-1, tall + 1.4, 0), (10.6, 2, 9.6), round: 0.8).Turn(0, 28, 0);
-        m.Box(stone, (5.4, 5.5, 4), (4, 8, 4), round: 0.9, taper: 0.6).Turn(0, 40, 0);
+        m.Turned(stone.Lighter(0.15f), 0, (9.6, 0), (6.6, 2.6), (5.6, 4.4));
+        foreach (var (x, z, radius, share) in ((double, double, double, double)[])[(-1.5, -1, 5, 1), (3.6, 2, 3.2, 0.72), (-2.6, 4.6, 2.1, 0.5)])
+        {
+            double top = tall * share;
+            m.Cone(stone, (x, 0, z), (x, top, z), radius * 1.1, radius * 0.8).Band(stone.Lighter(0.35f), 6, 7.4).Band(stone.Darker(0.15f), 10.4, 11.2);
+            m.Cone(stone.Lighter(0.2f), (x, top - 0.4, z), (x, top + 1.2, z), radius * 0.95, radius * 0.88);
+        }
     });
 
     public static readonly PieceDesign OilPump = new BuildingDesign("OilPump", House, Slate, m =>

@@ -90,16 +90,16 @@ internal static class Funfair
         });
     });
 
-    public static readonly PieceDesign Pagoda = new BuildingDesign("Pagoda", Shop, Red, m =>
+    public static readonly PieceDesign TeaHouse = new BuildingDesign("TeaHouse", Shop, Red, m =>
     {
         for (int floor = 0; floor < 3; floor++)
         {
             double side = 9 - 2 * floor;
-            m.Walls(Red, side, 4.6, side, (0, floor * 5, 0)).Windows(1, spacing: 2.5, width: 1.2, height: 1.6, frame: Sun)
-                .OnTop(() => m.Box(Teal.Darker(0.15f), (0, 0.5, 0), (side + 5, 2, side + 5), round: 0.2, taper: 0.4));
+            m.Walls(Red, side, 4.6, side, (0, floor * 5.6, 0)).Windows(1, spacing: 2.5, width: 1.2, height: 1.6, frame: Sun)
+                .Above(Red, side + 1.6, 0.5, side + 1.6).Hip(Violet, 1.8, 0.4, 0.4);
         }
 
-        m.Turned(Sun, (0, 16, 0), (0.9, 0), (0, 4));
+        m.Turned(Sun, (0, 18, 0), (0.9, 0), (0, 4));
     });
 
     public static readonly PieceDesign HotAirBalloon = new BuildingDesign("HotAirBalloon", House, Orange, m => m.Walls(Wood.Lighter(0.2f), 3.6, 2.8, 3.6).Ledge(Wood))
@@ -110,5 +110,5 @@ internal static class Funfair
         });
 
     public static readonly PieceDesign[] Rides = [Carousel, HelterSkelter, BouncyCastle, HotAirBalloon];
-    public static readonly PieceDesign[] Pavilions = [Bandstand, Glasshouse, Pagoda];
+    public static readonly PieceDesign[] Pavilions = [Bandstand, Glasshouse, TeaHouse];
 }

@@ -39,7 +39,7 @@ internal static class Highrises
     public static readonly PieceDesign[] Hotels = Painted("Hotel", Midrise, [Pink, Teal.Lighter(0.2f)], (m, paint) =>
     {
         var rooms = m.Walls(Cream, 15, 4.6, 14).Shopfronts(Red).Above(paint, 15, 14, 13).Ribbons(4, share: 0.7);
-        for (int floor = 0; floor < 4; floor++) rooms.Ledge(White, floor * 3.5 + 0.3, reach: 0.9, thickness: 0.9);
+        for (int floor = 0; floor < 4; floor++) rooms.Ledge(paint, floor * 3.5 + 0.3, reach: 0.6, thickness: 1.3);
         rooms.FlatRoof(Sand).OnTop(() =>
         {
             m.At((0, 0.2, 0), () => Ground.Greens.Pool(m, -2, 0, 6, 8));

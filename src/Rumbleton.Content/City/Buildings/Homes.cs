@@ -9,8 +9,7 @@ internal static class Homes
     public static readonly PieceDesign[] Cottages = Painted("Cottage", House, [Coral, Sky, Violet, Teal], (m, tiles) =>
     {
         m.Walls(Cream, 12, 5.5, 10).Windows(1, spacing: 3.6).Door(tiles.Darker()).Gable(tiles, 4.2, across: true).Chimney(3.5, -1.8, 5);
-        m.Mirror(() => m.Post(Trim, (1.8, 0, 6.6), 4.2));
-        m.Box(tiles, (0, 4.9, 5.8), (4.8, 1.6, 3), round: 0.2).Taper(0.1, 1);
+        m.Walls(Cream, 3.4, 2.6, 4, (-1.5, 6, 2.4)).OnFront(() => m.Window((0, 1.5, 0), 1.6, 1.4)).Gable(tiles, 1.3);
     });
 
     public static readonly PieceDesign[] Villas = Painted("Villa", Shop, [Sun.Lighter(), Pink, Sky.Lighter(0.3f)], (m, paint) =>
@@ -43,7 +42,7 @@ internal static class Homes
 
     public static readonly PieceDesign Terrace = new BuildingDesign("Terrace", Shop, Pink, m => m.Along((-6, 0, 0), (6, 0, 0), 3, i =>
         m.Walls(((Colour[])[Pink, Sun, Teal.Lighter(0.2f)])[i], 6, 9 + i % 2 * 1.6, 11).Windows(2, spacing: 2.5, width: 1.4)
-            .Door(Violet.Darker(), x: 1.25, width: 1.6).Gable(Slate.Lighter(0.25f), 3.6)));
+            .Door(Violet.Darker(), x: 1.25, width: 1.6).Gable(((Colour[])[Violet, Coral, Sky.Darker(0.1f)])[i], 3.6)));
 
     public static readonly PieceDesign Shed = new BuildingDesign("Shed", Hut, Wood, m =>
         m.Walls(Wood.Lighter(0.25f), 5, 3.8, 6).Cladding(1, upright: true).Door(Teal, width: 1.8, height: 2.8).Gable(Leaf.Darker(0.15f), 1.8));

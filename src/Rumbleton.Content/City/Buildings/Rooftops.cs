@@ -27,8 +27,9 @@ internal static class Rooftops
 
     public static void Skylight(this Model m, Xyz at, double width, double depth)
     {
-        m.Floor(Trim, at + (0, 0.12, 0), width + 0.7, depth + 0.7);
-        m.Box(Glass, at + (0, 0.6, 0), (width, 1.2, depth), round: 0.1, taper: 0.45);
+        m.Box(Trim, at + (0, 0.3, 0), (width + 0.7, 0.7, depth + 0.7));
+        m.Along(at + (0, 0.7, -depth / 3), at + (0, 0.7, depth / 3), 3, _ =>
+            m.Floor(Sky.Darker(0.15f), 0, width, depth / 3.5).Fade(Glass, 0, (width / 2, 0, 0)));
     }
 
     public static void Mast(this Model m, Xyz at, double height)

@@ -15,15 +15,15 @@ internal static class Works
             m.Walls(paint, 18, 7, 14, (0, 0, 1.5)).Windows(1, width: 2.6, height: 3).Door(Steel, width: 5, height: 5).Ledge(Trim).OnTop(() =>
                 m.Along((-6, 0.3, 0), (6, 0.3, 0), 3, _ =>
                 {
-                    m.Slab(paint.Lighter(0.45f), 0, 14, (-3, 0), (3, 0), (3, 3.6));
+                    m.Slab(paint == Brick ? Teal.Darker(0.1f) : Orange.Lighter(0.1f), 0, 14, (-3, 0), (3, 0), (3, 3.6));
                     m.At((3.05, 1.7, 0), () => m.Pane(0, 12, 2.2), turned: (0, 90, 0));
                 }));
             Stack(m, (-5, 0, -7.2), 19, 1.9);
         }).Select(factory => factory.Smoking((-5, 19.5, -7.2), 3.6)),
     ];
 
-    public static readonly PieceDesign[] Warehouses = Painted("Warehouse", Shop, [Teal, Sun, Violet.Lighter(0.15f)], (m, paint) =>
-        m.Walls(Trim.Darker(0.05f), 15, 6, 18).Cladding(1.5, upright: true).OnSides(_ => m.Window((0, 2.4, 0.05), 6, 4.4, paint)).OnTop(() =>
+    public static readonly PieceDesign[] Warehouses = Painted("Warehouse", Shop, [Teal.Darker(0.08f), Steel, Sky.Darker(0.08f)], (m, paint) =>
+        m.Walls(paint == Steel ? Brick : Trim, 15, 6, 18).Cladding(1.5, upright: true).OnSides(_ => m.Window((0, 2.4, 0.05), 6, 4.4, paint)).OnTop(() =>
         {
             m.Cylinder(paint, (0, 0, -9.3), (0, 0, 9.3), 7.9).Scale((1, 0.5, 1)).Stripes(paint.Lighter(0.35f), 3, axis: (0, 0, 1), share: 0.2);
             m.Along((0, 3.7, -5), (0, 3.7, 5), 2, _ => m.Turned(Steel, 0, (0.7, 0), (0.7, 0.9), (1.2, 1), (0, 1.8)));
@@ -104,7 +104,8 @@ internal static class Works
     public static readonly PieceDesign[] Wagons = Painted("Wagon", Hut, [Brick, Teal], (m, paint) =>
     {
         m.Along((0, 0.9, -5), (0, 0.9, 5), 2, _ => m.Box(Slate, 0, (4.8, 1.8, 4), round: 0.8));
-        m.Walls(paint, 5.4, 4.6, 17, (0, 1.6, 0)).Cladding(1.7, upright: true).Hip(Trim, 0.9, 0.5, 0.95);
+        m.Walls(paint, 5.4, 4.6, 17, (0, 1.6, 0)).Cladding(1.7, upright: true).FlatRoof(Slate, paint.Lighter())
+            .OnTop(() => m.Along((0, 0, -5.2), (0, 0, 5.2), 3, _ => m.Dome(paint == Teal ? Sand : Slate.Lighter(0.15f), 0, (4.4, 3.4, 6))));
     });
 
     public static readonly PieceDesign PowerStation = new BuildingDesign("PowerStation", Landmark, Brick, m =>

@@ -7,8 +7,8 @@ public static class Livestock
 {
     public static readonly PieceDesign Cow = new PropDesign("Cow", LargeProp, m =>
     {
-        m.Box(White, (0, 3.1, 0), (3.4, 3, 5.4), round: 1.1)
-            .Patch(Ink, (0.9, 3.2), (1.9, 1.6), Side.Right).Patch(Ink, (-1, 3.3), (2, 1.6), Side.Left).Patch(Ink, (0.2, -1), (1.9, 2), Side.Top);
+        m.Box(White, (0, 3.1, 0), (3.4, 3, 5.4), round: 1.1);
+        m.Around(2, _ => m.Ball(Slate, (0.85, 3.7, 0.9), (2, 2.1, 2.2)));
         m.Along((0, 0, -1.6), (0, 0, 1.6), 2, _ => m.Mirror(() => m.Post(White, (1, 0, 0), 2.2, 0.5).Band(Slate, 0, 0.5)));
         m.Dome(Pink, (0, 1.8, -0.6), 1.5).Turn(180, 0, 0);
     })

@@ -30,7 +30,7 @@ internal static class StreetFurniture
 
     public static readonly PieceDesign PostBox = Metal("PostBox", m =>
     {
-        m.Box(Sky.Darker(0.15f), (0, 1.3, 0), (1.6, 2.6, 1.4), round: 0.5);
+        m.Box(Sky.Darker(0.15f), (0, 1.3, 0), (1.6, 2.6, 1.4));
         m.Around(2, _ => m.Quad(Trim, (0, 1.8, 0.74), 0.8, 0.3));
     });
 
@@ -53,7 +53,7 @@ internal static class StreetFurniture
     public static readonly PieceDesign Fence = Wooden("Fence", m => m.Around(2, _ =>
     {
         m.Quad(Trim, (0, 1.1, 0), 14, 0.35);
-        m.Along((-6.6, 0, 0.05), (6.6, 0, 0.05), 11, _ => m.Face(White, (0, 0, 1), (-0.35, 0, 0), (0.35, 0, 0), (0.35, 1.7, 0), (0, 2.2, 0), (-0.35, 1.7, 0)));
+        m.Along((-6.6, 0, 0.05), (6.6, 0, 0.05), 11, _ => m.Face(White, (0, 0, 1), (-0.35, 0, 0), (0.35, 0, 0), (0.35, 1.7, 0), (0, 2.2, 0), (-0.35, 1.7, 0)).Glow(0.6));
     }));
 
     public static readonly PieceDesign[] Parasols =
@@ -93,9 +93,9 @@ internal static class StreetFurniture
         m.Around(2, side =>
         {
             m.Quad(side == 0 ? Violet : Teal, (0, 8, 0.4), 10, 5);
-            m.Roundel(Sun, (2.6, 8, 0.45), 3.6);
+            m.Roundel(Sun, (2.6, 8, 0.45), 3.6).Glow(0.6);
             m.Along((2, 8.4, 0.5), (3.2, 8.4, 0.5), 2, _ => m.Roundel(Ink, 0, 0.5));
-            m.Quad(Ink, (2.6, 7.3, 0.5), 1.6, 0.3);
+            m.Face(Ink, (0, 0, 1), (1.6, 7.7, 0.5), (3.6, 7.7, 0.5), (3.1, 6.9, 0.5), (2.1, 6.9, 0.5));
             m.Along((-2.2, 9.2, 0.45), (-2.2, 6.8, 0.45), 3, i => m.Quad(i == 0 ? White : Pink, 0, 4.2 - i * 0.7, 0.7));
         });
     })

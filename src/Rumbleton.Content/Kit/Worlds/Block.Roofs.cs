@@ -36,7 +36,16 @@ public sealed partial record Block
 
     /// <summary>Four slopes that rise to a share of the roof's width and depth: a point, a ridge, or a mansard's deck.</summary>
     public Block Hip(Colour tiles, double rise, double width = 0.05, double depth = 0.05) => Ledge(Trim, reach: Eaves - 0.2, thickness: 0.5)
-        .OnTop(() => Model.Box(tiles, (0, rise / 2, 0), (Width + 2 * Eaves, rise, Depth + 2 * Eaves), round: 0.25).Taper(width, depth));
+        .OnTop(() =>
+        {
+            Xyz eaves = (Width / 2 + Eaves, 0.2, Depth / 2 + Eaves), top = (eaves.Vector.X * width, rise, eaves.Vector.Z * depth);
+            Model.Floor(tiles.Lighter(0.25f), (0, rise, 0), 2 * top.Vector.X, 2 * top.Vector.Z);
+            Model.Around(4, wall =>
+            {
+                if (wall % 2 == 0) Slope(tiles, eaves, top);
+                else Slope(tiles, Vector3.Shuffle(eaves, 2, 1, 0), Vector3.Shuffle(top, 2, 1, 0));
+            });
+        });
 
     public Block Chimney(double x, double z, double height) => OnTop(() =>
     {
@@ -44,4 +53,18 @@ public sealed partial record Block
         Model.Box(Trim, (x, height, z), (2, 0.5, 2));
         Model.Floor(Slate, (x, height + 0.28, z), 1, 1);
     });
+
+    /// <summary>The front of a hipped roof in courses of tiles, given its lower and upper right corners.</summary>
+    private void Slope(Colour tiles, Vector3 eaves, Vector3 top)
+    {
+        Vector3 facing = new(0, eaves.Z - top.Z, top.Y - eaves.Y), left = new(-1, 1, 1);
+        int courses = Math.Max(1, (int)(facing.Length() / 1.7f));
+        for (int course = 0; course < courses; course++)
+        {
+            Vector3 low = Vector3.Lerp(eaves, top, (float)course / courses), high = Vector3.Lerp(eaves, top, (course + 1f) / courses);
+            Model.Face(tiles, facing, low * left, low, high, high * left).Fade(tiles.Darker(0.12f), low with { X = 0 }, high with { X = 0 });
+        }
+
+        Model.Strut(tiles.Lighter(0.3f), eaves, top, 0.28);
+    }
 }

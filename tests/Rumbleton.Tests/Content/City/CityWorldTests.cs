@@ -1,0 +1,12 @@
+using Rumbleton.Content.City;
+using Rumbleton.Content.Vehicles;
+using Rumbleton.Tests.Content.Kit;
+
+namespace Rumbleton.Tests.Content.City;
+
+public sealed class CityWorldTests() : WorldDesignChecks<LevelExporter>(CityWorld.Design, () => CityWorld.Build(Fleets.City()))
+{
+    [Fact]
+    public void EveryWayOfDestroyingAPropIsInUse() =>
+        Assert.Equal(Enum.GetValues<PropPiece.DestroyType>(), Loader.propPrefabs.Select(prop => prop.destroyType).Distinct().Order());
+}
