@@ -35,7 +35,7 @@ internal static class Eateries
             m.Turned(White, 0, (1.8, 0.7), (3.2, 2.4), (3.6, 5.4), (3.1, 5.4), (3, 4.8)).Band(Teal, 3.2, 4.2);
             m.Disc(Cocoa, (0, 4.9, 0), 6.2);
             m.Ring(White, (4, 3.4, 0), 1.2, 0.8).Turn(90, 0, 0);
-        })).Smoking((0, 11, 0), 2.2);
+        })).Smoking((0, 10.5, 0), 1.7);
 
     public static readonly PieceDesign IceCreamKiosk = new BuildingDesign("IceCreamKiosk", Hut, Pink, m =>
         m.Walls(Teal.Lighter(0.45f), 8, 4.6, 8).OnSides(_ =>

@@ -5,12 +5,12 @@ namespace Rumbleton.Content.City.Ground;
 /// <summary>The ground of gardens and parks.</summary>
 internal static class Greens
 {
-    private static readonly Colour Turf = Grass.Darker(0.04f);
-    private static readonly Colour Mown = Grass.Lighter(0.07f);
-    private static readonly Colour Lush = Colour.Hex(0x66C96C);
-    private static readonly Colour Gravel = Colour.Hex(0xF2E2BC);
+    private static readonly Colour Turf = Grass.Darker(0.11f);
+    private static readonly Colour Mown = Grass.Darker(0.05f);
+    private static readonly Colour Lush = Colour.Hex(0x5CBB6A);
+    private static readonly Colour Gravel = Colour.Hex(0xDCC59E);
     private static readonly Colour Soil = Colour.Hex(0x96634A);
-    private static readonly Colour Water = Colour.Hex(0x4CC3EE);
+    private static readonly Colour Water = Colour.Hex(0x3FAEE6);
     private static readonly Colour[] Blooms = [Pink, Sun, White, Coral];
 
     public static readonly GroundDesign Lawn = Plot("Lawn", Turf, Mow);

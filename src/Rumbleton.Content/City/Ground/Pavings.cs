@@ -5,11 +5,11 @@ namespace Rumbleton.Content.City.Ground;
 /// <summary>The ground of the town centre, the works and the desert.</summary>
 internal static class Pavings
 {
-    private static readonly Colour Flags = Colour.Hex(0xC3C5E0);
-    private static readonly Colour Brick = Colour.Hex(0xF0C9B8);
-    private static readonly Colour Concrete = Colour.Hex(0xA5A7B4);
+    private static readonly Colour Flags = Colour.Hex(0xB0B2D2);
+    private static readonly Colour Brick = Colour.Hex(0xDBAEA6);
+    private static readonly Colour Concrete = Colour.Hex(0x9397AD);
     private static readonly Colour Tarmac = Road.Lighter(0.2f);
-    private static readonly Colour Dune = Colour.Hex(0xF2CE8C);
+    private static readonly Colour Dune = Colour.Hex(0xE4BE86);
 
     public static readonly GroundDesign Paving = Plot("Paving", Flags, m => m.Joints(Flags.Darker(0.07f), 4));
     public static readonly GroundDesign Precinct = Plot("Precinct", Flags, m => m.Joints(Flags.Darker(0.07f), 8, span: 2), span: 2);
@@ -70,7 +70,7 @@ internal static class Pavings
     public static readonly GroundDesign Trail = Plot("Trail", Dune, m =>
     {
         m.Mirror(() => m.Floor(Dune.Darker(0.13f), OnLayer(2, 2.2), 0.9, Across));
-        m.Floor(Colour.Hex(0xE8BE84), OnLayer(1), 10, Across);
+        m.Floor(Colour.Hex(0xD6A672), OnLayer(1), 10, Across);
     });
 
     public static readonly GroundDesign Oasis = Plot("Oasis", Dune, m =>
@@ -85,7 +85,7 @@ internal static class Pavings
     private static void Drifts(Model m)
     {
         m.Strew(OnLayer(3), 20, 19, 7, 0.8, Dune.Darker(0.2f), Cream);
-        m.Disc(Dune.Lighter(0.16f), OnLayer(1, -3, 4), 14, 8).Turn(0, 20, 0);
-        m.Disc(Colour.Hex(0xECC382), OnLayer(2, 4, -5), 11, 6).Turn(0, 20, 0);
+        m.Disc(Dune.Lighter(0.1f), OnLayer(1, -3, 4), 14, 8).Turn(0, 20, 0);
+        m.Disc(Colour.Hex(0xDEB47C), OnLayer(2, 4, -5), 11, 6).Turn(0, 20, 0);
     }
 }

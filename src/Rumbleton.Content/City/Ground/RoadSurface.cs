@@ -31,7 +31,7 @@ internal sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Col
         m.At(0, () => InnerCorner(m), turned: (0, 270, 0));
         m.At((-Half, 0, Half), () =>
         {
-            const int Steps = 6;
+            const int Steps = 10;
             for (int step = 0; step < Steps; step++)
             {
                 double from = 90 + 90.0 * step / Steps, to = from + 90.0 / Steps;

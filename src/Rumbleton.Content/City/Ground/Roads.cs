@@ -8,8 +8,8 @@ internal static class Roads
     /// <summary>How far from the centre line the middle of a pavement is.</summary>
     private const double Kerbside = 9.7;
 
-    private static readonly RoadSurface Street = new(Road.Lighter(0.05f), Pavement, Trim, Cream) { HasZebras = true };
-    private static readonly RoadSurface Highway = new(Colour.Hex(0x7C6A78), Colour.Hex(0xE8BE84), Colour.Hex(0xF6DDAE), Sun);
+    private static readonly RoadSurface Street = new(Road.Lighter(0.03f), Pavement.Darker(0.06f), Trim, Cream) { HasZebras = true };
+    private static readonly RoadSurface Highway = new(Colour.Hex(0x65586F), Colour.Hex(0xD6A672), Colour.Hex(0xEAD0A2), Sun);
 
     private static readonly RoadSet Paved = new(
         new(Street.Crossing("CrossRoad")),

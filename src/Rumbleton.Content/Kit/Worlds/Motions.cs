@@ -3,12 +3,18 @@ namespace Rumbleton.Content.Kit.Worlds;
 /// <summary>The endless motions of the little things that keep a world alive.</summary>
 public static class Motions
 {
-    /// <summary>Smoke that swells, drifts up and thins away.</summary>
-    public static readonly AnimationClip Puff = Clip.Loop("Puff", 2.2, c =>
-    {
-        c.Move().To(1, (1.5, 6, 0), Ease.Linear);
-        c.Scale().From(0).To(0.3, 1, Ease.Out).To(1, 0, Ease.In);
-    });
+    private const int PuffsInAPlume = 3;
+
+    /// <summary>Each swells, drifts up and thins away, a little after the one before.</summary>
+    private static readonly AnimationClip[] Puffs =
+    [
+        .. Enumerable.Range(0, PuffsInAPlume).Select(puff => Clip.Loop("Puff", 3, c =>
+        {
+            float Age(float time) => (time + (float)puff / PuffsInAPlume) % 1;
+            c.Move().Plus(time => new Vector3(2.5f * Age(time), 8, 0) * Age(time));
+            c.Scale().From(0).Plus(time => new(MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * Age(time))))));
+        })),
+    ];
 
     public static AnimationClip Spin(Xyz axis, double seconds) => Clip.Loop("Spin", seconds, c => c.Turn().To(1, axis * 360, Ease.Linear));
 
@@ -17,9 +23,6 @@ public static class Motions
     public static AnimationClip Bob(double height, double seconds) => Clip.Loop("Bob", seconds, c => c.Move().Wave((0, height, 0)));
 
     /// <summary>The same piece with smoke rising from a place.</summary>
-    public static PieceDesign Smoking(this PieceDesign piece, Xyz from, double size) => piece.Moving(Puff, from, m =>
-    {
-        m.Ball(Trim, 0, size);
-        m.Ball(Trim, (size * 0.4, size * 0.35, 0), size * 0.7);
-    });
+    public static PieceDesign Smoking(this PieceDesign piece, Xyz from, double size) =>
+        Puffs.Aggregate(piece, (smoking, puff) => smoking.Moving(puff, from, m => m.Ball(White, 0, size).Glow(0.35)));
 }

@@ -7,7 +7,7 @@ public abstract class WorldManager : Component
     private const float Reach = 300;
 
     /// <summary>The farthest that the widest window sees, with a tower's height to spare.</summary>
-    private const float Sight = 135;
+    private const float Sight = 152;
 
     public TileLoader tileLoader = null!;
     public VehicleManager vehicleManager = null!;

@@ -16,7 +16,9 @@ public sealed class LevelDataTests
     public void TheExporterWritesActivePiecesInChunksOfFiftyWhateverTheCulture()
     {
         var exporter = new LevelExporter { tiles = [.. Enumerable.Range(0, 51).Select(_ => Design())] };
-        using var game = Bare.Launch(new LaunchOptions { Culture = CultureInfo.GetCultureInfo("de-DE") }, new SceneObject("Exporter", exporter));
+        using var game = Bare.Launch(new LaunchOptions { Culture = CultureInfo.GetCultureInfo("de-DE") });
+        SceneObject.Spawn().Add(exporter);
+        game.Step();
 
         string[] chunks = [.. game.LogLines.Where(line => line.StartsWith("{\"Tiles\""))];
         Assert.Equal([50, 1], chunks.Select(chunk => Read(chunk).Count / 4));

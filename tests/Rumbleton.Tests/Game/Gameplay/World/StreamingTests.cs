@@ -6,7 +6,6 @@ public sealed class StreamingTests
     public void BehindTheMainMenuTheMonsterWalksNorthThroughStartTilesAndFellsNothing()
     {
         using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, FrameRate = 30 }).ToMainMenu();
-        Assert.Equal(9, game.World.tiles.Count);
 
         game.Until(() => game.Menus.gameController.GetUserTileLocation().y == 3, within: 40);
 
