@@ -41,13 +41,14 @@ public static class Fleets
         new(KingsHost.Lancer, KingsHost.Ram, KingsHost.Crossbowman, KingsHost.Catapult, KingsHost.FireworkCart),
         new(Fliers.Whirligig, Fliers.Wyvern, Fliers.Airship, Fliers.DoomDragon));
 
+    // The slowest monster walks at 22: it just outruns a patrol, which catches it only when it stops to smash something.
     private static MilitaryVehicle[] Soldiers(GroundRanks ranks) =>
     [
-        Rammer(ranks.Patrol, threat: (1, 6), speed: 18, charge: 26, score: 8_000, AchievementType.SmashPoliceCars),
-        Rammer(ranks.Heavy, threat: (3, 10), speed: 17, charge: 29, score: 12_000, AchievementType.SmashSwatVans),
-        Gunner(ranks.Scout, threat: (4, 16), speed: 19, range: 42, reload: 3.5f, score: 15_000),
-        Gunner(ranks.Armour, threat: (7, 100), speed: 13, range: 50, reload: 3, score: 25_000, AchievementType.SmashTanks),
-        Gunner(ranks.Artillery, threat: (14, 100), speed: 12, range: 55, reload: 6, score: 40_000, rockets: true),
+        Rammer(ranks.Patrol, threat: (1, 6), speed: 17, charge: 20, score: 10_000, AchievementType.SmashPoliceCars),
+        Rammer(ranks.Heavy, threat: (3, 10), speed: 17, charge: 24, score: 16_000, AchievementType.SmashSwatVans),
+        Gunner(ranks.Scout, threat: (4, 16), speed: 19, range: 42, reload: 3.5f, score: 25_000),
+        Gunner(ranks.Armour, threat: (7, 100), speed: 13, range: 50, reload: 3, score: 60_000, AchievementType.SmashTanks),
+        Gunner(ranks.Artillery, threat: (14, 100), speed: 12, range: 55, reload: 6, score: 90_000, rockets: true),
     ];
 
     // A ghost hurts from any side and more of them come all the time, so all but the last can be outrun.
@@ -63,7 +64,7 @@ public static class Fleets
         minThreatValue = 5,
         speed = 26,
         shotInterval = 3.5f,
-        score = 30_000,
+        score = 50_000,
         threatValue = AircraftThreat,
         achievementType = AchievementType.SmashHelicopters,
     });
@@ -90,7 +91,7 @@ public static class Fleets
 
     private static MilitaryVehicle Rammer(
         VehicleDesign design, (float From, float Until) threat, float speed, float charge, int score, AchievementType counts = default) =>
-        Soldier(design, threat, score, counts, new() { ranged = false, speed = speed, attackSpeed = charge, turnSpeed = 2 });
+        Soldier(design, threat, score, counts, new() { ranged = false, speed = speed, attackSpeed = charge, turnSpeed = 1.4f });
 
     private static MilitaryVehicle Gunner(
         VehicleDesign design, (float From, float Until) threat, float speed, float range, float reload, int score,

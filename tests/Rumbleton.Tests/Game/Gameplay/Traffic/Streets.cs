@@ -14,7 +14,7 @@ internal sealed class Streets : Component, IDisposable
     public static Vector3 Middle => Home.Centre;
 
     public GameDriver Game { get; private set; } = null!;
-    public VehicleManager Manager { get; private set; } = null!;
+    public VehicleManager Manager { get; set; } = null!;
     public List<Tile> Tiles { get; } = [];
     public SceneObject Monster { get; } = new("Monster", new CharacterController { Radius = 4, Height = 20 }) { Layer = GameLayers.PLAYER_LAYER };
 

@@ -1,3 +1,5 @@
+using Rumbleton.Content.Vehicles;
+
 namespace Rumbleton.Tests.Game.Gameplay.Traffic;
 
 public sealed class VehicleManagerTests : IDisposable
@@ -38,6 +40,20 @@ public sealed class VehicleManagerTests : IDisposable
         Play(threat: 20, seconds: 5);
 
         Assert.Equal(rockets, Manager.Military.Active.Any(vehicle => vehicle.shootsRockets));
+    }
+
+    [Fact]
+    public void TheFantasyArmyFightsWithItsOwnNuke()
+    {
+        streets.Manager = Fleets.Fantasy();
+        WiringCheck.Verify([Manager.Owner]);
+        Stage.Active.Add(Manager.Owner);
+        GameData.manhattanProjectTimer = 301;
+
+        Play(threat: 15, seconds: 15);
+
+        Assert.True(Manager.Planes.Active.Single(plane => plane.CarriesNuke).hasExploded);
+        Assert.True(Streets.Damage > 400);
     }
 
     [Fact]
