@@ -17,7 +17,10 @@ public static class Explosions
             Puffs(4, size: 3.4f, reach: 4, Dust) with { Life = (0.3f, 0.45f) })
         .With(new RandomAudioClipOnAwake { clips = [Sounds.Smash, Sounds.SmashBrick, Sounds.SmashGlass] });
 
-    public static SceneObject Car() => Effect.Of("Car explosion", Fireball(8, size: 7.5f, reach: 6.5f), Chunks(5, size: 1.4f, reach: 9, Slate, Steel))
+    public static SceneObject Car() => Effect.Of(
+            "Car explosion",
+            Fireball(8, size: 7.5f, reach: 6.5f),
+            Chunks(5, size: 1.4f, reach: 9, Slate, Steel))
         .And((0, 2, 0), Flash(18), Sparks(7, reach: 11))
         .Sounding(Sounds.ExplosionCar);
 

@@ -60,7 +60,8 @@ public static class Shots
 
     private static ParticleStyle Vapour(float size) => Exhaust(size, every: size) with { ColourOverLife = [White] };
 
-    private static SceneObject Shell(string name, Mesh body, ParticleStyle trail) => Waiting(Effect.Of(name, trail)).With(body.Shown(Materials.Inked));
+    private static SceneObject Shell(string name, Mesh body, ParticleStyle trail) =>
+        Waiting(Effect.Of(name, trail)).With(body.Shown(Materials.Inked));
 
     // A shot is played by its shooter, once it is clear of the muzzle.
     private static SceneObject Waiting(SceneObject shot)

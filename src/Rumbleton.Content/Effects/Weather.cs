@@ -33,6 +33,7 @@ public static class Weather
             GlowOverLife = Shining,
         };
         var snow = Effect.Of("Snow", flakes.Streaming(480)).With(new CameraFocusFollower { height = CloudHeight / 2 }).SwitchedOff();
-        return new("Weather", new MaterialManager { snowParticleManager = snow, snowTexture = Drifts, gameMaterials = Materials.Snowable }, snow);
+        var manager = new MaterialManager { snowParticleManager = snow, snowTexture = Drifts, gameMaterials = Materials.Snowable };
+        return new("Weather", manager, snow);
     }
 }

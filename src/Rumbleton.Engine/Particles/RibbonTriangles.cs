@@ -19,7 +19,8 @@ public static class RibbonTriangles
                 var (position, width, colour, joined) = ribbon.Point(i);
                 var along = ribbon.Point(Math.Min(i + 1, ribbon.Count - 1)).Position - ribbon.Point(joined ? i - 1 : i).Position;
                 var aside = Vector3.Cross(along, view.Lens.Forward).Unit() * width / 2;
-                RibbonCorner left = new(position - view.Origin - aside, colour.Packed), right = new(position - view.Origin + aside, colour.Packed);
+                position -= view.Origin;
+                RibbonCorner left = new(position - aside, colour.Packed), right = new(position + aside, colour.Packed);
                 if (joined) corners.AddRange(last.Left, last.Right, right, last.Left, right, left);
                 last = (left, right);
             }

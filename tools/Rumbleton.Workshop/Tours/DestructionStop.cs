@@ -6,7 +6,9 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>A building being hit and collapsing, then a petrol tank that takes its neighbourhood with it.</summary>
 public sealed class DestructionStop : TourStop
 {
-    private const float TallEnough = 19;
+    private const float BigEnough = 14;
+    private const float VividEnough = 0.3f;
+    private const float ClearOfTheMonster = 11;
 
     private static GameController Run => NMenuManager.Manager.gameController;
 
@@ -16,7 +18,7 @@ public sealed class DestructionStop : TourStop
         var smasher = new Smasher(game);
         BuildingPiece? victim = null;
 
-        smasher.PlayUntil(() => (victim = TallBuildingUnderAttack()) is not null, within: 120);
+        smasher.PlayUntil(() => (victim = BuildingUnderAttack()) is not null, within: 120);
         tour.Picture("hit");
         game.Until(() => victim!.falling).Play(0.36f);
         tour.Picture("collapse");
@@ -29,8 +31,16 @@ public sealed class DestructionStop : TourStop
         tour.Picture("rubble");
     }
 
-    private static BuildingPiece? TallBuildingUnderAttack() => Run.worldManager.tiles.SelectMany(tile => tile.buildings).FirstOrDefault(building =>
-        !building.falling && building.GetHeight() > TallEnough && building.Owner.Find<BuildingShudder>() is { chips.Count: > 12 });
+    private static BuildingPiece? BuildingUnderAttack() => Run.worldManager.tiles.SelectMany(tile => tile.buildings)
+        .Where(building => !building.falling && building.Owner.Find<BuildingShudder>() is { chips.Count: > 12 })
+        .FirstOrDefault(ShowsWell);
+
+    private static bool ShowsWell(BuildingPiece building)
+    {
+        float aside = Vector3.Dot(building.Owner.Position - Run.playerController.GetPlayerLocation(), Run.gameCamera.Owner.Right);
+        bool vivid = Math.Abs(building.debrisColour.R - building.debrisColour.B) > VividEnough;
+        return vivid && Math.Min(building.GetWidth(), building.GetHeight()) > BigEnough && Math.Abs(aside) > ClearOfTheMonster;
+    }
 
     private static SceneObject? NearestExplosive() => Run.worldManager.tiles.SelectMany(tile => tile.props)
         .Where(prop => prop is { destroyType: PropPiece.DestroyType.EXPLODES, falling: false })
