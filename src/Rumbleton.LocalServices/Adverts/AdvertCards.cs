@@ -1,3 +1,5 @@
+using Rumbleton.Content.Screens.Services;
+
 namespace Rumbleton.LocalServices.Adverts;
 
 /// <summary>The full-screen adverts, which star the game's own monsters and sell nothing.</summary>
@@ -41,16 +43,9 @@ internal static class AdvertCards
         {
             Chip("Stand-in advert", Slate, 16).TopLeft(y: 26),
             Title(headline, 54).At(0, 172).Tilted(2).PoppingIn(),
-            Cast.Pick(3).Select(Star),
+            Glow(Ink.WithAlpha(0.45f), 0).Sized(900, 90).At(0, -108),
+            MonsterParade.Of(Cast.Pick(3), 840, 280).At(0, 5),
             Title(pitch, 28).At(0, -152).PoppingIn(0.7f),
         };
-    }
-
-    private static Widget Star(PlayerController monster, int turn)
-    {
-        (float X, float Size)[] marks = [(0, 260), (-260, 190), (260, 190)];
-        var (x, size) = marks[turn];
-        return Space(size, size).At(x, size / 2 - 125).PoppingIn(0.15f * turn).With(
-            Picture(monster.spriteicon, size).With(new Bob { Reach = new(0, 8), Period = 0.7f + 0.13f * turn }));
     }
 }

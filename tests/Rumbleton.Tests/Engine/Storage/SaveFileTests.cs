@@ -1,0 +1,147 @@
+using Rumbleton.Desktop;
+
+namespace Rumbleton.Tests.Engine.Storage;
+
+public sealed class SaveFileTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhereverAWriteIsCutShortTheNextLaunchHasTheOldStateOrTheNew(bool whileRecovering)
+    {
+        bool written = false;
+        for (int operations = 0; !written; operations++)
+        {
+            var disk = new FaultyDisk();
+            using var game = Bare.Launch(new LaunchOptions { Disk = disk });
+            Commit(1);
+            if (whileRecovering)
+            {
+                Commit(99);
+                File.WriteAllText(game.Close().SavePath, "{");
+                game.Relaunch();
+            }
+
+            disk.OperationsLeft = operations;
+            written = Commit(2);
+            game.Relaunch(options => options with { Disk = new() });
+
+            Assert.Equal(written ? (2, "2") : (1, "1"), (Store.GetInt("a"), Store.GetString("b")));
+            Assert.False(written && operations == 0);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"version":1,"ints":{"a":""")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"version":1,"ints":{"a":"many"},"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":null,"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{},"floats":{},"strings":{"b":null}}""")]
+    public void AnUnreadableSaveIsSetAsideAndTheBackupLoaded(string garbled)
+    {
+        using var game = Bare.Launch();
+        Commit(1);
+        Commit(2);
+        File.WriteAllText(game.Close().SavePath, garbled);
+        game.Relaunch();
+
+        Assert.Equal((1, SaveTrouble.BackupLoaded), (Store.GetInt("a"), Store.TakeTrouble()));
+        Commit(3);
+        Assert.Equal(garbled, File.ReadAllText(game.SavePath + ".unreadable-1"));
+        Assert.Equal(1, SaveContents.Parse(File.ReadAllBytes(game.SavePath + ".bak")).Ints["a"]);
+    }
+
+    [Fact]
+    public void ASaveOfANewerVersionIsLeftUntouched()
+    {
+        const string Newer = """{"version":2,"everything":["is","different"]}""";
+        using var game = Bare.Launch();
+        File.WriteAllText(game.Close().SavePath, Newer);
+        game.Relaunch();
+
+        Assert.False(Commit(1));
+        Assert.Equal((SaveTrouble.NewerVersion, null), (Store.TakeTrouble(), Store.TakeTrouble()));
+        Assert.Equal(Newer, File.ReadAllText(game.Close().SavePath));
+    }
+
+    [Fact]
+    public void AWriteThatNobodyFlushesReachesTheDiskWithinTenSeconds()
+    {
+        using var game = Bare.Launch();
+        Commit(1);
+        Store.SetFloat("c", float.NaN);
+        game.Play(10);
+
+        Assert.True(SpinWait.SpinUntil(() => game.SaveOnDisk.Has("c"), TimeSpan.FromSeconds(30)));
+        game.Relaunch();
+        Assert.Equal(float.NaN, Store.GetFloat("c"));
+    }
+
+    [Fact]
+    public void WhenSavingFailsThePlayerIsToldOnceAndItIsTriedAgain()
+    {
+        var disk = new FaultyDisk { OperationsLeft = 0 };
+        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, Disk = disk }).ToMainMenu();
+        Assert.False(Commit(1));
+        game.Until(() => game.IsShowing("could not be saved")).Click("OK");
+
+        Assert.False(Commit(2));
+        game.Play(1);
+        Assert.False(TWMsgBox.IsShowingDialog());
+
+        disk.OperationsLeft = int.MaxValue;
+        game.Play(10);
+        Assert.True(SpinWait.SpinUntil(() => game.SaveOnDisk.Has("a"), TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayBeforeItTouchesTheLog()
+    {
+        using var game = Bare.Launch();
+        var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder }));
+
+        Assert.Contains(game.DataFolder, refusal.Message);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "game.log.1")));
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesAndThoseOfTheLaunchBefore()
+    {
+        using var game = Bare.Launch();
+        for (int i = 0; i < 3000; i++) Log.Info($"{new string('.', 1000)} {i}");
+        game.Relaunch();
+        Log.Info("again");
+        string log = Path.Combine(game.Close().DataFolder, "game.log");
+
+        Assert.EndsWith("again", Assert.Single(File.ReadAllLines(log)));
+        Assert.InRange(new FileInfo(log + ".1").Length, 1 << 18, 1 << 20);
+        Assert.All(File.ReadAllLines(log + ".1"), line => Assert.StartsWith("15:00", line));
+        Assert.EndsWith(" 2999", File.ReadAllLines(log + ".1")[^1]);
+    }
+
+    [Theory]
+    [InlineData("{", "")]
+    [InlineData("[]", "JSON object")]
+    [InlineData("""{"compileForAmazn":true}""", "compileForAmazn")]
+    [InlineData("""{"compileForAmazon":"yes"}""", "true or false")]
+    public void BadSettingsAreRefusedByTheNameOfTheirFile(string json, string why)
+    {
+        using var game = Bare.Launch().Close();
+        string file = Path.Combine(game.DataFolder, "mine.json");
+        File.WriteAllText(file, json);
+        var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder, SettingsFile = file }));
+
+        Assert.Contains(file, refusal.Message);
+        Assert.Contains(why, refusal.Message);
+    }
+
+    private static bool Commit(int state)
+    {
+        Store.SetInt("a", state);
+        Store.SetString("b", $"{state}");
+        return Store.FlushAndWait();
+    }
+}

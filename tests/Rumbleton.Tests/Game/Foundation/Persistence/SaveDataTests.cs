@@ -1,0 +1,75 @@
+namespace Rumbleton.Tests.Game.Foundation.Persistence;
+
+public sealed class SaveDataTests
+{
+    [Theory]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("ar-SA", "th-TH")]
+    public void DatesAndTheGiftTimeSurviveAChangeOfCulture(string before, string after)
+    {
+        var date = new DateTime(2026, 3, 4, 17, 5, 6);
+        using var game = Bare.Launch(new LaunchOptions { Culture = new(before) });
+        (SaveData.DailyRewardLastOpen, SaveData.StarterPackStartDate) = (date, SaveData.UnsetDate);
+        RetentionSaveData.ClaimGift();
+        double claimed = RetentionSaveData.GetTime();
+        game.Relaunch(options => options with { Culture = new(after) });
+
+        Assert.Equal((date, new DateTime(1806, 6, 6)), (SaveData.DailyRewardLastOpen, SaveData.StarterPackStartDate));
+        Assert.Equal(claimed, RetentionSaveData.LastGiftTime);
+    }
+
+    [Fact]
+    public void WhatIsInTheCulturesFormIsReadAndNonsenseFallsBack()
+    {
+        var save = Saves.New.With("DailyTasksLastOpen", "04.03.2026 17:05:06").With("LastGiftTime", "1500,5").With("Muted", 2)
+            .With("MonthlyEventStartDate", "soon").With("MonthlyEventScore", "lots").With("MonthlyEventRewardsCollected", "maybe,TRUE");
+        using var game = Bare.Launch(new LaunchOptions { Culture = new("de-DE"), Save = save });
+        SaveData.MonthlyEventRewardsCollected_SET(3, true);
+
+        Assert.Equal((new DateTime(2026, 3, 4, 17, 5, 6), 1500.5), (SaveData.DailyTasksLastOpen, RetentionSaveData.LastGiftTime));
+        Assert.Equal((SaveData.UnsetDate, 0, false), (SaveData.MonthlyEventStartDate, SaveData.MonthlyEventScore, SaveData.Muted));
+        Assert.Equal("False,True,False,True", Store.GetString("MonthlyEventRewardsCollected"));
+    }
+
+    [Fact]
+    public void SpendingCountsForTheDailyTasksAndCoinsAreStoredOnlyWhenSaved()
+    {
+        using var game = GameDriver.Launch(Saves.AfterTutorials with { Coins = 300, DNA = 50 }).UntilLoaded();
+        var task = new DailyTasks.DailyTask { type = DailyTasks.TaskType.COINS_USE, completionAmount = 1000 };
+        DailyTasks.Manager.Tasks.Add(task);
+        int updates = 0;
+        SaveData.CurrencyUpdated += () => updates++;
+
+        SaveData.Coins -= 100;
+        SaveData.Coins += 30;
+        SaveData.DNA -= 20;
+
+        Assert.Equal((100, 2, 300, 30), (task.Progress, updates, Store.GetInt("Coins"), Store.GetInt("DNA")));
+        SaveData.SaveCoins();
+        Assert.Equal(230, Store.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void AMonsterIsCountedOnceAndAFreeOneNever()
+    {
+        using var game = Bare.Launch();
+        foreach (string id in new[] { "rumbletonbear", "rumbletonbear", "unlockeddefault" }) SaveData.UnlockCharacter(id);
+        game.Relaunch();
+
+        Assert.Equal((2, true, false), (SaveData.CharactersUnlocked, SaveData.CharacterUnlocked("rumbletonbear"), SaveData.CharacterUnlocked("x")));
+    }
+
+    [Fact]
+    public void TheWaitForAGiftGrowsToSixHours()
+    {
+        using var game = Bare.Launch();
+        Assert.True(RetentionSaveData.IsGiftReady());
+        foreach (int wait in new[] { 0, 180, 300, 1200, 3600, 10800, 21600, 21600 })
+        {
+            RetentionSaveData.ClaimGift();
+            Assert.Equal(wait == 0, RetentionSaveData.IsGiftReady());
+            Assert.Equal(Clock.Now.AddSeconds(wait), RetentionSaveData.GetNextGiftTime(), TimeSpan.FromMilliseconds(1));
+        }
+    }
+}

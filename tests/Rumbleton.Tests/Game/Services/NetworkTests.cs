@@ -1,0 +1,105 @@
+using static Rumbleton.Tests.Game.Services.LoopbackServer;
+
+namespace Rumbleton.Tests.Game.Services;
+
+public sealed class NetworkTests : IDisposable
+{
+    private const string Fetched = "Remote data loaded and ready";
+
+    private readonly LoopbackServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void FetchedValuesReplaceTheDefaultsExceptListsThatWouldBreakTheirReaders()
+    {
+        server.Answer = _ => Reply("""
+            { "deathscreen_fourbuttons": true, "enemydamage_ram": 7.5, "dragon_event_first_show": 7.5, "enemydamage_rocket": [],
+              "special_offer_monsters": "\"PLANT\"", "monsterupgrades_cost_speed": "1, 2,3,4,5,6,7",
+              "monsterupgrades_addedstat_defence": "1e-1,0.5,0,0,0,0,0,9", "monsterupgrades_cost_rampage": "1,2",
+              "rampage_scoreneeded": "1,2,,4,5", "monsterupgrades_basestat_defence": "1,1,NaN,1,1" }
+            """);
+        using var game = Bare.Launch(new LaunchOptions { Culture = new("de-DE"), Settings = new { remoteConfigUrl = server.Url } });
+        Assert.Equal((500, 15), (RemoteConfigData.SpeedUpgradeCost[0], RemoteConfigData.EnemyRamDamage));
+        PluginInterface.FirebaseInstance.Create();
+        game.UntilLogged(Fetched);
+
+        Assert.Equal((true, 7.5, 0), (RemoteConfigData.DeathShowFourButtons, RemoteConfigData.EnemyRamDamage, RemoteConfigData.DragonEventFirstShow));
+        Assert.Equal(("PLANT", 100, 0.00005), (RemoteConfigData.SpecialOfferMonster, RemoteConfigData.EnemyRocketDamage, RemoteConfigData.DNAEarnAmount));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0], RemoteConfigData.SpeedUpgradeCost);
+        Assert.Equal([0, 0.1f, 0.5f, 0, 0, 0, 0, 0, 9], RemoteConfigData.DefenceAddedStats);
+        Assert.Equal([500, 800, 1600, 2500, 4000, 200, 500, 0], RemoteConfigData.RampageUpgradeCost);
+        Assert.Equal((1_000_000, 3_000_000, 1), (RemoteConfigData.ScoreToRampage[0], RemoteConfigData.ScoreToRampage[2], RemoteConfigData.DefenceBaseStats[2]));
+        Assert.Equal(3, game.LogLines.Count(line => line.Contains("its default is used")));
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("500")]
+    [InlineData("silent")]
+    [InlineData("cut off")]
+    [InlineData("huge")]
+    [InlineData("not HTTP")]
+    [InlineData("prose")]
+    [InlineData("wrong type")]
+    public void ABadAnswerIsLoggedAndChangesNothing(string kind)
+    {
+        const string Good = """{ "enemydamage_ram": 1, "is_request_in_eea_or_unknown": false }""";
+        server.Answer = _ => kind switch
+        {
+            "500" => Reply(Good, 500),
+            "cut off" => Reply(Good + "     ")[..^3],
+            "huge" => Reply(Good + new string(' ', 3 << 20)),
+            "not HTTP" => "Hello?\r\n\r\n"u8.ToArray(),
+            "prose" => Reply("Down for maintenance"),
+            "wrong type" => Reply("[false]"),
+            _ => null,
+        };
+        if (kind == "refused") server.Dispose();
+        var settings = new { remoteConfigUrl = server.Url, consentLocationUrl = server.Url, houseAdsUrl = server.Url, downloadTimeoutSeconds = 1 };
+        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials with { ConsentAnswered = false }, Settings = settings });
+        game.UntilLogged("Fetch failed").UntilLogged("location check failed").UntilLogged("Advert XML source was empty");
+
+        Assert.Equal((15, false), (RemoteConfigData.EnemyRamDamage, TWConsentForm.HasPickedConsent));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "HouseAds")));
+        game.StartRun();
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-7")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("1e300")]
+    [InlineData("banana")]
+    public void ARunCanBePlayedToItsEndOnAbsurdValues(string value)
+    {
+        string list = string.Join(',', Enumerable.Repeat(value, 8));
+        var members = RemoteConfigData.ConfigDefaults.Select(entry => $"\"{entry.Key}\": \"{(entry.Value is string ? list : value)}\"");
+        server.Answer = _ => Reply($"{{ {string.Join(',', members)} }}");
+        using var game = GameDriver.Launch(new() { Save = Saves.Rich, Settings = new { remoteConfigUrl = server.Url } }).UntilLogged(Fetched);
+
+        game.StartRun().Play(8).EndRun().Play(1).Press(Key.Escape).Play(4);
+        Assert.True(SaveData.DNA >= Saves.Rich.DNA);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "is_request_in_eea_or_unknown": false }""")]
+    public void WhereTheLawDoesNotAskConsentIsSettledSilentlyOnceThereIsANetwork(string answer)
+    {
+        bool online = false;
+        server.Answer = _ => Reply(answer);
+        using var game = GameDriver.Launch(new()
+        {
+            Save = Saves.AfterTutorials with { ConsentAnswered = false },
+            Settings = new { consentLocationUrl = server.Url },
+            Device = new() { IsOnline = () => online },
+        }).UntilLoaded();
+        Assert.Empty(server.Requests);
+
+        online = true;
+        game.UntilLogged("Banner HandleAdLoaded");
+        Assert.Equal((true, false), (TWConsentForm.PersonalisedAdsAllowed, TWConsentForm.Instance.IsPopupActive()));
+    }
+}

@@ -1,0 +1,117 @@
+using Rumbleton.Tests.Engine.Storage;
+
+namespace Rumbleton.Tests.Game.Services;
+
+public sealed class PurchaseTests
+{
+    private const string Bear = "rumbletonbear";
+
+    [Theory]
+    [InlineData(false, "purchases.json", "store.bear\"")]
+    [InlineData(true, "purchases-amazon.json", "store.bearamz\"")]
+    public void APurchaseCanBeCancelledOrMadeAndOutlivesTheSave(bool amazon, string ledger, string sku)
+    {
+        using var game = Launch(amazon);
+        Assert.Equal(amazon ? "GameSceneAmazonOld" : "GameScene", Stage.Active.Name);
+
+        Request(game).Until(() => game.IsShowing("No money is charged")).Click("Cancel").Play(0.2f);
+        Assert.False(SaveData.CharacterUnlocked(Bear) || GameData.MadeAnIAP || File.Exists(game.ServiceFile(ledger)));
+
+        Request(game).Click("Buy").Until(() => GameData.MadeAnIAP);
+        Assert.True(game.SaveOnDisk.Has("CharacterUnlocked" + Bear));
+        Assert.Contains(sku, File.ReadAllText(game.ServiceFile(ledger)));
+
+        File.Delete(game.Close().SavePath);
+        game.Relaunch().UntilLoaded();
+        Assert.Equal((true, true, 2), (SaveData.CharacterUnlocked(Bear), GameData.MadeAnIAP, SaveData.CharactersUnlocked));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecordedPurchaseIsNeitherSoldNorDeliveredAgain(bool amazon)
+    {
+        using var game = Launch(amazon);
+        Request(game).Click("Buy").Until(() => GameData.MadeAnIAP).Relaunch();
+        int deliveries = 0;
+        IAPs.Named(Bear)!.onPurchase = () => deliveries++;
+
+        Request(game.UntilLoaded()).Until(() => game.IsShowing("bought this already")).Click("OK").Play(0.2f);
+        Assert.Equal(0, deliveries);
+    }
+
+    [Fact]
+    public void RestoreBringsBackWhatTheSaveHasLost()
+    {
+        using var game = Launch();
+        Request(game).Click("Buy").Until(() => GameData.MadeAnIAP);
+        Store.Delete("CharacterUnlocked" + Bear);
+
+        game.Settings("Restore purchases").Click("OK").Until(() => SaveData.CharacterUnlocked(Bear), within: 1);
+    }
+
+    [Fact]
+    public void APurchaseThatTheLedgerCannotTakeDoesNotGoThrough()
+    {
+        using var game = Launch(disk: new FaultyDisk { Only = "purchases", OperationsLeft = 0 });
+        Request(game).Click("Buy").Until(() => game.IsShowing("did not go through")).Click("OK").Play(0.2f);
+        Assert.False(SaveData.CharacterUnlocked(Bear));
+    }
+
+    [Fact]
+    public void AReceiptIsConfirmedOnlyOnceItsProductIsOnTheDisk()
+    {
+        var disk = new FaultyDisk { OperationsLeft = 0 };
+        var store = new PagedStore();
+        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = true }, Disk = disk });
+        game.App.Provide<IAmazonPurchasing>(store);
+        game.UntilLoaded();
+        var receipt = new Receipt("first", IAPs.Named(Bear)!.amazonSKU);
+
+        store.Send(new([receipt], HasMore: true));
+        Assert.Equal((2, 0), (store.Requests, store.Fulfilled.Count));
+
+        disk.OperationsLeft = int.MaxValue;
+        store.Send(new([receipt, new("second", "no.such.product")], HasMore: false));
+        Assert.Equal(["first"], store.Fulfilled);
+    }
+
+    [Fact]
+    public void TheCatalogueMatchesTheRosterAndGetsItsPricesFromTheStore()
+    {
+        using var game = Launch();
+        var rows = IAPs.InAppPurchases;
+        Assert.Equal((70, 70), (rows.DistinctBy(row => row.name).Count(), rows.DistinctBy(row => row.androidSKU).Count()));
+        Assert.All(rows, row => Assert.Matches(@"^\$\d\.99$", row.price));
+        Assert.Equal(("$", 9.99f), (PluginInterface.BillingInstance.CurrencyCode, PluginInterface.BillingInstance.NineNinetyNine));
+
+        foreach (var row in rows[..55])
+        {
+            row.onPurchase!();
+            Assert.True(SaveData.CharacterUnlocked(row.name), row.name);
+        }
+    }
+
+    private static GameDriver Launch(bool amazon = false, Disk? disk = null) =>
+        GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = amazon }, Disk = disk ?? new() }).ToMainMenu();
+
+    private static GameDriver Request(GameDriver game)
+    {
+        PluginInterface.BillingInstance.RequestPurchase(IAPs.Named(Bear)!);
+        return game;
+    }
+
+    private sealed class PagedStore : IAmazonPurchasing
+    {
+        public event Action<PurchaseUpdates>? UpdatesReceived;
+        public event Action<PurchaseResponse>? PurchaseAnswered { add { } remove { } }
+
+        public int Requests { get; private set; }
+        public List<string> Fulfilled { get; } = [];
+
+        public void Send(PurchaseUpdates updates) => UpdatesReceived!(updates);
+        public void RequestUpdates(bool reset) => Requests++;
+        public void Purchase(string sku) { }
+        public void NotifyFulfilment(string receiptId, string result) => Fulfilled.Add(receiptId);
+    }
+}
