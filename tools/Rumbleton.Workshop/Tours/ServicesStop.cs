@@ -1,3 +1,5 @@
+using Rumbleton.Workshop.Driving;
+
 namespace Rumbleton.Workshop.Tours;
 
 /// <summary>Everything that the services show: prompts, adverts, the store's sheets, achievements and leaderboards.</summary>
