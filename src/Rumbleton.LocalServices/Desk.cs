@@ -8,7 +8,8 @@ public sealed class Desk : Component
 {
     private const int SortOrder = MessageBoxScreen.SortOrder + 1;
 
-    private static readonly PerLaunch<Desk> Current = new(() => Stage.KeepAcrossLoads(new Overlay("Local services", SortOrder)).Add<Desk>());
+    private static readonly PerLaunch<Desk> Current =
+        new(() => Stage.KeepAcrossLoads(new Overlay("Local services", SortOrder)).Add<Desk>());
 
     public static void Later(Action answer) => Run(NextFrame(answer));
 

@@ -7,7 +7,8 @@ public sealed class Download
 {
     private readonly int? largestImageSide;
 
-    private Download(string url, int sizeLimit, int? largestImageSide) => (Url, SizeLimit, this.largestImageSide) = (url, sizeLimit, largestImageSide);
+    private Download(string url, int sizeLimit, int? largestImageSide) =>
+        (Url, SizeLimit, this.largestImageSide) = (url, sizeLimit, largestImageSide);
 
     public string Url { get; }
 

@@ -9,9 +9,13 @@ public sealed class Downloader(App app, double timeoutSeconds) : IDownloader
     public void Start(Download download)
     {
         if (Address.IsWeb(download.Url, out var uri)) _ = Task.Run(async () => app.Post(await Fetch(uri, download)));
-        else if (Address.IsBundled(download.Url, out string? path) && app.Host.Disk.TryRead(path) is { } body) app.Post(download.Succeeding(body));
-        else app.Post(download.Failing("The address is neither http(s) nor a bundled file"));
+        else app.Post(ReadBundled(download));
     }
+
+    private Action ReadBundled(Download download) =>
+        Address.IsBundled(download.Url, out string? path) && app.Host.Disk.TryRead(path) is { } body
+            ? download.Succeeding(body)
+            : download.Failing("The address is neither http(s) nor a bundled file");
 
     private async Task<Action> Fetch(Uri uri, Download download)
     {

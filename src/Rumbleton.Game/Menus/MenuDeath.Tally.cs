@@ -31,7 +31,8 @@ public sealed partial class MenuDeath
 
     private void Tally(RunResult result)
     {
-        DNAEarnedOnRun = (int)(RemoteConfigData.DNAEarnAmount * result.Score);
+        // The rate is a remote value: no rate may take DNA away or overflow the balance.
+        DNAEarnedOnRun = (int)Math.Clamp(RemoteConfigData.DNAEarnAmount * result.Score, 0, (double)int.MaxValue - SaveData.DNA);
         SaveData.DNA += DNAEarnedOnRun;
         DailyTasks.Manager.SetProgress(DailyTasks.TaskType.DNA_COLLECT, DNAEarnedOnRun);
         DailyTasks.Manager.SetProgress(DailyTasks.TaskType.DAMAGE, result.Score);

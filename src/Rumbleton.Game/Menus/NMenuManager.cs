@@ -60,6 +60,7 @@ public sealed partial class NMenuManager : Component
 
     public void RestartGame(bool showMainMenu)
     {
+        TWAchievementManager.Instance.SaveAll();
         ClearToMainMenu(showMainMenu);
         gameController.Restart();
         gameController.ResetGameData();

@@ -63,7 +63,11 @@ public static partial class IAPs
         Monster("streetshark", "Snaggle", STREET_SHARK, price: "Buy"),
         Monster("medievilmode", "medievil mode", WHITE_KNIGHT),
         Monster("halloween", "Halloween", DEATH),
-        Row("Starter Pack", "starterpack1", "Starter Pack", () => NMenuManager.Manager.m_MenuStarterPack.multiPackScript.InAppBoughtFunction()),
+        Row(
+            "Starter Pack",
+            "starterpack1",
+            "Starter Pack",
+            () => NMenuManager.Manager.m_MenuStarterPack.multiPackScript.InAppBoughtFunction()),
         DragonEgg("grounddragon", "dragon1", "Ground Dragon"),
         DragonEgg("lightningdragon", "dragon2", "Lightning Dragon"),
         DragonEgg("waterdragon", "dragon3", "Water Dragon"),

@@ -37,7 +37,8 @@ public static partial class IAPs
         string? iOS = null,
         string? price = null)
     {
-        var row = Row(NamePrefix + item, sku ?? item, displayName, () => gameController.GetCharacterPrefabForId(id).InAppBoughtFunction());
+        var row =
+            Row(NamePrefix + item, sku ?? item, displayName, () => gameController.GetCharacterPrefabForId(id).InAppBoughtFunction());
         if (amazon is not null) row.amazonSKU = SkuPrefix + amazon;
         if (amazonUG is not null) row.amazonUGSKU = SkuPrefix + amazonUG;
         if (iOS is not null) row.iOSSKU = SkuPrefix + iOS;
@@ -45,7 +46,8 @@ public static partial class IAPs
         return row;
     }
 
-    private static TWIAP FirstWave(string item, string displayName, CharacterIDs id) => Monster(item, displayName, id, amazonUG: item + "ug");
+    private static TWIAP FirstWave(string item, string displayName, CharacterIDs id) =>
+        Monster(item, displayName, id, amazonUG: item + "ug");
 
     // Eggs are not sold in the Amazon build.
     private static TWIAP DragonEgg(string item, string sku, string displayName)

@@ -46,7 +46,10 @@ public partial class PluginInterface
         public override void UpdateLeaderboard(TWLeaderboardID id, long score)
         {
             if (!isSignedIn) return;
-            Platform.ReportScore(id.AndroidID, score, Logged("Score posted to leaderboard successfully", "Score not posted to leaderboard"));
+            Platform.ReportScore(
+                id.AndroidID,
+                score,
+                Logged("Score posted to leaderboard successfully", "Score not posted to leaderboard"));
         }
 
         public override void ShowAchievements() => ShowScreen(Platform.ShowAchievements);
@@ -63,7 +66,8 @@ public partial class PluginInterface
 
         private void ShowScreen(Action show)
         {
-            if (!GameServicesSupported()) TWMsgBox.Show("Google Play Games", "You need to install Google Play Games to access achievements!");
+            const string Advice = "You need to install Google Play Games to access achievements!";
+            if (!GameServicesSupported()) TWMsgBox.Show("Google Play Games", Advice);
             else if (isSignedIn) show();
         }
     }

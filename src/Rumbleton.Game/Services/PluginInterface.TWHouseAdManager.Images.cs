@@ -26,7 +26,10 @@ public partial class PluginInterface
             TWHouseAd? next = null;
             foreach (var advert in m_AdvertList)
             {
-                if (advert is { active: true, image: null } && advert.NextImageAttempt < (next?.NextImageAttempt ?? Time.RealNow)) next = advert;
+                if (advert is { active: true, image: null } && advert.NextImageAttempt < (next?.NextImageAttempt ?? Time.RealNow))
+                {
+                    next = advert;
+                }
             }
 
             if (next is not null) StartRoutine(DownloadImageForAdvert(next));
@@ -56,7 +59,8 @@ public partial class PluginInterface
         private static void RetryLater(TWHouseAd advert, string error)
         {
             Log.Warning("Image Download error: " + error);
-            advert.NextImageAttempt = Time.RealNow + Math.Min(FirstRetrySeconds * MathF.Pow(2, advert.ImageFailures++), LongestRetrySeconds);
+            advert.NextImageAttempt =
+                Time.RealNow + Math.Min(FirstRetrySeconds * MathF.Pow(2, advert.ImageFailures++), LongestRetrySeconds);
         }
 
         private IEnumerator<Wait> DownloadImageForAdvert(TWHouseAd advert)

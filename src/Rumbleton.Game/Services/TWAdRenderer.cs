@@ -21,5 +21,6 @@ public sealed class TWAdRenderer : HouseAdRenderer
         if ((ForAnotherApp(NextAdvert()) ?? ForAnotherApp(NextAdvert("FallBack"))) is { } next) SetAdvert(next);
     }
 
-    private static TWHouseAd? ForAnotherApp(TWHouseAd? candidate) => candidate?.adURL == PluginInterface.GetPackageName() ? null : candidate;
+    private static TWHouseAd? ForAnotherApp(TWHouseAd? candidate) =>
+        candidate?.adURL == PluginInterface.GetPackageName() ? null : candidate;
 }

@@ -43,9 +43,9 @@ internal static class AdvertCards
         {
             Chip("Stand-in advert", Slate, 16).TopLeft(y: 26),
             Title(headline, 54).At(0, 172).Tilted(2).PoppingIn(),
-            Glow(Ink.WithAlpha(0.45f), 0).Sized(900, 90).At(0, -108),
+            Picture(Skins.Raised(34, lip: 12, gloss: 0), 800, 72).Tinted(colour.Lighter(0.45f)).At(0, -100),
             MonsterParade.Of(Cast.Pick(3), 840, 280).At(0, 5),
-            Title(pitch, 28).At(0, -152).PoppingIn(0.7f),
+            Title(pitch, 28).At(0, -160).PoppingIn(0.7f),
         };
     }
 }

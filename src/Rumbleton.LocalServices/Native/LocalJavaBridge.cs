@@ -43,7 +43,9 @@ internal sealed class LocalJavaBridge(LocalStorePages storePages) : IJavaBridge
     private sealed class CallTable(Dictionary<string, Func<object[], object?>> calls) : IJavaObject
     {
         public object? Call(string method, params object[] arguments) =>
-            calls.TryGetValue(method, out var call) ? call(arguments) : throw new MissingMethodException($"The bridge has no call {method}");
+            calls.TryGetValue(method, out var call)
+                ? call(arguments)
+                : throw new MissingMethodException($"The bridge has no call {method}");
 
         public void Dispose() { }
     }

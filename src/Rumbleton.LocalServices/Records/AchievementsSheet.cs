@@ -28,6 +28,7 @@ internal static class AchievementsSheet
     {
         var bar = FillBar(Teal, out var fill, 112, 26);
         fill.Fill = (float)achievement.Progress / achievement.Goal;
-        return bar.With(Title($"{achievement.Progress.ToCompressed()} / {achievement.Goal.ToCompressed()}", 14).Stretched(4, 0, 4, 0));
+        string count = achievement.Goal < 1000 ? $"{achievement.Progress} / {achievement.Goal}" : $"{(int)(fill.Fill * 100)}%";
+        return bar.With(Title(count, 16).Stretched(4, 0, 4, 0));
     }
 }

@@ -27,7 +27,8 @@ internal sealed class LocalGamePlatform : IGamePlatform
     public void SignOut() => signedIn = false;
 
     // Every achievement has a hundred steps.
-    public void Increment(string achievement, int steps, Action<bool> done) => ReportProgress(achievement, PercentOf(achievement) + steps, done);
+    public void Increment(string achievement, int steps, Action<bool> done) =>
+        ReportProgress(achievement, PercentOf(achievement) + steps, done);
 
     public void ReportProgress(string achievement, double percent, Action<bool> done)
     {
@@ -45,5 +46,6 @@ internal sealed class LocalGamePlatform : IGamePlatform
 
     public void ShowLeaderboards(string? leaderboard) => LeaderboardsSheet.Show(scores.Entries, leaderboard);
 
-    private double PercentOf(string achievement) => unlocks.Entries.FirstOrDefault(unlock => unlock.Achievement == achievement)?.Percent ?? 0;
+    private double PercentOf(string achievement) =>
+        unlocks.Entries.FirstOrDefault(unlock => unlock.Achievement == achievement)?.Percent ?? 0;
 }

@@ -17,7 +17,8 @@ internal sealed class LocalAmazonPurchasing : IAmazonPurchasing
         sold: receipt => PurchaseAnswered?.Invoke(new("SUCCESSFUL", receipt)),
         refused: why => PurchaseAnswered?.Invoke(new(why == Refusal.AlreadyOwned ? "ALREADY_PURCHASED" : "FAILED", null)));
 
-    public void NotifyFulfilment(string receiptId, string result) => Saved.SetFlag(FulfilledKey(receiptId), result == "FULFILLED", flush: true);
+    public void NotifyFulfilment(string receiptId, string result) =>
+        Saved.SetFlag(FulfilledKey(receiptId), result == "FULFILLED", flush: true);
 
     // The mark is in the save and not in the ledger, so that a lost save gets every receipt again.
     private static string FulfilledKey(string receiptId) => "ReceiptFulfilled" + receiptId;

@@ -47,5 +47,6 @@ internal sealed class LocalBilling : IStoreBilling
         StoreSheets.Notice(news, () => owned.ForEach(name => Listener?.TransactionRestored(name)));
     }
 
-    private List<string> NamesOf(IEnumerable<string> wanted) => [.. wanted.Select(sku => names.GetValueOrDefault((store, sku))).OfType<string>()];
+    private List<string> NamesOf(IEnumerable<string> wanted) =>
+        [.. wanted.Select(sku => names.GetValueOrDefault((store, sku))).OfType<string>()];
 }

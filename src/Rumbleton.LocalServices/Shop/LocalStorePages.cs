@@ -7,10 +7,12 @@ internal sealed class LocalStorePages : IStorePages
     {
         const int LongestShown = 60;
         string app = link[(link.LastIndexOf('=') + 1)..];
+        if (app.Length > LongestShown) app = app[..LongestShown];
         if (Address.IsWeb(link, out _)) Links.Open(link);
         else if (app == DeviceFacts.Current.AppIdentifier) OpenRatingPage();
-        else StoreSheets.Notice($"On a phone, this would open the store's page for {app[..Math.Min(app.Length, LongestShown)]}. There is no app store here.");
+        else StoreSheets.Notice($"On a phone, this would open the store's page for {app}. There is no app store here.");
     }
 
-    public void OpenRatingPage() => StoreSheets.Notice("Thank you! There is no app store here to leave a rating in, so tell a friend instead.");
+    public void OpenRatingPage() =>
+        StoreSheets.Notice("Thank you! There is no app store here to leave a rating in, so tell a friend instead.");
 }

@@ -5,7 +5,8 @@ namespace Rumbleton.LocalServices.Shop;
 /// <summary>What the store pretends to ask, by the products' names in the game.</summary>
 internal sealed record PriceList(string Currency, decimal Usual, Dictionary<string, decimal> Products)
 {
-    public static PriceList Bundled => field ??= JsonSerializer.Deserialize(TextResources.Load("store-prices")!, ServiceJson.Default.PriceList)!;
+    public static PriceList Bundled =>
+        field ??= JsonSerializer.Deserialize(TextResources.Load("store-prices")!, ServiceJson.Default.PriceList)!;
 
     public ProductDetail Listing(string name)
     {

@@ -21,7 +21,10 @@ internal static class StoreSheets
                 {
                     Caption(monster?.characterName ?? product.displayName, 30).Sized(290, 40),
                     new Row { Caption(PriceList.Bundled.Listing(product.name).Price, 28).StruckThrough(), Chip("FREE", Coral, 24) },
-                    new Well { Sentence("No money is charged. This store is only a stand-in, and the purchase is yours to keep.", 266, 3, 18) },
+                    new Well
+                    {
+                        Sentence("No money is charged. This store is only a stand-in, and the purchase is yours to keep.", 266, 3, 18),
+                    },
                 },
             },
             new Row(gap: 24) { Button("Cancel", Tone.Stop, out var cancel).OnKeys(Key.Escape), Button("Buy", Tone.Go, out var buy) },
@@ -33,7 +36,7 @@ internal static class StoreSheets
         new Dialog(Heading, Teal, bannerWidth: 320)
         {
             Sentence(text, width: 460, lines: 5, size: 23).Snug(),
-            Button("OK", Tone.Go, out var ok).OnKeys(Key.Escape),
+            Button("OK", Tone.Go, out var ok).OnKeys(Key.Enter, Key.Escape),
         },
         (ok, then));
 }

@@ -24,7 +24,9 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
 
         string? error = request.Error ?? Read(request.Text);
         if (error is not null) Log.Warning($"The remote configuration cannot be used: {error}");
-        done(error is null ? new(FetchEnd.Completed, FetchStatus.Success, Clock.Now) : new(FetchEnd.Faulted, FetchStatus.Failed, Clock.Now));
+        done(error is null
+            ? new(FetchEnd.Completed, FetchStatus.Success, Clock.Now)
+            : new(FetchEnd.Faulted, FetchStatus.Failed, Clock.Now));
     }
 
     /// <summary>Answers what is wrong, if anything. A member that is no text, number or boolean is passed over.</summary>

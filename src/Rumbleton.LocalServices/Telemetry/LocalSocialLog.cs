@@ -13,5 +13,6 @@ internal sealed class LocalSocialLog(EventLog events) : ISocialLog
 
     public void ActivateApp() => LogEvent("activation");
 
-    public void LogEvent(string name, string? parameter = null, string? value = null) => events.Write("social", name, parameter, value);
+    public void LogEvent(string name, string? parameter = null, string? value = null) =>
+        events.Write("social", name, parameter, value);
 }

@@ -13,8 +13,8 @@ public sealed class AdvertsVerb() : Verb("Draw the house adverts' pictures, whic
 {
     private static readonly Poster[] Posters =
     [
-        new("pebblecrag", "Pebble", "Crag", CharacterIDs.STREET_SHARK, Sky),
-        new("pinefall", "Pinefall", "Rush", CharacterIDs.QUOLL, Leaf),
+        new("pebblecrag", "Pebble", "Crag", "Climb. Chomp. Repeat.", CharacterIDs.STREET_SHARK, Sky),
+        new("pinefall", "Pinefall", "Rush", "Outrun the forest!", CharacterIDs.QUOLL, Leaf),
     ];
 
     private readonly Option<DirectoryInfo> folder = OutOption();
@@ -39,15 +39,15 @@ public sealed class AdvertsVerb() : Verb("Draw the house adverts' pictures, whic
         {
             new Page("Page", poster.Colour, x: -250)
             {
-                Glow(Ink.WithAlpha(0.5f), 0).Sized(460, 110).At(-250, -205),
+                Picture(Skins.Raised(50, lip: 18, gloss: 0), 420, 110).Tinted(poster.Colour.Lighter(0.45f)).At(-250, -200),
                 MonsterParade.Of([star], 640, 540).At(-250, 10),
                 Title(poster.FirstWord, 130).At(205, 150).Tilted(4),
                 Title(poster.SecondWord, 150).At(215, 20).Tilted(4).Tinted(Sun),
-                Title($"with {star.characterName}", 52).At(215, -110),
+                Title(poster.Pitch, 44).At(215, -110),
                 Chip("A make-believe game", Slate, 34).At(215, -200),
             },
         };
     }
 
-    private sealed record Poster(string File, string FirstWord, string SecondWord, CharacterIDs Star, Colour Colour);
+    private sealed record Poster(string File, string FirstWord, string SecondWord, string Pitch, CharacterIDs Star, Colour Colour);
 }

@@ -20,7 +20,11 @@ public static class ConsentScreen
                     lines: 3,
                     size: 20),
             },
-            new Row(gap: 24) { Button("No", Tone.Plain, out form.NoButton), Button("Yes", Tone.Plain, out form.YesButton) },
+            new Row(gap: 24)
+            {
+                Button("No", Tone.Plain, out form.NoButton).OnKeys(Key.N),
+                Button("Yes", Tone.Plain, out form.YesButton).OnKeys(Key.Y),
+            },
         };
         form.Popup = popup.Hidden();
         return new Overlay("Consent form", ScreenOrder.Prompts + 2) { form, popup };

@@ -15,15 +15,17 @@ public static class HouseAdverts
             renderer,
             Poster(renderer, 512, 288, Picture(Icons.Heart, 120).At(0, 36), Title("Thanks for playing!", 42).At(0, -70)),
         }.Closable(out var close);
-        close.Clicked = renderer.Close;
+        (close.Clicked, close.Keys) = (renderer.Close, [Key.Enter]);
         return dialog.Named("House advert").Hidden().As(out advert);
     }
 
     /// <summary>A small advert for a corner of the death screen, which leaves the screen's own buttons in reach.</summary>
     public static Widget Promo(out TWPromoAdRenderer renderer)
     {
-        renderer = new() { slotName = "Promo", snaggle = Roster.Template(CharacterIDs.STREET_SHARK), quoll = Roster.Template(CharacterIDs.QUOLL) };
-        var promo = Poster(renderer, 176, 99).With(renderer, RoundButton(Icons.Cross, Tone.Stop, out var close, 34).Named("Close promo").Pinned(1, 1, -4, -4));
+        renderer =
+            new() { slotName = "Promo", snaggle = Roster.Template(CharacterIDs.STREET_SHARK), quoll = Roster.Template(CharacterIDs.QUOLL) };
+        var promo =
+            Poster(renderer, 144, 81).With(renderer, RoundButton(Icons.Cross, Tone.Stop, out var close, 34).Named("Close promo").Pinned(1, 1, -4, -4));
         close.Clicked = renderer.Close;
         return promo.Named("Promo").PoppingIn().Hidden();
     }

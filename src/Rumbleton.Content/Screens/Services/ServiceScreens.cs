@@ -11,7 +11,7 @@ public static class ServiceScreens
         scene.Add(ConsentScreen.Build());
         scene.Add(new SceneObject("Save notices", new SaveNotices()));
         if (GameData.CompileForAmazon) scene.Add(new SceneObject("Purchaser", new AmazonPurchaser()));
-        HouseAdverts.Promo(out var promo).TopLeft(12, 12);
+        HouseAdverts.Promo(out var promo).At(-384, -22).Tilted(5);
         return (webLink, promo);
     }
 }

@@ -39,7 +39,9 @@ public static partial class RemoteConfigData
         (MANHATTAN_PROJECT, "manhattan_project_start", "300,240,180,120,60,30"),
     ];
 
-    public static readonly FrozenDictionary<RemoteConfigType, string> configKeys = Table.ToFrozenDictionary(row => row.Type, row => row.Key);
+    public static readonly FrozenDictionary<RemoteConfigType, string> configKeys =
+        Table.ToFrozenDictionary(row => row.Type, row => row.Key);
 
-    public static FrozenDictionary<string, object> ConfigDefaults { get; } = Table.ToFrozenDictionary(row => row.Key, row => row.Default);
+    public static FrozenDictionary<string, object> ConfigDefaults { get; } =
+        Table.ToFrozenDictionary(row => row.Key, row => row.Default);
 }

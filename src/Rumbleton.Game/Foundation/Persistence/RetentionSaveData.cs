@@ -29,7 +29,8 @@ public static class RetentionSaveData
     // The wait in seconds before each gift, by how many have been collected.
     private static ReadOnlySpan<double> giftTimes => [0, 0, 180, 300, 1200, 3600, 10800, 21600];
 
-    private static double NextGiftTime => LastGiftTime + giftTimes[Math.Clamp(Store.GetInt("GiftsCollected"), 0, giftTimes.Length - 1)];
+    private static double NextGiftTime =>
+        LastGiftTime + giftTimes[Math.Clamp(Store.GetInt("GiftsCollected"), 0, giftTimes.Length - 1)];
 
     /// <summary>Seconds since 1970, in UTC.</summary>
     public static double GetTime() => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;

@@ -10,9 +10,12 @@ public sealed class SaveNotices : Component
         var (title, message) = trouble switch
         {
             SaveTrouble.BackupLoaded => ("Save repaired", "Your save could not be read, so the one before it was loaded."),
-            SaveTrouble.StartedAfresh => ("Save damaged", "Your save could not be read. It has been set aside, and the game starts afresh."),
-            SaveTrouble.NewerVersion => ("Newer save", "Your save is from a newer Rumbleton and is left as it is. Nothing will be saved this time."),
-            _ => ("Cannot save", "Your progress could not be saved: is the disk full or read-only? You can play on, and the game will keep trying."),
+            SaveTrouble.StartedAfresh =>
+                ("Save damaged", "Your save could not be read. It has been set aside, and the game starts afresh."),
+            SaveTrouble.NewerVersion =>
+                ("Newer save", "Your save is from a newer Rumbleton and is left as it is. Nothing will be saved this time."),
+            _ =>
+                ("Cannot save", "Your progress could not be saved: is the disk full or read-only? You can play on, and the game will keep trying."),
         };
         TWMsgBox.Show(title, message);
     }

@@ -132,7 +132,8 @@ public sealed class SaveFileTests
         using var game = Bare.Launch().Close();
         string file = Path.Combine(game.DataFolder, "mine.json");
         File.WriteAllText(file, json);
-        var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder, SettingsFile = file }));
+        var refusal =
+            Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder, SettingsFile = file }));
 
         Assert.Contains(file, refusal.Message);
         Assert.Contains(why, refusal.Message);

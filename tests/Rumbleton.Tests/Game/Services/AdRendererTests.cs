@@ -23,7 +23,8 @@ public sealed class AdRendererTests
     [InlineData(null, "rumbletonquoll", "rumbletonstreetshark")]
     public void ThePromoPassesOverGamesWhoseMonsterIsOwned(string? promoted, params string[] owned)
     {
-        using var game = GameDriver.Launch(Saves.AfterTutorials with { Owned = [.. owned] }).EndRun().Click("Continue").Until<MenuDeath>().Play(1);
+        using var game =
+            GameDriver.Launch(Saves.AfterTutorials with { Owned = [.. owned] }).EndRun().Click("Continue").Until<MenuDeath>().Play(1);
         Assert.Equal(promoted, Stage.Find<TWPromoAdRenderer>()?.advert!.adURL);
     }
 }

@@ -70,7 +70,9 @@ public sealed class AdvertTests
         Adverts.ShowRewardedVideo(RewardedVideoType.GIFTDOUBLEREWARDS);
         game.Click("Close").Play(1);
         Assert.Equal(2, answers.Count);
-        Assert.Equal([$"banner npa {firstFlag}", $"banner npa {secondFlag}"], game.Events("adverts").Where(line => line.StartsWith("banner")));
+        Assert.Equal(
+            [$"banner npa {firstFlag}", $"banner npa {secondFlag}"],
+            game.Events("adverts").Where(line => line.StartsWith("banner")));
         Assert.Single(Stage.FindAll<Canvas>(includeInactive: true), canvas => canvas.Owner.Name == "Banner advert");
         Assert.Contains("GDPR NOT_Given_Consent NOT_Given_Consent", game.Events("analytics"));
 
@@ -83,7 +85,8 @@ public sealed class AdvertTests
     public void AShownBannerLiftsTheBottomOfWhatAsksForIt()
     {
         UiRect canvas = new(), panel = new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
-        using var game = Bare.Launch(new SceneObject("UI", canvas, new Canvas(), new SceneObject("Panel", panel, new AdAdjuster { canvasRect = canvas })));
+        using var game =
+            Bare.Launch(new SceneObject("UI", canvas, new Canvas(), new SceneObject("Panel", panel, new AdAdjuster { canvasRect = canvas })));
         PluginInterface.GoogleAdsInstance.Create();
         Assert.Equal(0, PluginInterface.GoogleAdsInstance.BannerHeight);
 

@@ -107,7 +107,8 @@ public sealed class HouseAdTests : IDisposable
         game.UntilAnswered(() => fetched);
     }
 
-    private void UntilImage(string id) => game.UntilAnswered(() => Manager.GetAdvertAtSlot(id, allowNullImage: true)!.image is not null);
+    private void UntilImage(string id) =>
+        game.UntilAnswered(() => Manager.GetAdvertAtSlot(id, allowNullImage: true)!.image is not null);
 
     private byte[] Png(int width, int height)
     {

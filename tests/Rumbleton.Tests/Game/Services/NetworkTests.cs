@@ -24,12 +24,18 @@ public sealed class NetworkTests : IDisposable
         PluginInterface.FirebaseInstance.Create();
         game.UntilLogged(Fetched);
 
-        Assert.Equal((true, 7.5, 0), (RemoteConfigData.DeathShowFourButtons, RemoteConfigData.EnemyRamDamage, RemoteConfigData.DragonEventFirstShow));
-        Assert.Equal(("PLANT", 100, 0.00005), (RemoteConfigData.SpecialOfferMonster, RemoteConfigData.EnemyRocketDamage, RemoteConfigData.DNAEarnAmount));
+        Assert.Equal(
+            (true, 7.5, 0),
+            (RemoteConfigData.DeathShowFourButtons, RemoteConfigData.EnemyRamDamage, RemoteConfigData.DragonEventFirstShow));
+        Assert.Equal(
+            ("PLANT", 100, 0.00005),
+            (RemoteConfigData.SpecialOfferMonster, RemoteConfigData.EnemyRocketDamage, RemoteConfigData.DNAEarnAmount));
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0], RemoteConfigData.SpeedUpgradeCost);
         Assert.Equal([0, 0.1f, 0.5f, 0, 0, 0, 0, 0, 9], RemoteConfigData.DefenceAddedStats);
         Assert.Equal([500, 800, 1600, 2500, 4000, 200, 500, 0], RemoteConfigData.RampageUpgradeCost);
-        Assert.Equal((1_000_000, 3_000_000, 1), (RemoteConfigData.ScoreToRampage[0], RemoteConfigData.ScoreToRampage[2], RemoteConfigData.DefenceBaseStats[2]));
+        Assert.Equal(
+            (1_000_000, 3_000_000, 1),
+            (RemoteConfigData.ScoreToRampage[0], RemoteConfigData.ScoreToRampage[2], RemoteConfigData.DefenceBaseStats[2]));
         Assert.Equal(3, game.LogLines.Count(line => line.Contains("its default is used")));
     }
 
@@ -56,8 +62,10 @@ public sealed class NetworkTests : IDisposable
             _ => null,
         };
         if (kind == "refused") server.Dispose();
-        var settings = new { remoteConfigUrl = server.Url, consentLocationUrl = server.Url, houseAdsUrl = server.Url, downloadTimeoutSeconds = 1 };
-        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials with { ConsentAnswered = false }, Settings = settings });
+        var settings =
+            new { remoteConfigUrl = server.Url, consentLocationUrl = server.Url, houseAdsUrl = server.Url, downloadTimeoutSeconds = 1 };
+        using var game =
+            GameDriver.Launch(new() { Save = Saves.AfterTutorials with { ConsentAnswered = false }, Settings = settings });
         game.UntilLogged("Fetch failed").UntilLogged("location check failed").UntilLogged("Advert XML source was empty");
 
         Assert.Equal((15, false), (RemoteConfigData.EnemyRamDamage, TWConsentForm.HasPickedConsent));
@@ -75,9 +83,11 @@ public sealed class NetworkTests : IDisposable
     public void ARunCanBePlayedToItsEndOnAbsurdValues(string value)
     {
         string list = string.Join(',', Enumerable.Repeat(value, 8));
-        var members = RemoteConfigData.ConfigDefaults.Select(entry => $"\"{entry.Key}\": \"{(entry.Value is string ? list : value)}\"");
+        var members =
+            RemoteConfigData.ConfigDefaults.Select(entry => $"\"{entry.Key}\": \"{(entry.Value is string ? list : value)}\"");
         server.Answer = _ => Reply($"{{ {string.Join(',', members)} }}");
-        using var game = GameDriver.Launch(new() { Save = Saves.Rich, Settings = new { remoteConfigUrl = server.Url } }).UntilLogged(Fetched);
+        using var game =
+            GameDriver.Launch(new() { Save = Saves.Rich, Settings = new { remoteConfigUrl = server.Url } }).UntilLogged(Fetched);
 
         game.StartRun().Play(8).EndRun().Play(1).Press(Key.Escape).Play(4);
         Assert.True(SaveData.DNA >= Saves.Rich.DNA);

@@ -63,7 +63,8 @@ public sealed class PurchaseTests
     {
         var disk = new FaultyDisk { OperationsLeft = 0 };
         var store = new PagedStore();
-        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = true }, Disk = disk });
+        using var game =
+            GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = true }, Disk = disk });
         game.App.Provide<IAmazonPurchasing>(store);
         game.UntilLoaded();
         var receipt = new Receipt("first", IAPs.Named(Bear)!.amazonSKU);

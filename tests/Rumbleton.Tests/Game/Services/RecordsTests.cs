@@ -44,7 +44,9 @@ public sealed class RecordsTests
         Assert.Equal(4, Store.GetInt($"0xB16B00B5{Named("Tanks a Lot").index}"));
 
         Achievements.ResetOneRunAchievements();
-        Assert.Equal([0, 4, 1_000_000, 0], new[] { "Tin Opener", "Tanks a Lot", "First Tremor", "Urban Renewal" }.Select(name => Named(name).Progress));
+        Assert.Equal(
+            [0, 4, 1_000_000, 0],
+            new[] { "Tin Opener", "Tanks a Lot", "First Tremor", "Urban Renewal" }.Select(name => Named(name).Progress));
     }
 
     [Fact]
@@ -76,8 +78,10 @@ public sealed class RecordsTests
         Assert.Equal(
             ["activation", "fb_mobile_activate_app", "fb_mobile_purchase PURCHASED_IAP first", "fb_mobile_purchase PURCHASED_IAP second", "activation"],
             game.Events("social"));
-        string[] secrets = [BuildSettings.AttributionDevKey, BuildSettings.MediationAppKey, BuildSettings.BannerAppId, BuildSettings.BannerUnitId];
-        string written = string.Concat(Directory.GetFiles(game.Close().DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
+        string[] secrets =
+            [BuildSettings.AttributionDevKey, BuildSettings.MediationAppKey, BuildSettings.BannerAppId, BuildSettings.BannerUnitId];
+        string written =
+            string.Concat(Directory.GetFiles(game.Close().DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
     }
 
@@ -101,7 +105,8 @@ public sealed class RecordsTests
     [InlineData(true)]
     public void RatingClosesThePromptAndOpensTheStoresNotice(bool amazon)
     {
-        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = amazon } }).ToMainMenu();
+        using var game =
+            GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = amazon } }).ToMainMenu();
         var prompt = game.Menus.rateMe;
         int closings = 0;
         prompt.ClosedRateMe = () => closings++;

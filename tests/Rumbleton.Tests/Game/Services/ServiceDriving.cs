@@ -9,7 +9,8 @@ internal static class ServiceDriving
         /// <summary>What a service has reported, each as its event, parameter and value.</summary>
         public List<string> Events(string service)
         {
-            using var reader = new StreamReader(File.Open(game.ServiceFile("events.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader =
+                new StreamReader(File.Open(game.ServiceFile("events.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => JsonNode.Parse(line)!)
                 .Where(line => (string?)line["service"] == service)

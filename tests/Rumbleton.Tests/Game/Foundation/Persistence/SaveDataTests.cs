@@ -57,7 +57,9 @@ public sealed class SaveDataTests
         foreach (string id in new[] { "rumbletonbear", "rumbletonbear", "unlockeddefault" }) SaveData.UnlockCharacter(id);
         game.Relaunch();
 
-        Assert.Equal((2, true, false), (SaveData.CharactersUnlocked, SaveData.CharacterUnlocked("rumbletonbear"), SaveData.CharacterUnlocked("x")));
+        Assert.Equal(
+            (2, true, false),
+            (SaveData.CharactersUnlocked, SaveData.CharacterUnlocked("rumbletonbear"), SaveData.CharacterUnlocked("x")));
     }
 
     [Fact]
