@@ -7,17 +7,22 @@ namespace Rumbleton.Workshop.Verbs;
 /// <summary>Measures the game at its busiest, beside an empty frame that says how fast the machine is.</summary>
 public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages, at 1280x720")
 {
-    private const int Frames = 1200, WarmUpFrames = 300, FramesForTheArmyToArrive = 1800;
+    private const int FramesForTheArmyToArrive = 1800;
+
+    private readonly Option<int> length = new("--frames") { Description = "Frames timed at each quality", DefaultValueFactory = _ => 600 };
+
+    protected override IEnumerable<Symbol> Inputs => [length];
 
     protected override object Run(ParseResult arguments)
     {
+        int frames = Math.Max(1, arguments.GetValue(length));
         using var game = GameDriver.Launch(Saves.AfterTutorials);
         using var meter = new FrameMeter(game.Options.Width, game.Options.Height);
         var run = new BusyRun(game);
         meter.Measure(FramesForTheArmyToArrive, run.Step);
 
-        var empty = meter.MeasureEmpty(Frames);
-        var logic = meter.Measure(Frames, run.Step);
+        var empty = meter.MeasureEmpty(frames);
+        var logic = meter.Measure(frames, run.Step);
         game.App.Graphics.Renderer = meter.Renderer;
         var low = MeasureAt(Quality.Simple);
         var high = MeasureAt(Quality.Full);
@@ -37,8 +42,8 @@ public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages
         {
             Progress($"Timing {quality} quality");
             Quality.Current.Level = quality;
-            meter.Measure(WarmUpFrames, run.Step);
-            return meter.Measure(Frames, run.Step);
+            meter.Measure(1 + frames / 4, run.Step);
+            return meter.Measure(frames, run.Step);
         }
     }
 }
