@@ -85,9 +85,20 @@ public sealed class DrawList
         foreach (var mesh in meshes)
         {
             if (!mesh.CastsShadow || !LayerMask.Holds(CullingMask, mesh.Owner.Layer) || mesh.Material.Shader.IsBlended) continue;
-            if (casting.Touches(mesh.WorldBounds) && mesh.Tint.A > 0) ShadowCasters.Add(mesh, 0);
+            var box = mesh.WorldBounds;
+            if (casting.Touches(box) && mesh.Tint.A > 0 && ShadowIsInView(box, map.Forward)) ShadowCasters.Add(mesh, 0);
         }
 
         if (!ShadowCasters.Meshes.IsEmpty) ShadowLens = map;
+    }
+
+    /// <summary>The map is square to the sun, not to the view, so much that is on it throws its shadow where nobody looks.</summary>
+    private bool ShadowIsInView(in Bounds caster, Vector3 sunlight)
+    {
+        const float AlmostLevel = -0.1f;
+        if (sunlight.Y > AlmostLevel) return true;
+
+        var toLowestGround = sunlight * MathF.Max(0, caster.Max.Y - sunlit.Min.Y) / -sunlight.Y;
+        return Frustum.Touches(caster.Including(caster.Max + toLowestGround).Including(caster.Min + toLowestGround.OnGround()));
     }
 }

@@ -11,9 +11,9 @@ public sealed class RunningGame : IDisposable
     private readonly Process process;
     private readonly Task<string> complaints;
 
-    public RunningGame(VirtualDisplay? display, string[] arguments, string? save = null)
+    public RunningGame(VirtualDisplay? display, string[] arguments, Action<string>? prepareSave = null)
     {
-        if (save is not null) File.WriteAllText(SavePath, save);
+        prepareSave?.Invoke(SavePath);
         string program = Path.Combine(AppContext.BaseDirectory, "Rumbleton.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder.FullName, .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
