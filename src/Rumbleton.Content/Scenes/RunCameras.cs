@@ -23,5 +23,6 @@ public static class RunCameras
     }
 
     private static SceneObject Aimed(string name, Camera camera, float height) =>
-        new SceneObject(name, camera).Placed(Rotations.Euler(ViewAngles).Rotate(new(0, 0, -Distance)) + Vectors.Up * height, ViewAngles);
+        new SceneObject(name, camera, new CameraOrthoTransparencySort())
+            .Placed(Rotations.Euler(ViewAngles).Rotate(new(0, 0, -Distance)) + Vectors.Up * height, ViewAngles);
 }

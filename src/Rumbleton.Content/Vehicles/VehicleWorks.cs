@@ -30,6 +30,8 @@ internal static class VehicleWorks
 
         var body = new RigidBody { IsKinematic = true, Mass = WreckMass, AngularDrag = 0.3f };
         var root = new SceneObject(design.Name, vehicle, vehicle.boxCollider, body, model, BlobShadow.Create(size.X + 1, size.Z + 1));
+        // Weighted low, as a toy is, so that a wreck tumbles and then tends to settle on its wheels.
+        root.Add(new gravityCenter { rb = body, centerOfGravity = root.AddChild("Ballast").Placed(vehicle.boxCollider.Centre - Vectors.Up * size.Y / 5) });
         if (design.Noise is { } noise)
         {
             root.Add(new AudioSource { Clip = noise, Loop = true, PlayOnEnable = true, Range = NoiseRange, Volume = NoiseVolume, Enabled = false });

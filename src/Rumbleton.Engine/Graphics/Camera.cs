@@ -32,6 +32,9 @@ public sealed class Camera : Component
     /// <summary>Off for a small or distant picture, which is not worth a second shadow map.</summary>
     public bool DrawsShadows { get; set; } = true;
 
+    /// <summary>Orders see-through things by depth in the view, as an orthographic camera always does, not by distance.</summary>
+    public bool SortsByDepth { get; set; }
+
     /// <summary>The size of what it draws into.</summary>
     public Vector2 PixelSize => Target is null ? Display.Current.Size : new(Target.Width, Target.Height);
 

@@ -30,6 +30,8 @@ public sealed class DrawList
     /// <summary>The sun's view for the shadow map, if there are shadows to draw.</summary>
     public Lens? ShadowLens { get; private set; }
 
+    internal bool SortsByDepth { get; set; } = true;
+
     /// <summary>The view of a model that is in no scene, filling a portrait.</summary>
     public static DrawList Of(Portrait portrait)
     {
@@ -68,7 +70,7 @@ public sealed class DrawList
             if (!frustum.Touches(box)) continue;
 
             var material = mesh.Material;
-            float distance = Vector3.Dot(box.Centre - lens.Position, forward);
+            float distance = SortsByDepth ? Vector3.Dot(box.Centre - lens.Position, forward) : Vector3.Distance(box.Centre, lens.Position);
             if (mesh.IsSeeThrough) SeeThrough.Add(mesh, -distance);
             else (material.Silhouette is not null ? Silhouetted : material.DrawOrder > 0 ? Ground : Solids).Add(mesh, distance);
             if (material.Shader.IsSunlit) sunlit = sunlit.Including(box);

@@ -66,6 +66,7 @@ public sealed class GraphicsSystem
         camera.IsFresh = false;
         var light = LightFor(camera);
         var list = camera.DrawList;
+        list.SortsByDepth = camera.Orthographic || camera.SortsByDepth;
         list.Collect(camera.Lens, camera.CullingMask, camera.Background, light is null ? Lighting.Unlit : Lighting.Of(light), Meshes);
         if (light is { CastsShadows: true } && Quality.Shadows && camera.DrawsShadows) list.CollectShadows(Meshes);
         return list;

@@ -52,7 +52,7 @@ public sealed class MilitaryVehicle : ArmedVehicle
     {
         bool fromBehind = player.ToLocalPoint(Owner.Position).Z < 0;
         if (!fromBehind && !GameData.CanSpawnPumpkins) return;
-        Blow.Land(ramDamage, Owner.Position);
+        GameData.Hurt(ramDamage, Owner.Position);
         GameData.HitFromBehind = true;
     }
 

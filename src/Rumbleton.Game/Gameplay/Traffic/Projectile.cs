@@ -89,7 +89,7 @@ public abstract class Projectile(float speed, float unseenFor = 0.1f) : FXContro
     protected bool HurtMonster(float radius)
     {
         if (!Probe.AnyWithin(Owner.Position, radius, GameLayers.PlayerCollisionMask)) return false;
-        Blow.Land(damage, Owner.Position);
+        GameData.Hurt(damage, Owner.Position);
         return true;
     }
 

@@ -1,0 +1,66 @@
+using Rumbleton.Content.Monsters;
+using Rumbleton.Workshop.Bots;
+using static Rumbleton.Game.Gameplay.Monster.CharacterIDs;
+
+namespace Rumbleton.Tests.Content.Monsters;
+
+public class RosterTests
+{
+    public static TheoryData<CharacterIDs> Everyone => [.. Enum.GetValues<CharacterIDs>()];
+
+    [Theory, MemberData(nameof(Everyone))]
+    public void A_monster_lives_a_whole_life(CharacterIDs id)
+    {
+        var save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(id), Revives = 1 };
+        using var game = GameDriver.Launch(new LaunchOptions { Save = save, FrameRate = 30 }).StartRun();
+        var run = game.Menus.gameController;
+        var first = run.playerController;
+        Assert.Equal(id, first.charID);
+        Assert.InRange(first.Owner.FindAllBelow<MeshRenderer>().Sum(part => part.Mesh.Geometry.Indices.Length / 3), 2_000, 14_000);
+
+        new Smasher(game).PlayUntil(() => first.state == PlayerController.State.ATTACKING, within: 30);
+        game.Until(() => first.state == PlayerController.State.WALKING, within: 20);
+        foreach (string attack in (string[])[MonsterStates.Attack1, MonsterStates.Attack2, MonsterStates.Attack3])
+        {
+            first.playerAnimator.Restart(attack);
+            Assert.True(first.playerAnimator.State.Clip.Loops, $"{attack} would stop while a tower still stands");
+            game.Play(first.playerAnimator.State.Clip.Seconds);
+        }
+
+        first.playerAnimator.Play(MonsterStates.Shop);
+        game.Until(() => first.playerAnimator.State.Name != MonsterStates.Shop, within: 5);
+        GameData.rampageValue = GameData.rampageLimit;
+        game.Step().Press(Key.Space).Until(() => GameData.inRampage, within: 1).Until(() => !GameData.inRampage);
+
+        game.Die();
+        Assert.InRange(first.GetBodyPosition().Y, -1, 25);
+        game.Play(0.5f).Press(Key.Enter).Until<MenuHUD>().Play(0.5f);
+        Assert.True(!first.Exists() && GameData.playerHealth > 0);
+
+        game.ToMainMenu().Play(0.5f);
+        Assert.Equal(id, Assert.Single(run.Owner.FindAllBelow<PlayerController>(includeInactive: true)).charID);
+    }
+
+    [Fact]
+    public void Every_catalogue_row_of_a_monster_delivers_that_monster()
+    {
+        using var game = GameDriver.Launch(Saves.AfterTutorials).ToMainMenu();
+        var forSale = Roster.Templates.Where(monster => monster.charID != KONG).ToList();
+
+        foreach (var monster in forSale) IAPs.InAppPurchases.Single(row => row.name == monster.IAPDetails.name).Purchase();
+
+        Assert.All(forSale, monster => Assert.True(SaveData.CharacterUnlocked(monster.unlockReferenceName), monster.characterName));
+    }
+
+    [Fact]
+    public void Only_twins_share_a_model()
+    {
+        using var game = Bare.Launch();
+
+        var alike = Enum.GetValues<CharacterIDs>()
+            .GroupBy(id => Roster.Figure(id).FindAllBelow<MeshRenderer>().Aggregate(Bounds.Empty, (box, part) => box.Including(part.WorldBounds)))
+            .SelectMany(group => group.Skip(1));
+
+        Assert.Empty(alike.Except([ALIEN_YELLOW, CROCODILE_ORANGE, GOLEM_PURPLE, WOLFMAN_GREEN, LIZARD_RED]));
+    }
+}
