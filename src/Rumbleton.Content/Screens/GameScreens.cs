@@ -30,7 +30,10 @@ public static class GameScreens
         DeathScreen.Build(scene, menus, adverts.WebLink, adverts.Promo);
         scene.Add(LoadingScreens.Title(menus));
         scene.Add(LoadingScreens.SecondHalf(menus));
-        scene.Add(new Overlay("Coins", ScreenOrder.Coins) { Pill(Icons.Coin, out menus.coinsText).TopRight(y: 14).As(out menus.coinHolder) });
+        scene.Add(new Overlay("Coins", ScreenOrder.Coins)
+        {
+            Pill(Icons.Coin, out menus.coinsText).TopRight(y: 14).As(out menus.coinHolder),
+        });
     }
 
     /// <summary>A canvas that carries a screen, and under it the panel that the screen switches.</summary>

@@ -25,7 +25,8 @@ public static class MainMenuScreen
             IconButton(Icons.Gear, Tone.Quiet, out main.buttonSettings, 54).Named("Settings").TopLeft(y: 12),
             new Row(gap: 10)
             {
-                Tile("Monsters", run.characterPrefabs[0].spriteicon, Teal, out main.buttonCharacters).With(Notice().As(out main.characterNotice)),
+                Tile("Monsters", run.characterPrefabs[0].spriteicon, Teal, out main.buttonCharacters)
+                    .With(Notice().As(out main.characterNotice)),
                 Tile("Prizes", Icons.Token, Pink, out main.buttonVendingMachine).With(Notice().As(out main.vendingNotice)),
                 Tile("Tasks", Icons.Clipboard, Sky, out main.buttonDailyTask).With(Notice().As(out main.dailyTaskNotice)),
             }.BottomLeft(y: 20),

@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Screens;
 /// <summary>The rows that show the daily tasks and their bonus.</summary>
 public static class TaskRows
 {
-    private const float Width = 500, Height = 64, BarWidth = 300;
+    private const float Width = 560, Height = 64, BarWidth = 360;
 
     public static Widget Task(MenuPause.DailyTaskPanel row) => Frame(
         Sentence("", out row.taskDescriptionText, BarWidth, lines: 1, size: 18),
@@ -27,7 +27,8 @@ public static class TaskRows
             Button("Claim", Tone.Buy, out claim, 102, 48).Pulsing().Right(9).Hidden(),
             Picture(Icons.Tick, 42).Tinted(Go).Right(38).Hidden().As(out done));
 
-    private static Widget Prize(Sprite icon, string amount) => Space(56, 44).With(Picture(icon, 44), Title(amount, 19).Sized(64, 24).Bottom(-13));
+    private static Widget Prize(Sprite icon, string amount) =>
+        Space(56, 44).With(Picture(icon, 44), Title(amount, 19).Sized(64, 24).Bottom(-13));
 
     private static Widget Progress(Colour colour, out Image fill, out Label text) =>
         FillBar(colour, out fill, BarWidth, 26).With(Title("", out text, 16).Stretched(8, 1, 8, 1));

@@ -64,8 +64,10 @@ public sealed class MenuResurrection : NMenu
     {
         Bind(buttonCoinRevive, () => Buy("Coin", SaveData.Coins, () => SaveData.Coins -= coinsToRevive, HalfHealth));
         Bind(buttonReviveCan, () => Buy("Revive Can", SaveData.Revives, () => SaveData.Revives--, CanHealth));
-        Bind(buttonSuperReviveCan, () => Buy("Super Revive Can", SaveData.SuperRevives, () => SaveData.SuperRevives--, SuperCanHealth));
-        Bind(buttonMaxReviveCan, () => Buy("Max Revive Can", SaveData.MaxRevives, () => SaveData.MaxRevives--, GameData.playerMaxHealth));
+        Bind(buttonSuperReviveCan,
+            () => Buy("Super Revive Can", SaveData.SuperRevives, () => SaveData.SuperRevives--, SuperCanHealth));
+        Bind(buttonMaxReviveCan,
+            () => Buy("Max Revive Can", SaveData.MaxRevives, () => SaveData.MaxRevives--, GameData.playerMaxHealth));
         Bind(buttonVideoRevive, VideoRevive);
         Bind(buttonSkipRevive, SkipRevive);
         PluginInterface.IronSourceInstance.OnRewardedVideoWatched += OnVideoWatched;

@@ -26,7 +26,9 @@ public abstract class NMenu : Component
     /// <summary>The back key, while this screen is the current one and no message box is up.</summary>
     public virtual void OnBackButtonPressed() { }
 
-    /// <summary>Wires a button that answers only while this screen is current, so a second click cannot open a screen again.</summary>
+    /// <summary>
+    /// Wires a button that answers only while this screen is current, so a second click cannot open a screen again.
+    /// </summary>
     protected void Bind(Button button, Action handler) => button.Clicked += () =>
     {
         if (IsCurrent) handler();

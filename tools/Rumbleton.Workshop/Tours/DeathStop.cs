@@ -23,6 +23,10 @@ public sealed class DeathStop : TourStop
         game.EndRun().Play(2);
         tour.Picture("pumpkins-and-countdown");
 
+        var collector = (Players.Regular with { TotalPlays = 14 }).With("CharactersUnlocked", 3).With("GameTime", 400f);
+        tour.Launch(new() { Save = collector }).EndRun().Play(2);
+        tour.Picture("try-offer");
+
         game = tour.Launch(Players.Extreme).StartRun();
         (GameData.score, GameData.coinsCollectedThisRun) = (1_888_888_888, 8888);
         game.Die().Play(3.5f);

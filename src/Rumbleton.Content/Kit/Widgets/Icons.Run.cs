@@ -30,6 +30,7 @@ public static partial class Icons
         Tongue(Sun, (0, -2.4, 2.6), 0.95, 2.7).NoInk();
 
         Modelling.Shape Tongue(Colour colour, Xyz foot, double radius, double height) => m.Turned(colour, foot,
-            (0, 0), (0.7 * radius, 0.09 * height), (radius, 0.3 * height), (0.8 * radius, 0.52 * height), (0.3 * radius, 0.78 * height), (0, height)).Glow(0.6);
+            (0, 0), (0.7 * radius, 0.09 * height), (radius, 0.3 * height), (0.8 * radius, 0.52 * height),
+                (0.3 * radius, 0.78 * height), (0, height)).Glow(0.6);
     }, Detail.Fine), yaw: 0);
 }

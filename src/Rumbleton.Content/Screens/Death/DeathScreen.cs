@@ -49,14 +49,16 @@ public static class DeathScreen
         Earning(Icons.Dna, Teal, out death.DNAAmountEarnedText, out death.DNAAmountText).At(0, -25)
             .As("Currency", out death.DNAIcon));
 
-    private static Widget Earning(Sprite currency, Colour colour, out Label earned, out Label balance) => Space(SideWidth - 40, 46).With(
-        new Row(gap: 0) { Title("+", 32).Tinted(colour), Title("0", out earned, 32).Tinted(colour) }.Left(0),
-        Pill(currency, out balance, 156).Right(0));
+    private static Widget Earning(Sprite currency, Colour colour, out Label earned, out Label balance) =>
+        Space(SideWidth - 40, 46).With(
+        new Row(gap: 0) { Title("+", 29).Tinted(colour), Title("0", out earned, 29).Tinted(colour) }.Left(0),
+        Pill(currency, out balance, 168).Right(0));
 
     private static Widget Board(float height) => Picture(Skins.Panel, SideWidth, height).Tinted(Cream);
 
     private static Widget Offers(MenuDeath death, NMenuManager menus) => Space(SideWidth, OfferHeight).Named(nameof(Offers)).With(
-        Offer(Icons.Video, new Row(6) { Title("Earn", out death.videoText, 30), Picture(Icons.Coin, 38) }, "Watch a short video for some coins",
+        Offer(Icons.Video, new Row(6) { Title("Earn", out death.videoText, 30), Picture(Icons.Coin, 38) },
+            "Watch a short video for some coins",
             Button("Watch", Tone.Buy, out death.buttonWatchVideo, 170, 54)).As(out death.rewardedVideoPanel),
         Offer(Icons.Egg, Title("Try a monster", 28), "Borrow one for three runs, free",
             Button("Choose", Tone.Buy, out death.buttonTryCharInfo, 170, 54)).As(out death.tryCharacterInfoPanel),
@@ -71,7 +73,8 @@ public static class DeathScreen
         Sentence(line, 190, size: 18).At(56, 12),
         button.At(56, -48));
 
-    private static Widget TokenButton(MenuDeath death) => CardButton("Prize machine", Pink, out death.buttonGiftBox, SideWidth, 84).OnKeys(Key.T).With(
+    private static Widget TokenButton(MenuDeath death) =>
+        CardButton("Prize machine", Pink, out death.buttonGiftBox, SideWidth, 84).OnKeys(Key.T).With(
         Picture(Icons.Token, 66).Left(14, 2).Wiggling(),
         new Column(gap: 0)
         {
@@ -93,7 +96,8 @@ public static class DeathScreen
         }.BottomLeft(y: 18),
         new Row(gap: 9)
         {
-            Button("Event", Tone.Plain, out death.buttonEventRewards, 132, 58).WithIcon(Icons.Calendar).WithNotice(out death.monthlyEventNotice),
+            Button("Event", Tone.Plain, out death.buttonEventRewards, 132, 58).WithIcon(Icons.Calendar)
+                .WithNotice(out death.monthlyEventNotice),
             Button("Deal", Tone.Buy, out death.buttonStarterPack, 122, 58).WithIcon(Icons.Gift)
                 .With(PointingHand(180).Pinned(0.5f, 1).Hidden().As(out death.starterPackMask)),
         }.Bottom(18, -58).As(out death.lowerCentrePanel),

@@ -16,6 +16,7 @@ public static class MonsterBooth
             Background = Colour.Clear,
         };
         stand = new SceneObject("Stand").Placed((0, 0, 0), turned: (0, 200, 0));
-        return new SceneObject(name, stand, new SceneObject("Camera", camera).Placed((0, 19.5, -Distance), turned: (8, 0, 0))).Placed((x, Depth, 0));
+        return new SceneObject(name, stand, new SceneObject("Camera", camera).Placed((0, 19.5, -Distance), turned: (8, 0, 0)))
+            .Placed((x, Depth, 0));
     }
 }

@@ -41,7 +41,8 @@ public static class Newspaper
     private static Widget Rule(float y, float thickness) => Picture(Skins.Pill, Inner, thickness).Tinted(Ink).Top(y);
 
     private static Widget Framed(Colour colour, float width, params ReadOnlySpan<ScenePart> parts) =>
-        Picture(Skins.Rounded(6), width, PictureHeight).Tinted(colour).With(parts).With(Picture(Skins.Frame(Skins.Line, 6), 0).Tinted(Ink).Stretched());
+        Picture(Skins.Rounded(6), width, PictureHeight).Tinted(colour).With(parts)
+            .With(Picture(Skins.Frame(Skins.Line, 6), 0).Tinted(Ink).Stretched());
 
     private static Widget Photograph(Texture? photograph)
     {
@@ -60,7 +61,8 @@ public static class Newspaper
     private static Widget Mugshot(MenuDeath death) => Framed(
         Glass,
         MugshotWidth,
-        new Widget("Height chart") { Enumerable.Range(1, 7).Select(line => Picture(Skins.Pill, MugshotWidth - 4, 2).Tinted(White.WithAlpha(0.6f)).Top(line * 23)) },
+        new Widget("Height chart") { Enumerable.Range(1, 7)
+            .Select(line => Picture(Skins.Pill, MugshotWidth - 4, 2).Tinted(White.WithAlpha(0.6f)).Top(line * 23)) },
         CameraView(null, MugshotWidth - 4, MugshotWidth - 4).Top(2).As(out death.renderImage),
         Chip("THE CULPRIT", Slate, 15).Bottom(5));
 }

@@ -18,25 +18,30 @@ public static class ReviveScreen
 
         var burst = revive.resurrectionParticles = scene.Add(MonsterEffects.ReviveBurst());
         burst.Add(new CameraFocusFollower());
-        revive.resurrectionAnimator = burst.Add(Animator.Playing(Clip.Once("Swell", 0.3, clip => clip.Scale().From(0.6).To(1, 1, Ease.Out))));
+        revive.resurrectionAnimator = burst.Add(Animator.Playing(Clip.Once("Swell", 0.3, clip => clip.Scale().From(0.6)
+            .To(1, 1, Ease.Out))));
 
         var dialog = new Dialog("Back on your feet?", Coral, bannerWidth: 400)
         {
             new Row(gap: 28)
             {
-                Dial(Go, out revive.countdownClockFill, 230).With(CameraView(camera.Target, 168, 168), Picture(Icons.AlarmClock, 62).Pinned(0.12f, 0.88f).Wiggling()),
+                Dial(Go, out revive.countdownClockFill, 230)
+                    .With(CameraView(camera.Target, 168, 168), Picture(Icons.AlarmClock, 62).Pinned(0.12f, 0.88f).Wiggling()),
                 new Column(gap: 14)
                 {
                     Can(Icons.MaxReviveCan, out revive.buttonMaxReviveCan, out revive.maxReviveCanText),
                     Can(Icons.SuperReviveCan, out revive.buttonSuperReviveCan, out revive.superReviveCanText),
                     Can(Icons.ReviveCan, out revive.buttonReviveCan, out revive.reviveCanText),
-                    Button("Revive", Tone.Go, out revive.buttonCoinRevive, Width, Height).WithPrice(Icons.Coin, $"{revive.coinsToRevive}"),
-                    Button("Watch a video", Tone.Buy, out revive.buttonVideoRevive, Width, Height).WithIcon(Icons.Video).OnKeys(Key.V),
+                    Button("Revive", Tone.Go, out revive.buttonCoinRevive, Width, Height)
+                        .WithPrice(Icons.Coin, $"{revive.coinsToRevive}"),
+                    Button("Watch a video", Tone.Buy, out revive.buttonVideoRevive, Width, Height).WithIcon(Icons.Video)
+                        .OnKeys(Key.V),
                     Button("No thanks", Tone.Stop, out revive.buttonSkipRevive, Width, 54).ShowingKey(Key.Escape),
                 },
             },
         };
-        scene.Add(revive.Showing(new Widget("Revive", new Escort { other = booth }) { dialog.As(out revive.window) }, ScreenOrder.RunScreens));
+        scene.Add(revive.Showing(new Widget("Revive", new Escort { other = booth }) { dialog.As(out revive.window) },
+            ScreenOrder.RunScreens));
     }
 
     private static PushButton Can(Sprite icon, out Button button, out Label count) =>

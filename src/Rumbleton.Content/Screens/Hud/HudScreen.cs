@@ -23,7 +23,8 @@ public static class HudScreen
             LessonPanels.Build(hud),
             health,
             Score(hud),
-            IconButton(Icons.Pause, Tone.Plain, out hud.buttonPause, 48).Named("Pause").ShowingKey(Key.Escape).TopRight(170, 12).As(out hud.pauseBtn),
+            IconButton(Icons.Pause, Tone.Plain, out hud.buttonPause, 48).Named("Pause").ShowingKey(Key.Escape)
+                .TopRight(170, 12).As(out hud.pauseBtn),
             rampage,
             SteeringLesson.Build(hud, itemsToHide: [health, steering, rampage]),
         }, ScreenOrder.Hud);
@@ -55,7 +56,8 @@ public static class HudScreen
 
     private static Widget Score(MenuHUD hud)
     {
-        var stars = Enumerable.Range(0, Stars).Select(i => Star(Colour.Blend(Sun, Red, 0.35f + i / 7f), 32).PoppingIn(0.01f).Hidden()).ToArray();
+        var stars = Enumerable.Range(0, Stars)
+            .Select(i => Star(Colour.Blend(Sun, Red, 0.35f + i / 7f), 32).PoppingIn(0.01f).Hidden()).ToArray();
         hud.threatStars = stars;
         return Space(400, 96).Named("Score").Top(8).As(out hud.scoreHolder).With(
             Title("$0", out hud.scoreTxt, 44).Tinted(Sun).Sized(400, 56).Top(0),

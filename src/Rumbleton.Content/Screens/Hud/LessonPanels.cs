@@ -35,5 +35,6 @@ public static class LessonPanels
     private static Widget GotIt(out Button button) =>
         Space(180, 58).With(Button("Got it", Tone.Go, out button, height: 58).PoppingIn(SecondsBeforeClosable));
 
-    private static Widget PointAt(float x, float y) => RampageControls.ForEitherHand(PointingHand(180, 70), PointingHand(180, 70), x, y);
+    private static Widget PointAt(float x, float y) =>
+        RampageControls.ForEitherHand(PointingHand(180, 70), PointingHand(180, 70), x, y);
 }

@@ -54,5 +54,6 @@ public static class SteeringLesson
         return cap;
     }
 
-    private static Widget Heading(string title, string line) => new Column(gap: 0) { Title(title, 52).Tinted(Sun), Chip(line, Violet, 21) }.Top(14).PoppingIn();
+    private static Widget Heading(string title, string line) =>
+        new Column(gap: 0) { Title(title, 52).Tinted(Sun), Chip(line, Violet, 21) }.Top(14).PoppingIn();
 }

@@ -2,16 +2,19 @@ using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens.Loading;
 
-/// <summary>The loading page, which looks the same in both scenes so that they join unseen, and the title over the main menu.</summary>
+/// <summary>
+/// The loading page, which looks the same in both scenes so that they join unseen, and the title over the main menu.
+/// </summary>
 public static class LoadingScreens
 {
     private const string Motto = "Small town. Big feet.";
-    private const float WideWindow = 0.5f, WideScale = 1.12f;
+    private const float WideWindow = 0.5f, WideScale = 1.08f;
 
     /// <summary>The boot scene.</summary>
     public static void Boot(Scene scene) => scene.Add(new Overlay("Boot") { LoadingPage(new LoadingScene()) });
 
-    public static Overlay SecondHalf(NMenuManager menus) => new("Loader", ScreenOrder.Loader) { LoadingPage(menus.FakeLoader = new()).Hidden() };
+    public static Overlay SecondHalf(NMenuManager menus) =>
+        new("Loader", ScreenOrder.Loader) { LoadingPage(menus.FakeLoader = new()).Hidden() };
 
     public static Overlay Title(NMenuManager menus)
     {
@@ -22,17 +25,20 @@ public static class LoadingScreens
             new Widget("Holder")
             {
                 Picture(new GradientSprite(Violet.Darker(0.15f), Violet.Darker(0.65f)), 0).Stretched().As(out title.back),
-                Lockup(out title.text).At(title.startPos.X, title.startPos.Y).As(out title.textTransform)
-                    .With(new ScaleIfBelowScreenRatio { minRatio = WideWindow, XScale = WideScale, yScale = WideScale }),
+                new SafeArea
+                {
+                    Lockup(out title.text).At(title.startPos.X, title.startPos.Y).As(out title.textTransform)
+                        .With(new ScaleIfBelowScreenRatio { minRatio = WideWindow, XScale = WideScale, yScale = WideScale }),
+                }.Top(0),
             }.Hidden().As(out title.holder),
         };
     }
 
     private static Widget Lockup(out Label motto) => Space(640, 170).Named("Caption").With(
-        Logo.Build().At(0, 22),
+        Logo.Build().At(0, 18),
 
         // To one side, to leave the head of the main menu's monster in view.
-        Chip(Motto, Violet, 22).At(186, -46).Tilted(3).As(out motto));
+        Chip(Motto, Violet, 22).At(176, -48).Tilted(3).As(out motto));
 
     private static Page LoadingPage(LoadingBar loader) => new("Loading", y: 80)
     {

@@ -22,10 +22,18 @@ public static class Skyline
             int columns = dice.Range(2, 5);
             float width = 18 + columns * 20, height = dice.Range(lowest, tallest);
             var building = Picture(block, width, height).Tinted(colour).Bottom(-10, x + width / 2);
-            if (dice.Chance(0.4f)) building.Add(Picture(block, dice.Range(6f, 34f), 44).Tinted(colour).Pinned(dice.Range(0.3f, 0.7f), 1));
+            if (dice.Chance(0.4f))
+            {
+                building.Add(Picture(block, dice.Range(6f, 34f), 44).Tinted(colour).Pinned(dice.Range(0.3f, 0.7f), 1));
+            }
+
             for (int window = 0; window < columns * (int)(height / 26 - 1); window++)
             {
-                if (dice.Chance(lit)) building.Add(Picture(pane, 10, 13).Tinted(Sun.WithAlpha(0.8f)).TopLeft(14 + window % columns * 20, 16 + window / columns * 26));
+                if (dice.Chance(lit))
+                {
+                    building.Add(Picture(pane, 10, 13).Tinted(Sun.WithAlpha(0.8f))
+                        .TopLeft(14 + window % columns * 20, 16 + window / columns * 26));
+                }
             }
 
             yield return building;

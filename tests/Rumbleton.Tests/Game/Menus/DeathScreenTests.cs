@@ -21,6 +21,20 @@ public sealed class DeathScreenTests
         Assert.True(game.Menus.coinHolder.Active);
     }
 
+    [Theory]
+    [InlineData(2, "StarterPackShownFirstTime", true, 0)]
+    [InlineData(7, "HasSeenEventsPage", false, 1_000_000)]
+    public void TheSecondPlayOpensTheStarterPackAndTheSeventhTheEvent(int play, string seenFlag, bool dealStarts, long eventScore)
+    {
+        using var game = Player.Launch((Player.Regular with { TotalPlays = play - 1 }).With(seenFlag, false)).Die();
+        GameData.score = 1_000_000;
+
+        game.Press(Key.Escape).Step();
+
+        Assert.Equal((dealStarts, eventScore), (SaveData.StarterPackTimer < TimeSpan.FromMinutes(1), SaveData.MonthlyEventScore));
+        Assert.Equal(50, SaveData.DNA);
+    }
+
     [Fact]
     public void ACowRunIsScoredInCows()
     {
@@ -40,7 +54,8 @@ public sealed class DeathScreenTests
         var death = game.Menus.m_MenuDeath;
         var run = game.Menus.gameController;
         if (run.characterPrefabs.Length < 14) run.characterPrefabs = [.. Enumerable.Repeat(run.characterPrefabs[0], 14)];
-        SceneObject[] offers = [death.rewardedVideoPanel, death.tryCharacterInfoPanel, death.buyCharacterPanel.Owner, death.specialOfferInfoPanel];
+        SceneObject[] offers = [death.rewardedVideoPanel, death.tryCharacterInfoPanel, death.buyCharacterPanel.Owner,
+            death.specialOfferInfoPanel];
         (SaveData.CharactersUnlocked, SaveData.GameTime) = (3, 301);
 
         Assert.Equal(death.rewardedVideoPanel, OfferOnPlay(7));
@@ -80,7 +95,8 @@ public sealed class DeathScreenTests
     [InlineData(true, false, "Watch, Play again")]
     public void ANewPlayerIsShownOneWayOnAtATime(bool knowsTokens, bool knowsUpgrades, string ways)
     {
-        var save = Player.Regular.With("CompletedTokenTutorial", knowsTokens).With("CompletedCharacterUpgradeTutorial", knowsUpgrades);
+        var save = Player.Regular.With("CompletedTokenTutorial", knowsTokens)
+            .With("CompletedCharacterUpgradeTutorial", knowsUpgrades);
         using var game = Player.Launch(save).EndRun().Until<MenuDeath>().Play(1);
 
         Assert.Equal(ways, string.Join(", ", game.ClickableButtons.Select(button => button.Owner.Name)));

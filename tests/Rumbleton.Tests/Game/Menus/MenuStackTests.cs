@@ -59,7 +59,8 @@ public sealed class MenuStackTests
         game.Press(Key.Escape).Click("Sound").Click("Low quality");
         Assert.Equal((1, true, 60), (Listener.Volume, Quality.Current.Shadows, Display.Current.TargetFrameRate));
 
-        static void AssertApplied() => Assert.Equal((0, false, 30), (Listener.Volume, Quality.Current.Shadows, Display.Current.TargetFrameRate));
+        static void AssertApplied() =>
+            Assert.Equal((0, false, 30), (Listener.Volume, Quality.Current.Shadows, Display.Current.TargetFrameRate));
     }
 
     [Fact]

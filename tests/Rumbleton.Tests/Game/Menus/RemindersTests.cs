@@ -34,8 +34,9 @@ public sealed class RemindersTests
     private static string Scheduled(GameDriver game)
     {
         string path = Path.Combine(game.DataFolder, "services", "notifications.json");
-        var reminders = File.Exists(path) ? JsonSerializer.Deserialize<Reminder[]>(File.ReadAllText(path), JsonSerializerOptions.Web)! : [];
-        return string.Join(", ", reminders.Select(reminder => $"{reminder.Id} at {DateTime.UnixEpoch.AddSeconds(reminder.Time):MM-dd HH:mm}"));
+        if (!File.Exists(path)) return "";
+        var reminders = JsonSerializer.Deserialize<Reminder[]>(File.ReadAllText(path), JsonSerializerOptions.Web)!;
+        return string.Join(", ", reminders.Select(one => $"{one.Id} at {DateTime.UnixEpoch.AddSeconds(one.Time):MM-dd HH:mm}"));
     }
 
     private sealed record Reminder(int Id, long Time);

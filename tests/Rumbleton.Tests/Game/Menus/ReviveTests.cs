@@ -9,7 +9,8 @@ public sealed class ReviveTests
     [InlineData(130, 0, 1, 1, 65, "0 1 1 300")]
     public void TheFittingWayIsOfferedAndPaidForOnce(int maxHealth, int cans, int superCans, int maxCans, int health, string left)
     {
-        using var game = Player.Launch(Player.Regular with { Revives = cans, SuperRevives = superCans, MaxRevives = maxCans }).StartRun();
+        using var game = Player.Launch(Player.Regular with { Revives = cans, SuperRevives = superCans, MaxRevives = maxCans })
+            .StartRun();
         GameData.playerMaxHealth = maxHealth;
         SaveData.Coins = 500;
         game.Die();
@@ -53,7 +54,12 @@ public sealed class ReviveTests
     public void AVideoThatFailsHoldsTheClockUntilTheBoxIsAnswered()
     {
         // This variant never starts its adverts.
-        using var game = GameDriver.Launch(new() { Save = Player.Regular, Settings = new { compileForAmazon = true }, FrameRate = 30 });
+        using var game = GameDriver.Launch(new()
+        {
+            Save = Player.Regular,
+            Settings = new { compileForAmazon = true },
+            FrameRate = 30
+        });
         game.Die().Play(3).Click("Watch a video").Play(6);
         Assert.True(game.IsShowing("No Video Currently Available") && game.IsOn<MenuResurrection>());
 

@@ -9,7 +9,8 @@ public sealed class ScreenUtilityTests
     [InlineData(2.5f, 0.5f)]
     public void AnObjectIsRescaledOnlyInAWindowThatIsTooFlat(float minRatio, float scale)
     {
-        var thing = new SceneObject("Thing", new ScaleIfBelowScreenRatio { minRatio = minRatio, XScale = 0.5f, yScale = 0.5f }) { Active = false };
+        var scaler = new ScaleIfBelowScreenRatio { minRatio = minRatio, XScale = 0.5f, yScale = 0.5f };
+        var thing = new SceneObject("Thing", scaler) { Active = false };
         using var game = Bare.Launch(new LaunchOptions { Width = 1080, Height = 2400 }, thing);
 
         thing.Active = true;
@@ -20,7 +21,8 @@ public sealed class ScreenUtilityTests
     [Fact]
     public void TheTouchLoggerListsWhatIsUnderANewTouchOnce()
     {
-        using var game = Bare.Launch(new Overlay("Canvas") { new UIRaycaster(), Ui.TapArea("Under", out _), Ui.TapArea("Over", out _) });
+        using var game = Bare.Launch(
+            new Overlay("Canvas") { new UIRaycaster(), Ui.TapArea("Under", out _), Ui.TapArea("Over", out _) });
 
         game.MouseDown(new(100, 100)).Step(3);
 

@@ -41,7 +41,12 @@ public sealed class StartUpTests
     [InlineData(1100, "Full", 60, 3)]
     public void AWeakDeviceGetsLessToDoAndLongerToLoad(int megabytes, string level, int frameRate, float seconds)
     {
-        using var game = GameDriver.Launch(new() { Save = Player.Regular, Device = new() { MemoryMegabytes = megabytes }, FrameRate = 20 });
+        using var game = GameDriver.Launch(new()
+        {
+            Save = Player.Regular,
+            Device = new() { MemoryMegabytes = megabytes },
+            FrameRate = 20
+        });
         game.UntilLoaded();
 
         Assert.Equal((level, frameRate), (Quality.Current.Level, Display.Current.TargetFrameRate));

@@ -1,6 +1,8 @@
 namespace Rumbleton.Content.Screens.Hud;
 
-/// <summary>Reddens the edges of the window and jolts the health bar when the monster is hit, and throbs when it is nearly done for.</summary>
+/// <summary>
+/// Reddens the edges of the window and jolts the health bar when the monster is hit, and throbs when it is nearly done for.
+/// </summary>
 public sealed class HurtFlash : Component
 {
     private const float Seconds = 0.5f, Jolt = 7, LowShare = 0.2f;
@@ -24,16 +26,5 @@ public sealed class HurtFlash : Component
         var next = new Vector2(MathF.Sin(Time.RealNow * 70), MathF.Cos(Time.RealNow * 55)) * Jolt * flash * flash;
         shaken.AnchoredPosition += next - offset;
         offset = next;
-    }
-}
-
-/// <summary>Makes the edges of the window flicker like fire during a rampage.</summary>
-public sealed class RampageGlow : Component
-{
-    protected override void OnLateUpdate()
-    {
-        var group = Owner.Get<UiGroup>();
-        float wanted = GameData.inRampage ? 0.6f + 0.15f * MathF.Sin(Time.RealNow * 12) : 0;
-        group.Opacity = Scalar.MoveTowards(group.Opacity, wanted, 3 * Time.RealDelta);
     }
 }
