@@ -41,12 +41,12 @@ public static class Fleets
         new(KingsHost.Lancer, KingsHost.Ram, KingsHost.Crossbowman, KingsHost.Catapult, KingsHost.FireworkCart),
         new(Fliers.Whirligig, Fliers.Wyvern, Fliers.Airship, Fliers.DoomDragon));
 
-    // The slowest monster walks at 22: it just outruns a patrol, which catches it only when it stops to smash something.
+    // The slowest monster walks at 22: it outruns a patrol, which catches it only when it stops to smash something.
     private static MilitaryVehicle[] Soldiers(GroundRanks ranks) =>
     [
-        Rammer(ranks.Patrol, threat: (1, 6), speed: 17, charge: 20, score: 10_000, AchievementType.SmashPoliceCars),
-        Rammer(ranks.Heavy, threat: (3, 10), speed: 17, charge: 24, score: 16_000, AchievementType.SmashSwatVans),
-        Gunner(ranks.Scout, threat: (4, 16), speed: 19, range: 42, reload: 3.5f, score: 25_000),
+        Rammer(ranks.Patrol, threat: (1, 6), speed: 16, charge: 17, score: 10_000, AchievementType.SmashPoliceCars),
+        Rammer(ranks.Heavy, threat: (4, 10), speed: 17, charge: 23, score: 16_000, AchievementType.SmashSwatVans),
+        Gunner(ranks.Scout, threat: (5, 16), speed: 19, range: 42, reload: 4.5f, score: 25_000),
         Gunner(ranks.Armour, threat: (7, 100), speed: 13, range: 50, reload: 3, score: 60_000, AchievementType.SmashTanks),
         Gunner(ranks.Artillery, threat: (14, 100), speed: 12, range: 55, reload: 6, score: 90_000, rockets: true),
     ];
@@ -61,7 +61,7 @@ public static class Fleets
 
     private static Helicopter Hoverer(VehicleDesign design) => VehicleWorks.Build(design, new Helicopter
     {
-        minThreatValue = 5,
+        minThreatValue = 6,
         speed = 26,
         shotInterval = 3.5f,
         score = 50_000,

@@ -15,6 +15,9 @@ public abstract partial class Vehicle
     /// <summary>Seconds after which a driver stops waiting for cross traffic, which may well be waiting for him.</summary>
     private const float Patience = 2.5f;
 
+    /// <summary>Long enough for any queue to move on, unless what heads it is stuck.</summary>
+    private const float QueuePatience = 8;
+
     private float heldTime;
 
     public Direction currentDirection { get; private set; }
@@ -65,7 +68,7 @@ public abstract partial class Vehicle
         if (turning) StartRoutine(TurnCar(junction));
     }
 
-    /// <summary>Whether a vehicle ahead holds this one up for this frame. A queue always does; cross traffic only for a while.</summary>
+    /// <summary>Whether a vehicle ahead holds this one up for this frame. Nothing does so for good.</summary>
     protected bool MustWait()
     {
         const float SameWay = 0.7f;
@@ -76,7 +79,8 @@ public abstract partial class Vehicle
         }
 
         heldTime += Time.Delta;
-        return heldTime < Patience || Vector3.Dot(ahead.Collider.Owner.Forward, Owner.Forward) > SameWay;
+        bool queueing = Vector3.Dot(ahead.Collider.Owner.Forward, Owner.Forward) > SameWay;
+        return heldTime < (queueing ? QueuePatience : Patience);
     }
 
     /// <summary>The angles of a level vehicle at this yaw, written so that blending towards them turns the shorter way.</summary>

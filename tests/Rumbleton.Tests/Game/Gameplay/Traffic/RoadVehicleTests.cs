@@ -25,18 +25,18 @@ public sealed class RoadVehicleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(180, false)]
-    [InlineData(90, true)]
-    public void ACarQueuesForGoodButWaitsForCrossTrafficOnlyAWhile(float blockerYaw, bool getsPast)
+    [InlineData(180, 8)]
+    [InlineData(90, 2.5f)]
+    public void ACarWaitsLongerInAQueueThanForCrossTrafficButNeverForGood(float blockerYaw, float seconds)
     {
         var blocker = Car.Instantiate(Streets.Middle + new Vector3(4.2f, 0, -40), Rotations.Yaw(blockerYaw));
         var car = streets.Send(Car, 0, -60);
 
-        streets.Game.Play(2.5f);
+        streets.Game.Play(seconds);
         Assert.True(car.Owner.Position.Z < blocker.Owner.Position.Z - 8);
         streets.Game.Play(3);
 
-        Assert.Equal(getsPast, car.Owner.Position.Z > blocker.Owner.Position.Z);
+        Assert.True(car.Owner.Position.Z > blocker.Owner.Position.Z);
     }
 
     [Fact]
