@@ -17,10 +17,14 @@ public static class GameScreens
     {
         scene.Add(new SceneObject("Menu manager", menus));
         scene.Add(MessageBoxScreen.Build());
+        scene.Add(new Overlay("Coins", ScreenOrder.Coins)
+        {
+            Pill(Icons.Coin, out menus.coinsText).TopRight(y: 14).As(out menus.coinHolder),
+        });
         CityPortals.Build(scene, menus);
         RewardScreens.Build(scene, menus);
-        CollectionScreens.Build(scene, menus);
         var adverts = ServiceScreens.Build(scene, menus);
+        CollectionScreens.Build(scene, menus, adverts.WebLink);
 
         scene.Add(HudScreen.Build(menus));
         scene.Add(MainMenuScreen.Build(menus));
@@ -30,10 +34,6 @@ public static class GameScreens
         DeathScreen.Build(scene, menus, adverts.WebLink, adverts.Promo);
         scene.Add(LoadingScreens.Title(menus));
         scene.Add(LoadingScreens.SecondHalf(menus));
-        scene.Add(new Overlay("Coins", ScreenOrder.Coins)
-        {
-            Pill(Icons.Coin, out menus.coinsText).TopRight(y: 14).As(out menus.coinHolder),
-        });
     }
 
     /// <summary>A canvas that carries a screen, and under it the panel that the screen switches.</summary>

@@ -37,7 +37,7 @@ public static class MainMenuScreen
                 Tile("Offer", Icons.Gift, Sun, out main.buttonSpecialOffer).Wiggling(5).As(out main.specialOfferPanel),
                 Tile("Event", Icons.Trophy, Coral, out main.buttonEvents).With(Notice().As(out main.eventNotice)),
             }.BottomRight(y: 20),
-            CollectionScreens.TryPanel(menus, out main.tryPanel).Hidden(),
+            TrialPanels.Try(menus, out main.tryPanel).Hidden(),
         }, ScreenOrder.MainMenu);
     }
 

@@ -91,7 +91,9 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         var main = material.MainTexture;
         var snow = shader == Shader.Snow ? material.Textures.GetValueOrDefault(Material.SnowTextureName) : null;
         if (shader.IsSunlit) features |= view.ShadowLens is null ? MeshFeatures.Lit : MeshFeatures.Lit | MeshFeatures.Shadowed;
-        if (shader == Shader.Studio) features |= MeshFeatures.Lit | MeshFeatures.Studio;
+        bool grey = shader == Shader.Grey || shader == Shader.DarkGrey;
+        if (shader == Shader.Studio || grey) features |= MeshFeatures.Lit | MeshFeatures.Studio;
+        if (grey) features |= shader == Shader.Grey ? MeshFeatures.Grey : MeshFeatures.Grey | MeshFeatures.Darkened;
         if (main is not null) features |= MeshFeatures.Textured;
         if (snow is not null) features |= MeshFeatures.Snow;
         programs.Use(features, view);

@@ -18,6 +18,8 @@ internal enum MeshFeatures
 
     /// <summary>Seen from the sun.</summary>
     Caster = 256,
+    Grey = 512,
+    Darkened = 1024,
 }
 
 /// <summary>The variants of the mesh shader, each compiled on first use and told about a view once.</summary>

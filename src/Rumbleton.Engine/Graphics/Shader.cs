@@ -11,6 +11,11 @@ public sealed record Shader(string Name)
     /// <summary>Ignores the scene's light and shadows. A fixed studio light keeps a model's form readable.</summary>
     public static readonly Shader Studio = new("Tarnwick/Mobile/UnlitTint");
 
+    /// <summary>Under the studio light, with its colours drained.</summary>
+    public static readonly Shader Grey = new("Tarnwick/Mobile/DiffuseBlackWhite");
+
+    public static readonly Shader DarkGrey = new("Tarnwick/Mobile/DiffuseBlackWhiteDarker");
+
     /// <summary>No shading at all.</summary>
     public static readonly Shader Flat = new("Tarnwick/Mobile/Flat");
 
@@ -20,7 +25,7 @@ public sealed record Shader(string Name)
     /// <summary>No shading, added to what lies behind it.</summary>
     public static readonly Shader Additive = new("Tarnwick/Mobile/Additive");
 
-    public static IReadOnlyList<Shader> All { get; } = [Diffuse, Snow, Studio, Flat, Translucent, Additive];
+    public static IReadOnlyList<Shader> All { get; } = [Diffuse, Snow, Studio, Grey, DarkGrey, Flat, Translucent, Additive];
 
     /// <summary>Whether the scene's light and shadows fall on it.</summary>
     public bool IsSunlit => ReferenceEquals(this, Diffuse) || ReferenceEquals(this, Snow);

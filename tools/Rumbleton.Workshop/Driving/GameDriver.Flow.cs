@@ -27,6 +27,14 @@ public sealed partial class GameDriver
         return Step();
     }
 
+    /// <summary>Changes one remote value for the rest of this launch, and puts the others back to their defaults.</summary>
+    public GameDriver WithRemote(string key, object value)
+    {
+        UntilLoaded().App.Service<IRemoteConfig>().SetDefaults(new Dictionary<string, object>(RemoteConfigData.ConfigDefaults) { [key] = value });
+        RemoteConfigData.ReloadData();
+        return this;
+    }
+
     /// <summary>Into a run: by the Play button or, on a first launch, through the control tutorial.</summary>
     public GameDriver StartRun()
     {

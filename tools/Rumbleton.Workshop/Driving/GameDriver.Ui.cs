@@ -33,6 +33,9 @@ public sealed partial class GameDriver
 
     public GameDriver Scroll(ScrollView view, float notches) => Scroll(view.Rect.ScreenArea.Centre, notches);
 
+    /// <summary>Takes the pointer out of the way, and lets whatever is sliding or popping settle.</summary>
+    public GameDriver Rest() => MouseMove(Vector2.Zero).Play(0.7f);
+
     public GameDriver Type(string text)
     {
         App.Input.Type(text);

@@ -36,6 +36,10 @@ public static class Anchoring
             return widget;
         }
 
+        /// <summary>A strip from the parent's top to its bottom but for these gaps, this far right of the middle.</summary>
+        public T Down(float x, float width, float top, float bottom) =>
+            widget.Span(new(0.5f, 0), new(0.5f, 1), new(width, -top - bottom), new(x, (bottom - top) / 2));
+
         /// <summary>Its middle, this far right of and above its parent's.</summary>
         public T At(float x, float y) => widget.Pinned(0.5f, 0.5f, x, y);
 

@@ -31,6 +31,9 @@ public static class Styling
             return widget;
         }
 
+        /// <summary>Adds a child that is drawn before all the others.</summary>
+        public T Behind(Widget backdrop) => widget.Change(() => widget.AddChild(backdrop).SetSiblingIndex(0));
+
         public T Named(string name) => widget.Change(() => widget.Name = name);
 
         /// <summary>Switched off until the screen's rules switch it on.</summary>

@@ -28,7 +28,7 @@ public static class DeathScreen
         scene.Add(death.Showing(new Widget("Death")
         {
             Dimmer(0.6f),
-            Offers(death, menus).At(SideX, 30).PoppingIn(0.5f),
+            Offers(death).At(SideX, 30).PoppingIn(0.5f),
 
             // What a new player should look at stays above the mask.
             Wash(Colour.Black).Solid().Hidden().As(out death.tutorialMask),
@@ -40,7 +40,8 @@ public static class DeathScreen
                 Chip("A free token! Take it to the prize machine", Violet, 20).At(-120, -98),
                 PointingHand().At(110, -22)),
             BottomBar(death),
-            CollectionScreens.TryPanel(menus, out death.tryCharacterPanel).Hidden(),
+            TrialPanels.Try(menus, out death.tryCharacterPanel, -182, 46).Hidden()
+                .With(new Covering { covered = promo.Owner.Add<UiGroup>() }),
         }, ScreenOrder.RunScreens));
     }
 
@@ -56,7 +57,7 @@ public static class DeathScreen
 
     private static Widget Board(float height) => Picture(Skins.Panel, SideWidth, height).Tinted(Cream);
 
-    private static Widget Offers(MenuDeath death, NMenuManager menus) => Space(SideWidth, OfferHeight).Named(nameof(Offers)).With(
+    private static Widget Offers(MenuDeath death) => Space(SideWidth, OfferHeight).Named(nameof(Offers)).With(
         Offer(Icons.Video, new Row(6) { Title("Earn", out death.videoText, 30), Picture(Icons.Coin, 38) },
             "Watch a short video for some coins",
             Button("Watch", Tone.Buy, out death.buttonWatchVideo, 170, 54)).As(out death.rewardedVideoPanel),
@@ -64,7 +65,7 @@ public static class DeathScreen
             Button("Choose", Tone.Buy, out death.buttonTryCharInfo, 170, 54)).As(out death.tryCharacterInfoPanel),
         Offer(Icons.Gift, Title("Special offer", 28), "One monster, for one day only",
             Button("Show me", Tone.Buy, out death.buttonSpecialOffer, 170, 54)).As(out death.specialOfferInfoPanel),
-        CollectionScreens.BuyPanel(menus, out death.buyCharacterPanel).Hidden());
+        TrialPanels.Buy(out death.buyCharacterPanel).Hidden());
 
     private static Widget Offer(Sprite icon, Widget title, string line, Widget button) => Board(OfferHeight).Hidden().With(
         Starburst(Sun, 170).At(-100, 0),

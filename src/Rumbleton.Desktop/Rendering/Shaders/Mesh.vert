@@ -43,6 +43,12 @@ void main()
 
 #ifndef PLAIN
     vec4 surface = colour * object[3];
+#ifdef GREY
+    surface.rgb = vec3(dot(surface.rgb, vec3(0.3, 0.59, 0.11)));
+#endif
+#ifdef DARKENED
+    surface.rgb *= 0.6;
+#endif
 #ifdef LIT
     // Dividing by the squared scale keeps normals square to a squashed surface.
     vec3 scales = (object[0] * object[0] + object[1] * object[1] + object[2] * object[2]).xyz;

@@ -1,0 +1,44 @@
+using Rumbleton.Content.Kit.Widgets;
+using Rumbleton.Content.Screens;
+using Rumbleton.Content.Screens.Collection;
+
+namespace Rumbleton.Workshop.Tours;
+
+/// <summary>The three starter packs, the special offer, the newspaper's advert, and the panels of a trial.</summary>
+public sealed class OfferStop : TourStop
+{
+    public override void Visit(Tour tour)
+    {
+        var game = tour.Launch(new() { Save = Players.Regular with { Owned = ["rumbletonbear", "rumbletonblob"] } }).ToMainMenu();
+        SaveData.StarterPackStartDate = game.Clock.GetLocalNow().DateTime.AddMinutes(-83);
+        foreach (var (pack, name) in new[] { (0, "starter-three"), (1, "starter-upgraded"), (2, "starter-evolution") })
+        {
+            game.WithRemote("starterpack_singlepack", pack).Menus.DisplayStarterPackMenu();
+            Picture(name);
+            game.Click("Close");
+        }
+
+        game.WithRemote("special_offer_monsters", "rumbletonbigfoot").Menus.RestartGame(true);
+        Picture("special");
+        game.Click("Close").WithRemote("special_offer_monsters", "NONE");
+
+        var advert = Stage.Active.Add(new Overlay("Advert", ScreenOrder.Prompts) { Ui.Dimmer(), OfferScreens.NewspaperAdvert() });
+        Picture("newspaper");
+        advert.Destroy();
+
+        game.Click("Try one");
+        Picture("try");
+        game.Click("Try 1").EndRun().Play(2);
+        Picture("buy");
+
+        (SaveData.TotalPlays, SaveData.GameTime, SaveData.BestPumpkinScore, GameData.InTrial) = (14, 1000, 1, false);
+        game.Click("Home").EndRun().Click("Choose").Play(2);
+        Picture("try-after-a-run");
+
+        void Picture(string name)
+        {
+            game.Rest();
+            tour.Picture(name);
+        }
+    }
+}
