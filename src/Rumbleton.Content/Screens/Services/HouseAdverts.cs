@@ -27,7 +27,7 @@ public static class HouseAdverts
         var promo =
             Poster(renderer, 144, 81).With(renderer, RoundButton(Icons.Cross, Tone.Stop, out var close, 34).Named("Close promo").Pinned(1, 1, -4, -4));
         close.Clicked = renderer.Close;
-        return promo.Named("Promo").PoppingIn().Hidden();
+        return promo.Named("Promo").PoppingIn(delay: 2.5f).Hidden();
     }
 
     // The feed's picture hides whatever the scene has put under it.

@@ -98,6 +98,7 @@ public sealed class DeathScreenTests
         var save = Player.Regular.With("CompletedTokenTutorial", knowsTokens)
             .With("CompletedCharacterUpgradeTutorial", knowsUpgrades);
         using var game = Player.Launch(save).EndRun().Until<MenuDeath>().Play(1);
+        game.Menus.m_MenuDeath.promoAd.Close();
 
         Assert.Equal(ways, string.Join(", ", game.ClickableButtons.Select(button => button.Owner.Name)));
     }
