@@ -42,7 +42,7 @@ public sealed class ServicesStop : TourStop
         MakeRecords();
         game.EndRun();
         Picture("interstitial");
-        game.Click("Continue").Play(2);
+        game.Click("Continue").Play(3);
         Picture("promo");
         game.Click("Achievements");
         Picture("achievements");
