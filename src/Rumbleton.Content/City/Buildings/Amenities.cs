@@ -58,7 +58,8 @@ internal static class Amenities
     public static readonly PieceDesign Cinema = new BuildingDesign("Cinema", Midrise, Violet, m =>
         m.Walls(Violet.Darker(0.15f), 16, 11, 15).OnSides(length =>
         {
-            m.Box(Cream, (0, 5.4, 0.6), (length - 3, 1.8, 2)).Band(Red, 5, 5.8);
+            m.Box(Cream, (0, 5.4, 0.6), (length - 3, 1.8, 2));
+            m.Quad(Red, (0, 5.4, 1.65), length - 4, 0.7);
             m.Along((-4.4, 0, 0), (4.4, 0, 0), 3, i =>
             {
                 m.Quad(((Colour[])[Sun, Pink, Teal])[i], (0, 8.6, 0), 3, 3.2).Glow(0.5);

@@ -59,7 +59,7 @@ internal static class Frontier
         foreach (var (x, z, radius, share) in ((double, double, double, double)[])[(-1.5, -1, 5, 1), (3.6, 2, 3.2, 0.72), (-2.6, 4.6, 2.1, 0.5)])
         {
             double top = tall * share;
-            m.Cone(stone, (x, 0, z), (x, top, z), radius * 1.1, radius * 0.8).Band(stone.Lighter(0.35f), 6, 7.4).Band(stone.Darker(0.15f), 10.4, 11.2);
+            m.Cone(stone, (x, 0, z), (x, top, z), radius * 1.1, radius * 0.8).Band(stone.Lighter(0.35f), 6, 7.4);
             m.Cone(stone.Lighter(0.2f), (x, top - 0.4, z), (x, top + 1.2, z), radius * 0.95, radius * 0.88);
         }
     });
@@ -116,7 +116,7 @@ internal static class Frontier
     {
         m.Walls(Violet, 34, 4.6, 34).Shopfronts(Pink).FlatRoof(Cream).OnTop(() =>
         {
-            m.Box(Sun, (0, 9, 0), (28, 18, 28), round: 0.3, taper: 0.02).Stripes(Orange.Lighter(0.2f), 5, share: 0.25);
+            m.Walls(Sun, 26, 0.6, 26).Hip(Sun, 18, 0.02, 0.02);
             m.Around(4, _ => m.Box(Teal, (14.6, 3, 14.6), (2, 6, 2), taper: 0.35));
         });
     }).Moving(Motions.Spin((0, 1, 0), 4), (0, 25, 0), m => m.Box(Pink, 0, 2.8).Turn(45, 0, 35).Glow(0.5));

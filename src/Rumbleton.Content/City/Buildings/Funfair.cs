@@ -54,7 +54,7 @@ internal static class Funfair
 
     public static readonly PieceDesign HelterSkelter = new BuildingDesign("HelterSkelter", Shop, Red, m =>
     {
-        m.Turned(White, 0, (4.8, 0), (2.8, 15)).Stripes(Red, 4);
+        m.Turned(White, 0, (4.8, 0), (2.8, 15)).Stripes(Red, 2);
         m.Tube(Sun, 1, 0.9, [.. Enumerable.Range(0, 14).Select(i => (Xyz)(Math.Sin(i) * (6 - i * 0.18), 0.9 + i, Math.Cos(i) * (6 - i * 0.18)))]);
         m.Canopy(Sky, White, (0, 15.4, 0), 4, 3.6);
         m.Pennant(Coral, (0, 18.6, 0), 3);

@@ -6,19 +6,42 @@ namespace Rumbleton.Content.City.Buildings;
 /// <summary>The blocks and towers of the town centre.</summary>
 internal static class Highrises
 {
-    public static readonly PieceDesign[] CornerShops = Painted("CornerShop", Shop, [Teal, Orange, Violet.Lighter(0.1f)], (m, paint) =>
-        m.Walls(Cream, 16, 5, 15).Shopfronts(paint == Orange ? Sky : Coral).Above(paint, 16, 4.6, 15).Windows(1).FlatRoof(paint.Lighter(0.55f)).OnTop(() =>
+    public static readonly PieceDesign[] CornerShops =
+    [
+        CornerShop("Bookshop", Teal, awning: Coral, deck: Roof, m =>
         {
             m.Skylight((-3, 0, 2), 5, 6);
             m.Cooler((4, 0, -4));
-        }));
+        }),
+        CornerShop("Bistro", Orange, awning: Sky, deck: Wood.Lighter(0.4f), m =>
+        {
+            m.Parasol(Red, (-3.5, 0, 3));
+            m.Parasol(Red, (3.5, 0, -2.5));
+            m.Around(2, _ => m.Dome(Leaf, (5, 0, 4.8), (3, 4.4, 3)));
+        }),
+        CornerShop("ToyShop", Violet, awning: Sun, deck: Sky.Lighter(0.2f), m =>
+        {
+            m.Walls(Red, 4.4, 4.4, 4.4, (-2.5, 0, 0)).OnSides(_ => m.Roundel(White, (0, 2.2, 0), 2.4));
+            m.Walls(Go, 4.4, 4.4, 4.4, (2.5, 0, 0.6)).OnSides(_ => m.Quad(White, (0, 2.2, 0), 2, 2));
+            m.At((0, 4.4, 0), () => m.Walls(Sun, 4.4, 4.4, 4.4).OnSides(_ => m.Quad(Coral, (0, 2.2, 0), 2, 2).Turn(0, 0, 45)), turned: (0, 25, 0));
+        }),
+        CornerShop("Florist", Pink, awning: Leaf, deck: Grass.Darker(0.1f), m =>
+        {
+            m.Post(Leaf, 0, 4, 0.45);
+            m.At((0, 4, 0), () => m.Around(5, _ => m.Dome(White, (0, 0, 2.8), (3, 1.6, 4))));
+            m.Dome(Sun, (0, 4.3, 0), (3.4, 2.4, 3.4));
+        }),
+    ];
 
     public static readonly PieceDesign[] Tenements = Painted("Tenement", Midrise, [Coral, Sky, Sun], (m, paint) =>
-        m.Walls(paint.Darker(0.25f), 16, 4.6, 15).Shopfronts(paint == Sun ? Violet : Sun).Ledge(Trim).Above(paint, 16, 11, 15).Windows(3).FlatRoof().OnTop(() =>
-        {
-            m.WaterTank((-3.8, 0, -3.2));
-            m.Stairhead(paint, (3.8, 0, 3));
-        }));
+        m.Walls(paint.Darker(0.25f), 16, 4.6, 15).Shopfronts(paint == Sun ? Violet : Sun).Ledge(Trim)
+            .Above(paint, 16, 11, 15).Windows(3).FlatRoof().OnTop(() =>
+            {
+                if (paint == Sun) m.SolarPanels((-3.2, 0, -4.5), 4);
+                else m.WaterTank((-3.8, 0, -3.2));
+                if (paint == Sky) m.Cooler((3.5, 0, 3.5));
+                else m.Stairhead(paint, (3.8, 0, 3));
+            }));
 
     public static readonly PieceDesign[] Mansions = Painted("Mansion", Midrise, [Pink, Cream], (m, paint) =>
         m.Walls(Trim, 16, 4.6, 14).Shopfronts(Teal).Above(paint, 16, 7.6, 14).Windows(2, height: 2.5)
@@ -43,8 +66,7 @@ internal static class Highrises
         rooms.FlatRoof(Sand).OnTop(() =>
         {
             m.At((0, 0.2, 0), () => Ground.Greens.Pool(m, -2, 0, 6, 8));
-            m.Post(Trim, (4.4, 0, 3), 3.2, 0.15);
-            m.Canopy(Sun, White, (4.4, 3, 3), 2.2, 1, panels: 8);
+            m.Parasol(Sun, (4.4, 0, 3));
         });
     });
 
@@ -83,4 +105,8 @@ internal static class Highrises
 
     public static readonly PieceDesign[] Blocks = [.. Tenements, .. Mansions, .. GardenFlats, .. Hotels];
     public static readonly PieceDesign[] Towers = [.. SteppedTowers, .. GlassTowers, .. RoundTowers];
+
+    private static BuildingDesign CornerShop(string name, Colour paint, Colour awning, Colour deck, Action<Model> onRoof) =>
+        new(name, Shop, paint, m =>
+            m.Walls(Cream, 16, 5, 15).Shopfronts(awning).Above(paint, 16, 4.6, 15).Windows(1).FlatRoof(deck).OnTop(() => onRoof(m)));
 }

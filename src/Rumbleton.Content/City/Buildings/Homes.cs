@@ -36,8 +36,7 @@ internal static class Homes
     });
 
     public static readonly PieceDesign[] GlassHouses = Painted("GlassHouse", Shop, [Coral, Teal], (m, accent) =>
-        m.Walls(Trim, 15, 4.6, 9).Ribbons(1, share: 0.7).FlatRoof(Sand).OnTop(() => m.Canopy(accent, White, (5, 3, 0), 2.2, 1, panels: 8))
-            .OnTop(() => m.Post(Trim, (5, 0, 0), 3.2, 0.15))
+        m.Walls(Trim, 15, 4.6, 9).Ribbons(1, share: 0.7).FlatRoof(Sand).OnTop(() => m.Parasol(accent, (4.6, 0, 0)))
             .Above(accent, 9, 4.4, 10.5, x: -3.6).Ribbons(1).FlatRoof().OnTop(() => m.SolarPanels((0, 0, -2.8), 3)));
 
     public static readonly PieceDesign Terrace = new BuildingDesign("Terrace", Shop, Pink, m => m.Along((-6, 0, 0), (6, 0, 0), 3, i =>

@@ -25,7 +25,7 @@ internal static class Works
     public static readonly PieceDesign[] Warehouses = Painted("Warehouse", Shop, [Teal.Darker(0.08f), Steel, Sky.Darker(0.08f)], (m, paint) =>
         m.Walls(paint == Steel ? Brick : Trim, 15, 6, 18).Cladding(1.5, upright: true).OnSides(_ => m.Window((0, 2.4, 0.05), 6, 4.4, paint)).OnTop(() =>
         {
-            m.Cylinder(paint, (0, 0, -9.3), (0, 0, 9.3), 7.9).Scale((1, 0.5, 1)).Stripes(paint.Lighter(0.35f), 3, axis: (0, 0, 1), share: 0.2);
+            m.Cylinder(paint, (0, 0, -9.3), (0, 0, 9.3), 7.9).Scale((1, 0.5, 1)).Band(paint.Lighter(0.35f), -1.6, 1.6, axis: (0, 0, 1));
             m.Along((0, 3.7, -5), (0, 3.7, 5), 2, _ => m.Turned(Steel, 0, (0.7, 0), (0.7, 0.9), (1.2, 1), (0, 1.8)));
         }));
 
@@ -118,7 +118,10 @@ internal static class Works
 
     private static void Stack(Model m, Xyz foot, double height, double radius)
     {
-        m.Turned(Trim, foot, (radius, 0), (radius * 0.72, height)).Stripes(Red, 3);
+        const int Bands = 6;
+        double Radius(int band) => radius * (1 - 0.28 * band / Bands);
+        for (int band = 0; band < Bands; band++)
+            m.Turned(band % 2 == 0 ? Trim : Red, foot + (0, height * band / Bands, 0), (Radius(band), 0), (Radius(band + 1), height / Bands)).Even();
         m.Disc(Slate, foot + (0, height - 0.1, 0), radius * 1.44);
     }
 }

@@ -10,11 +10,12 @@ namespace Rumbleton.Content.City.Districts;
 internal static class Downtown
 {
     private static readonly Lot Site = new(Pavings.Paving);
+    private static readonly Lot Shop = Site.With(Highrises.CornerShops);
 
     private static readonly District Lots = new(TileData.TileArea.City, Roads.Busy)
     {
         ['b'] = [Site.With(Highrises.Blocks)],
-        ['s'] = [Site.With(Highrises.CornerShops), Site.With(Highrises.CornerShops), Site.With(0, -2, Homes.Terrace).With(-6, 8, RoundTree).With(5, 8, Bench)],
+        ['s'] = [Shop, Shop, Shop, Site.With(0, -2, Homes.Terrace).With(-6, 8, RoundTree).With(5, 8, Bench)],
         ['t'] = [Site.With(Highrises.Towers)],
         ['e'] = [CommonLots.Eatery],
         ['c'] = [CommonLots.CarPark],

@@ -60,9 +60,8 @@ internal static class StreetFurniture
     [
         .. new[] { Coral, Teal, Sun }.Select((colour, i) => Wooden($"Parasol{i + 1}", m =>
         {
-            m.Post(Trim, 0, 4, 0.15);
             m.Turned(Trim, 0, (0.5, 0), (0.3, 1.2), (1.4, 1.4), (0, 1.5));
-            m.Canopy(colour, White, (0, 3.6, 0), 2.5, 1.2, panels: 8);
+            m.Parasol(colour, 0);
         })),
     ];
 

@@ -5,6 +5,9 @@ public sealed partial record Block
 {
     private const double Eaves = 0.9;
 
+    /// <summary>A parapet's section from the outside in, as how far it juts and how high it is.</summary>
+    private static readonly Vector2[] Parapet = [new(0.35f, -0.35f), new(0.35f, 0.5f), new(0.1f, 0.75f), new(-0.65f, 0.75f), new(-0.65f, 0)];
+
     /// <summary>A deck inside a parapet.</summary>
     public Block FlatRoof(Colour? deck = null, Colour? parapet = null) => OnTop(() =>
     {
@@ -12,7 +15,12 @@ public sealed partial record Block
         Model.Around(4, wall =>
         {
             var (length, reach) = wall % 2 == 0 ? (Width, Depth) : (Depth, Width);
-            Model.Box(parapet ?? Trim, (0, 0.2, reach / 2 - 0.15), (length + 0.7, 1.1, 1));
+            Xyz Corner(int point, int side) => (side * (length / 2 + Parapet[point].X), Parapet[point].Y, reach / 2 + Parapet[point].X);
+            for (int point = 1; point < Parapet.Length; point++)
+            {
+                var run = Parapet[point] - Parapet[point - 1];
+                Model.Face(parapet ?? Trim, (0, -run.X, run.Y), Corner(point - 1, -1), Corner(point - 1, 1), Corner(point, 1), Corner(point, -1));
+            }
         });
     });
 

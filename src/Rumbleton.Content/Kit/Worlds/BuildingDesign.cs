@@ -4,7 +4,8 @@ namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>A building. Its collider and the shade at its foot are measured from its model.</summary>
 /// <param name="Debris">The colour that it crumbles into.</param>
-public sealed record BuildingDesign(string Name, SizeClass Size, Colour Debris, Action<Model> Describe) : PieceDesign(Name, Describe)
+public sealed record BuildingDesign(string Name, SizeClass Size, Colour Debris, Action<Model> Describe)
+    : PieceDesign(Model.Mesh(Name, Describe).Trimmed())
 {
     private const float ShadeWidth = 2.4f;
     private const float FallSeconds = 4;

@@ -67,6 +67,12 @@ public static class Fittings
             m.Face(cloth, (0, 0, 1), (-half, 0, radius), (half, 0, radius), (half / 2, -half * 0.6, radius), (-half / 2, -half * 0.6, radius));
         }));
 
+    public static void Parasol(this Model m, Colour colour, Xyz foot)
+    {
+        m.Post(Trim, foot, 4, 0.15);
+        m.Canopy(colour, White, foot + (0, 3.6, 0), 2.5, 1.2, panels: 8);
+    }
+
     /// <summary>A slim upright of few triangles.</summary>
     public static Shape Post(this Model m, Colour colour, Xyz foot, double height, double radius = 0.25) =>
         m.Turned(colour, foot, (radius, 0), (radius, height));

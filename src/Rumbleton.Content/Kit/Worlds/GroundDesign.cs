@@ -1,7 +1,7 @@
 namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>A slab of road or terrain. It needs no collider, as the ground is one endless plane.</summary>
-public sealed record GroundDesign(string Name, Action<Model> Describe) : PieceDesign(Name, Describe)
+public sealed record GroundDesign(string Name, Action<Model> Describe) : PieceDesign(Model.Mesh(Name, Describe))
 {
     /// <summary>Snow settles on everything but roads.</summary>
     public bool IsRoad { get; init; }

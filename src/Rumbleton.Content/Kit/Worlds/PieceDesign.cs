@@ -1,9 +1,9 @@
 namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>The description of one kind of tile piece, from which each launch makes its template.</summary>
-public abstract record PieceDesign(string Name, Action<Model> Describe)
+public abstract record PieceDesign(Mesh Mesh)
 {
-    public Mesh Mesh { get; } = Model.Mesh(Name, Describe);
+    public string Name { get; init; } = Mesh.Name;
 
     private MovingPart[] Parts { get; init; } = [];
 

@@ -1,7 +1,8 @@
 namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>A prop. One whose name holds "Tree" or "Palm" may give way to a cow or to a Christmas tree.</summary>
-public sealed record PropDesign(string Name, SizeClass Size, Action<Model> Describe) : PieceDesign(Name, Describe)
+public sealed record PropDesign(string Name, SizeClass Size, Action<Model> Describe)
+    : PieceDesign(Model.Mesh(Name, Describe).Trimmed())
 {
     private const float FallSeconds = 3;
 

@@ -1,9 +1,9 @@
 using static Rumbleton.Content.Kit.Worlds.Terrain;
 
-namespace Rumbleton.Content.City.Ground;
+namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>Models the pieces of one style of road: tarmac a kerb's height below the verges on either side.</summary>
-internal sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colour Paint)
+public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colour Paint)
 {
     private const double Half = Across / 2;
     private const double Carriageway = 8.2;
@@ -12,6 +12,9 @@ internal sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Col
     private const double OnBed = Bed + 0.03;
 
     public bool HasZebras { get; init; }
+
+    /// <summary>How far from its centre line the road graph expects a straight's origin to be: 0 in the fantasy world.</summary>
+    public float StraightOffset { get; init; } = RoadPieces.StraightOffset;
 
     public GroundDesign Crossing(string name) => Piece(name, m => m.Around(4, _ =>
     {
@@ -44,8 +47,7 @@ internal sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Col
         static Xyz ToEdge(double angle) => Polar(angle, Across / Math.Max(Math.Abs(Polar(angle, 1).Vector.X), Math.Abs(Polar(angle, 1).Vector.Z)));
     });
 
-    /// <summary>Its origin lies to one side of the centre line, as the road graph expects.</summary>
-    public GroundDesign Straight(string name, bool manhole = false) => Piece(name, offset: -RoadPieces.StraightOffset, describe: m =>
+    public GroundDesign Straight(string name, bool manhole = false) => Piece(name, offset: -StraightOffset, describe: m =>
     {
         m.Around(2, _ => Side(m));
         m.Along((-Half * 2 / 3, OnBed, 0), (Half * 2 / 3, OnBed, 0), 3, _ => m.Floor(Paint, 0, 3.4, 0.45));
