@@ -12,11 +12,15 @@ public sealed class BallJoint : Component
 {
     private BallSocket? socket;
     private ConeLimit? cone;
+    private TwistAngle? twist;
 
     public RigidBody? Connected { get; set; }
 
     /// <summary>How many degrees the object's y axis may swing from where it pointed when the joint took hold.</summary>
     public float SwingLimit { get; set; } = 45;
+
+    /// <summary>How many degrees it may turn either way about that axis.</summary>
+    public float TwistLimit { get; set; } = 35;
 
     internal void TakeHold(World solver)
     {
@@ -26,6 +30,8 @@ public sealed class BallJoint : Component
         socket.Initialize(Owner.Position);
         cone = solver.CreateConstraint<ConeLimit>(parent, limb);
         cone.Initialize(Owner.Up, AngularLimit.FromDegree(0, SwingLimit));
+        twist = solver.CreateConstraint<TwistAngle>(parent, limb);
+        twist.Initialize(Owner.Up, Owner.Up, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
     }
 
     internal bool Holds(RigidBody body) => body == Connected || body.Owner == Owner;
@@ -34,7 +40,8 @@ public sealed class BallJoint : Component
     {
         if (socket is not null) solver.Remove(socket);
         if (cone is not null) solver.Remove(cone);
-        (socket, cone) = (null, null);
+        if (twist is not null) solver.Remove(twist);
+        (socket, cone, twist) = (null, null, null);
     }
 
     protected internal override void OnEnabled() => App.Current.Physics.Joints.Add(this);

@@ -11,7 +11,8 @@ public sealed partial class GameController
         GameData.inRampage = false;
         GameData.threatLevel = 1;
         GameData.ResetHealth(playerController.health);
-        playerController.Owner.LocalPosition = startPosition;
+        // The camera too: a screen that opens straight away keeps the world from taking the step that would bring it.
+        cameraHolder.LocalPosition = playerController.Owner.LocalPosition = startPosition;
         SetToCorrectWorld();
         worldManager.SetUp(firstSetup, this, playerController);
         if (!TWConsentForm.HasPickedConsent && TWConsentForm.isInEEAOrUnknown) TWConsentForm.Instance.Show();
