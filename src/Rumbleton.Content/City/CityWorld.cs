@@ -12,7 +12,8 @@ public static class CityWorld
         Extras: [Livestock.Cow, Plants.XmasTree]);
 
     /// <summary>The city's manager, on an object that also holds its tile loader and this fleet.</summary>
-    public static WorldCityManager Build(VehicleManager fleet) => Design.Wire("City", new WorldCityManager(), new CityTileLoader(), fleet);
+    public static WorldCityManager Build(VehicleManager fleet) =>
+        Design.Wire("City", new WorldCityManager(), new CityTileLoader(), fleet);
 
     private static int RoadCode(int[] exits) => exits switch
     {

@@ -8,17 +8,19 @@ public sealed class DistrictStop : TourStop
     private static readonly (string District, string Design)[] Sights =
     [
         ("suburb", "MapleCross"), ("downtown", "HighStreet"), ("stadium", "MatchDay"), ("industry", "PowerPlant"), ("park", "Funfair"),
-        ("desert", "LaunchSite"),
+        ("desert", "LuckyStrip"),
     ];
 
     public override void Visit(Tour tour)
     {
-        const float SecondsOfWalking = 3.5f, WalkingSpeed = 20;
+        const float SecondsOfWalking = 2.6f, WalkingSpeed = 20;
+        const int FramesForTrafficToCome = 300;
         var game = tour.Launch(new() { Save = Saves.AfterTutorials }).StartRun();
         foreach (var (district, design) in Sights)
         {
-            var centre = game.FindTile(design).GetRootLocation();
-            game.CarryTo(centre - Vectors.Forward * WalkingSpeed * SecondsOfWalking).Play(SecondsOfWalking);
+            var start = game.FindTile(design).GetRootLocation() - Vectors.Forward * WalkingSpeed * SecondsOfWalking;
+            for (int frame = 0; frame < FramesForTrafficToCome; frame++) game.CarryTo(start);
+            game.Play(SecondsOfWalking);
             tour.Picture(district);
         }
     }

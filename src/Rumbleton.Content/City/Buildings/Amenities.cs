@@ -31,7 +31,8 @@ internal static class Amenities
         m.Walls(brick, 34, 9, 11, (0, 0, -6)).Windows(2).Gable(Teal, 3.8, across: true);
         m.Mirror(() => m.Walls(brick, 9, 6, 13, (13, 0, 5)).Windows(1).Gable(Teal, 3.6));
         m.Walls(Cream, 8, 13, 8, (0, 0, -2)).Door(Red, width: 3.4, height: 4.4).OnFront(() => m.Window((0, 8.5, 0), 3, 3))
-            .Above(Cream, 6.5, 5.5, 6.5).OnSides(_ => m.ClockFace((0, 2.7, 0), 3.8)).Hip(Red, 4.5).OnTop(() => m.Pennant(Sun, (0, 4, 0)));
+            .Above(Cream, 6.5, 5.5, 6.5).OnSides(_ => m.ClockFace((0, 2.7, 0), 3.8)).Hip(Red, 4.5)
+            .OnTop(() => m.Pennant(Sun, (0, 4, 0)));
     });
 
     public static readonly PieceDesign Supermarket = new BuildingDesign("Supermarket", Landmark, Go, m =>
@@ -87,7 +88,8 @@ internal static class Amenities
     public static readonly PieceDesign ClockTower = new BuildingDesign("ClockTower", Tower, Sand, m =>
         m.Walls(Sand, 16, 6, 15).Windows(1, height: 3).Door(Wood, width: 3, height: 4.4).Hip(Coral, 2.5, 0.5, 0.5)
             .Above(Sand, 7.5, 12, 7.5).Windows(3, spacing: 3, width: 1.2).Ledge(Trim, reach: 0.9)
-            .Above(Cream, 8.5, 7, 8.5).OnSides(_ => m.ClockFace((0, 3.6, 0), 5)).Hip(Teal, 7).OnTop(() => m.Pennant(Coral, (0, 6.5, 0), 3)));
+            .Above(Cream, 8.5, 7, 8.5).OnSides(_ => m.ClockFace((0, 3.6, 0), 5)).Hip(Teal, 7)
+            .OnTop(() => m.Pennant(Coral, (0, 6.5, 0), 3)));
 
     public static readonly PieceDesign Stadium = new BuildingDesign("Stadium", Landmark, Trim, m =>
     {
@@ -99,7 +101,8 @@ internal static class Amenities
             {
                 double outer = 18.8 - 1.7 * tier, inner = outer - 1.7, top = 9.3 - 2 * tier, wide = Math.Tan(Math.PI / 24);
                 var seats = ((Colour[])[Sky, Sun, Coral])[i / 2 % 3].Lighter(tier % 2 * 0.25f);
-                m.Face(seats, (0, 1.7, -2), (-outer * wide, top, outer), (outer * wide, top, outer), (inner * wide, top - 2, inner), (-inner * wide, top - 2, inner));
+                m.Face(seats, (0, 1.7, -2), (-outer * wide, top, outer), (outer * wide, top, outer),
+                    (inner * wide, top - 2, inner), (-inner * wide, top - 2, inner));
             }
         });
         m.Disc(Leaf, (0, 1.3, 0), 24.6);

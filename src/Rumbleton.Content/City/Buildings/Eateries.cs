@@ -9,7 +9,8 @@ internal static class Eateries
     private static readonly Colour Cocoa = Colour.Hex(0x6B3F2E);
 
     public static readonly PieceDesign DoughnutShop = new BuildingDesign("DoughnutShop", Shop, Pink, m =>
-        m.Walls(Cream, 14, 5.5, 12).Shopfronts(Pink.Darker(0.08f)).FlatRoof(Teal.Lighter(0.3f)).OnTop(() => m.Cone(Trim, 0, (0, 1.5, 0), 2.2, 1.2)))
+        m.Walls(Cream, 14, 5.5, 12).Shopfronts(Pink.Darker(0.08f)).FlatRoof(Teal.Lighter(0.3f))
+            .OnTop(() => m.Cone(Trim, 0, (0, 1.5, 0), 2.2, 1.2)))
         .Moving(Motions.Spin((0, 1, 0), 9), (0, 12, 0), m => m.At(0, turned: (90, 0, 0), describe: () =>
         {
             m.Ring(Pink, 0, 3.6, 3.8).Band(Dough, -0.7, 0.7);
@@ -52,7 +53,8 @@ internal static class Eateries
 
     public static readonly PieceDesign[] Stalls = BuildingDesign.Painted("Stall", Hut, [Coral, Sky, Violet], (m, cloth) =>
     {
-        m.Walls(Wood.Lighter(0.3f), 7, 2, 4.4).OnTop(() => m.Along((-2.2, 0, 1), (2.2, 0, 1), 3, i => m.Dome(((Colour[])[Orange, Go, Red])[i], 0, 1.9)));
+        m.Walls(Wood.Lighter(0.3f), 7, 2, 4.4)
+            .OnTop(() => m.Along((-2.2, 0, 1), (2.2, 0, 1), 3, i => m.Dome(((Colour[])[Orange, Go, Red])[i], 0, 1.9)));
         m.Mirror(() => m.Post(Trim, (3.3, 2, 0), 4, 0.2));
         m.Around(2, _ => m.Awning(cloth, (0, 6, 0), 7.8, reach: 2.5));
     });

@@ -12,7 +12,8 @@ internal static class Frontier
     public static readonly PieceDesign[] Adobes = Painted("Adobe", House, [Clay, Cream, Pink.Lighter(0.1f)], (m, clay) =>
     {
         var rim = clay.Lighter(0.3f);
-        m.Walls(clay, 14, 5, 12).Windows(1, spacing: 4.2, width: 1.5, height: 1.6, frame: Teal).Door(Teal).FlatRoof(clay.Darker(0.1f), rim)
+        m.Walls(clay, 14, 5, 12).Windows(1, spacing: 4.2, width: 1.5, height: 1.6, frame: Teal).Door(Teal)
+            .FlatRoof(clay.Darker(0.1f), rim)
             .OnSides(length => m.Along((2 - length / 2, 4.3, 0), (length / 2 - 2, 4.3, 0), 4, _ => m.Strut(Wood, 0, (0, 0, 1), 0.3)))
             .OnTop(() => m.Floor(Violet, (3.6, 0.15, 1), 3.4, 5.5).Stripes(Sun, 2, axis: (0, 0, 1)))
             .Above(clay, 7, 4, 7, x: -3, z: -2).Windows(1, width: 1.5, height: 1.6, frame: Teal).Ledge(rim)
@@ -30,7 +31,8 @@ internal static class Frontier
             .OnTop(() => m.Cooler((2, 0, -2))).Chimney(-3.5, -3, 3);
         m.Slab(paint, (0, 0, 5.3), 0.9, (-6.6, 0), (6.6, 0), (6.6, 10), (3.5, 10), (3.5, 12.4), (-3.5, 12.4), (-3.5, 10), (-6.6, 10));
         m.Quad(Cream, (0, 10.4, 5.8), 5.4, 2);
-        m.Along((-3.8, 0, 5.8), (3.8, 0, 5.8), 3, _ => m.Along((0, 2.2, 0), (0, 7, 0), 2, floor => m.Window(0, 1.8, 2.2, lit: floor == 0)));
+        m.Along((-3.8, 0, 5.8), (3.8, 0, 5.8), 3, _ =>
+            m.Along((0, 2.2, 0), (0, 7, 0), 2, floor => m.Window(0, 1.8, 2.2, lit: floor == 0)));
         m.Awning(Wood, (0, 5.2, 5.8), 13, reach: 2.6);
     });
 
@@ -54,14 +56,17 @@ internal static class Frontier
 
     public static readonly PieceDesign[] Mesas = Painted("Mesa", Midrise, [Rock, Clay], (m, stone) =>
     {
-        double tall = stone == Rock ? 15 : 10;
-        m.Turned(stone.Lighter(0.15f), 0, (9.6, 0), (6.6, 2.6), (5.6, 4.4));
-        foreach (var (x, z, radius, share) in ((double, double, double, double)[])[(-1.5, -1, 5, 1), (3.6, 2, 3.2, 0.72), (-2.6, 4.6, 2.1, 0.5)])
+        int strata = stone == Rock ? 5 : 3;
+        m.Box(stone.Lighter(0.1f), (0, 1, 0), (18, 2.6, 17), round: 1.2, taper: 0.85);
+        for (int layer = 0; layer < strata; layer++)
         {
-            double top = tall * share;
-            m.Cone(stone, (x, 0, z), (x, top, z), radius * 1.1, radius * 0.8).Band(stone.Lighter(0.35f), 6, 7.4);
-            m.Cone(stone.Lighter(0.2f), (x, top - 0.4, z), (x, top + 1.2, z), radius * 0.95, radius * 0.88);
+            Xyz size = (14.5 - layer * 1.1 + layer % 2 * 1.2, 3, 13 - layer * 1.2);
+            m.Box(stone.Lighter(layer % 2 * 0.28f), (-layer * 0.5, 3.2 + layer * 2.6, layer % 2 * 0.6), size, round: 0.7, taper: 0.92)
+                .Turn(0, layer * 47 % 30 - 12, 0);
         }
+
+        m.Box(stone, (6.4, 3, 5.6), (4, 3.4, 3.6), round: 0.8, taper: 0.7).Turn(0, 40, 0);
+        m.Dome(Leaf, (-2, 2 + strata * 2.6, 1), (2.6, 3, 2.6));
     });
 
     public static readonly PieceDesign OilPump = new BuildingDesign("OilPump", House, Slate, m =>
@@ -82,7 +87,8 @@ internal static class Frontier
         m.Trestle(Wood, 0, 5, 1, 13, bays: 3);
         m.Slab(Red, (0, 13.4, -2.4), 0.3, (-2, 0), (1.6, 1.2), (1.6, -1.2)).Turn(0, 90, 0);
     }).Moving(Motions.Spin((0, 0, 1), 2.5), (0, 13.4, 1), m => m.At(0, turned: (90, 0, 0), describe: () =>
-        m.Around(8, i => m.Along(0, 0, 2, side => m.Face(i % 2 == 0 ? White : Coral, (0, side * 2 - 1, 0), 0, (-1, 0, 3.6), (1, 0, 3.6))))));
+        m.Around(8, i => m.Along(0, 0, 2, side =>
+            m.Face(i % 2 == 0 ? White : Coral, (0, side * 2 - 1, 0), 0, (-1, 0, 3.6), (1, 0, 3.6))))));
 
     public static readonly PieceDesign RadioDish = new BuildingDesign("RadioDish", Midrise, White, m =>
         m.Walls(Trim, 9, 4, 9).Ribbons(1).FlatRoof(parapet: Sky).OnTop(() => m.Turned(Steel, 0, (2.6, 0), (1.2, 6))))

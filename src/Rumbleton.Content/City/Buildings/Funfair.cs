@@ -55,7 +55,8 @@ internal static class Funfair
     public static readonly PieceDesign HelterSkelter = new BuildingDesign("HelterSkelter", Shop, Red, m =>
     {
         m.Turned(White, 0, (4.8, 0), (2.8, 15)).Stripes(Red, 2);
-        m.Tube(Sun, 1, 0.9, [.. Enumerable.Range(0, 14).Select(i => (Xyz)(Math.Sin(i) * (6 - i * 0.18), 0.9 + i, Math.Cos(i) * (6 - i * 0.18)))]);
+        m.Tube(Sun, 1, 0.9, [.. Enumerable.Range(0, 14)
+            .Select(i => (Xyz)(Math.Sin(i) * (6 - i * 0.18), 0.9 + i, Math.Cos(i) * (6 - i * 0.18)))]);
         m.Canopy(Sky, White, (0, 15.4, 0), 4, 3.6);
         m.Pennant(Coral, (0, 18.6, 0), 3);
     });
@@ -102,7 +103,8 @@ internal static class Funfair
         m.Turned(Sun, (0, 18, 0), (0.9, 0), (0, 4));
     });
 
-    public static readonly PieceDesign HotAirBalloon = new BuildingDesign("HotAirBalloon", House, Orange, m => m.Walls(Wood.Lighter(0.2f), 3.6, 2.8, 3.6).Ledge(Wood))
+    public static readonly PieceDesign HotAirBalloon =
+        new BuildingDesign("HotAirBalloon", House, Orange, m => m.Walls(Wood.Lighter(0.2f), 3.6, 2.8, 3.6).Ledge(Wood))
         .Moving(Motions.Rock((3, 0, 5), 5), (0, 2.8, 0), m =>
         {
             m.Around(4, _ => m.Strut(Cream, (1.5, 0, 1.5), (1.5, 3.6, 1.5), 0.12));

@@ -23,7 +23,8 @@ internal static class Highrises
         {
             m.Walls(Red, 4.4, 4.4, 4.4, (-2.5, 0, 0)).OnSides(_ => m.Roundel(White, (0, 2.2, 0), 2.4));
             m.Walls(Go, 4.4, 4.4, 4.4, (2.5, 0, 0.6)).OnSides(_ => m.Quad(White, (0, 2.2, 0), 2, 2));
-            m.At((0, 4.4, 0), () => m.Walls(Sun, 4.4, 4.4, 4.4).OnSides(_ => m.Quad(Coral, (0, 2.2, 0), 2, 2).Turn(0, 0, 45)), turned: (0, 25, 0));
+            m.At((0, 4.4, 0), () => m.Walls(Sun, 4.4, 4.4, 4.4)
+                .OnSides(_ => m.Quad(Coral, (0, 2.2, 0), 2, 2).Turn(0, 0, 45)), turned: (0, 25, 0));
         }),
         CornerShop("Florist", Pink, awning: Leaf, deck: Grass.Darker(0.1f), m =>
         {
@@ -55,7 +56,8 @@ internal static class Highrises
         {
             if (level > 0) storey = storey.Above(paint, storey.Width - 3.5, 4.6, storey.Depth - 3.5, x: -1.7, z: -1.7);
             var (edge, blooms) = (storey.Width / 2 - 2, level == 1 ? Pink : Leaf);
-            storey.Windows(1, width: 2.6, frame: Wood).FlatRoof(Grass).OnTop(() => m.Along((edge, 0, -edge), (edge, 0, edge), 2, _ => m.Dome(blooms, 0, (2.8, 4.4, 2.8))));
+            storey.Windows(1, width: 2.6, frame: Wood).FlatRoof(Grass)
+                .OnTop(() => m.Along((edge, 0, -edge), (edge, 0, edge), 2, _ => m.Dome(blooms, 0, (2.8, 4.4, 2.8))));
         }
     });
 
@@ -81,7 +83,8 @@ internal static class Highrises
         m.Walls(paint, 13, 20, 13, (0, 4.6, 0)).Ribbons(6, share: 0.72).Ledge(Trim).OnTop(() =>
         {
             m.Slab(paint.Lighter(0.2f), 0, 13, (-6.5, 0), (6.5, 0), (6.5, 6.5), (4, 6.5));
-            m.At((-1.25, 3.33, 0), turned: (0, 0, 31.8), describe: () => m.Along((0, 0, -3.8), (0, 0, 3.8), 3, _ => m.Floor(Glass.Lighter(0.3f), 0, 10, 3.2)));
+            m.At((-1.25, 3.33, 0), turned: (0, 0, 31.8), describe: () =>
+                m.Along((0, 0, -3.8), (0, 0, 3.8), 3, _ => m.Floor(Glass.Lighter(0.3f), 0, 10, 3.2)));
         });
     });
 

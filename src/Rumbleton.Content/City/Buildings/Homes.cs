@@ -8,7 +8,8 @@ internal static class Homes
 {
     public static readonly PieceDesign[] Cottages = Painted("Cottage", House, [Coral, Sky, Violet, Teal], (m, tiles) =>
     {
-        m.Walls(Cream, 12, 5.5, 10).Windows(1, spacing: 3.6).Door(tiles.Darker()).Gable(tiles, 4.2, across: true).Chimney(3.5, -1.8, 5);
+        m.Walls(Cream, 12, 5.5, 10).Windows(1, spacing: 3.6).Door(tiles.Darker()).Gable(tiles, 4.2, across: true)
+            .Chimney(3.5, -1.8, 5);
         m.Walls(Cream, 3.4, 2.6, 4, (-1.5, 6, 2.4)).OnFront(() => m.Window((0, 1.5, 0), 1.6, 1.4)).Gable(tiles, 1.3);
     });
 
@@ -16,12 +17,14 @@ internal static class Homes
     {
         var tiles = paint == Pink ? Violet.Darker(0.2f) : Coral.Darker(0.08f);
         m.Walls(paint, 8, 9, 12, (-3, 0, 0)).Cladding(1.5).Windows(2, spacing: 3.4).Gable(tiles, 4.5);
-        m.Walls(paint, 8, 5, 8, (4, 0, -1)).Cladding(1.5).Windows(1, spacing: 3.4).Door(Teal, x: -1.5).Gable(tiles, 3.2, across: true).Chimney(2, -1, 4.4);
+        m.Walls(paint, 8, 5, 8, (4, 0, -1)).Cladding(1.5).Windows(1, spacing: 3.4).Door(Teal, x: -1.5)
+            .Gable(tiles, 3.2, across: true).Chimney(2, -1, 4.4);
     });
 
     public static readonly PieceDesign[] Bungalows = Painted("Bungalow", House, [Orange, Violet, Red], (m, tiles) =>
     {
-        m.Walls(Trim, 11, 5, 11, (-3, 0, 0)).Windows(1, spacing: 3.3).Door(tiles.Darker()).Hip(tiles, 4, width: 0.3).Chimney(-2, -2, 4.2);
+        m.Walls(Trim, 11, 5, 11, (-3, 0, 0)).Windows(1, spacing: 3.3).Door(tiles.Darker()).Hip(tiles, 4, width: 0.3)
+            .Chimney(-2, -2, 4.2);
         m.Walls(Trim, 6.5, 4.4, 8, (5.4, 0, -1)).Door(Steel, width: 4.6, height: 3.2).Hip(tiles, 2.2, depth: 0.35);
     });
 
@@ -44,5 +47,6 @@ internal static class Homes
             .Door(Violet.Darker(), x: 1.25, width: 1.6).Gable(((Colour[])[Violet, Coral, Sky.Darker(0.1f)])[i], 3.6)));
 
     public static readonly PieceDesign Shed = new BuildingDesign("Shed", Hut, Wood, m =>
-        m.Walls(Wood.Lighter(0.25f), 5, 3.8, 6).Cladding(1, upright: true).Door(Teal, width: 1.8, height: 2.8).Gable(Leaf.Darker(0.15f), 1.8));
+        m.Walls(Wood.Lighter(0.25f), 5, 3.8, 6).Cladding(1, upright: true).Door(Teal, width: 1.8, height: 2.8)
+            .Gable(Leaf.Darker(0.15f), 1.8));
 }

@@ -16,7 +16,8 @@ internal static class Rooftops
         m.Canopy(Coral, Coral.Darker(0.08f), at + (0, 4.2, 0), 2.3, 1.3, panels: 8);
     }
 
-    public static void Stairhead(this Model m, Colour colour, Xyz at) => m.Walls(colour, 4, 3, 4, at).Door(Slate, width: 1.4, height: 2.2).Ledge(Trim, thickness: 0.5);
+    public static void Stairhead(this Model m, Colour colour, Xyz at) =>
+        m.Walls(colour, 4, 3, 4, at).Door(Slate, width: 1.4, height: 2.2).Ledge(Trim, thickness: 0.5);
 
     public static void SolarPanels(this Model m, Xyz at, int rows) => m.Along(at, at + (0, 0, 2.8 * (rows - 1)), rows, _ =>
         m.At((0, 0.7, 0), turned: (20, 0, 0), describe: () =>

@@ -12,7 +12,8 @@ internal static class Works
     [
         .. Painted("Factory", Midrise, [Brick, Sky.Darker(0.15f)], (m, paint) =>
         {
-            m.Walls(paint, 18, 7, 14, (0, 0, 1.5)).Windows(1, width: 2.6, height: 3).Door(Steel, width: 5, height: 5).Ledge(Trim).OnTop(() =>
+            m.Walls(paint, 18, 7, 14, (0, 0, 1.5)).Windows(1, width: 2.6, height: 3).Door(Steel, width: 5, height: 5).Ledge(Trim)
+                .OnTop(() =>
                 m.Along((-6, 0.3, 0), (6, 0.3, 0), 3, _ =>
                 {
                     m.Slab(paint == Brick ? Teal.Darker(0.1f) : Orange.Lighter(0.1f), 0, 14, (-3, 0), (3, 0), (3, 3.6));
@@ -22,16 +23,19 @@ internal static class Works
         }).Select(factory => factory.Smoking((-5, 19.5, -7.2), 3.6)),
     ];
 
-    public static readonly PieceDesign[] Warehouses = Painted("Warehouse", Shop, [Teal.Darker(0.08f), Steel, Sky.Darker(0.08f)], (m, paint) =>
-        m.Walls(paint == Steel ? Brick : Trim, 15, 6, 18).Cladding(1.5, upright: true).OnSides(_ => m.Window((0, 2.4, 0.05), 6, 4.4, paint)).OnTop(() =>
+    public static readonly PieceDesign[] Warehouses =
+        Painted("Warehouse", Shop, [Teal.Darker(0.08f), Steel, Sky.Darker(0.08f)], (m, paint) =>
+        m.Walls(paint == Steel ? Brick : Trim, 15, 6, 18).Cladding(1.5, upright: true)
+            .OnSides(_ => m.Window((0, 2.4, 0.05), 6, 4.4, paint)).OnTop(() =>
         {
-            m.Cylinder(paint, (0, 0, -9.3), (0, 0, 9.3), 7.9).Scale((1, 0.5, 1)).Band(paint.Lighter(0.35f), -1.6, 1.6, axis: (0, 0, 1));
+            Vault(m, paint, halfWidth: 7.9, rise: 4, halfLength: 9.3);
             m.Along((0, 3.7, -5), (0, 3.7, 5), 2, _ => m.Turned(Steel, 0, (0.7, 0), (0.7, 0.9), (1.2, 1), (0, 1.8)));
         }));
 
     public static readonly PieceDesign[] Workshops = Painted("Workshop", Shop, [Orange, Sky], (m, paint) =>
     {
-        m.Walls(paint, 10, 6.5, 15, (-3.5, 0, 0)).Cladding(1.3).Windows(1, spacing: 4.5).Door(Trim, width: 5.5, height: 4.6).Gable(Steel, 2.6);
+        m.Walls(paint, 10, 6.5, 15, (-3.5, 0, 0)).Cladding(1.3).Windows(1, spacing: 4.5).Door(Trim, width: 5.5, height: 4.6)
+            .Gable(Steel, 2.6);
         m.Walls(Cream, 7, 10, 9, (5, 0, -2)).Ribbons(2, share: 0.4).FlatRoof(parapet: paint).OnTop(() => m.Cooler(0));
     });
 
@@ -60,11 +64,14 @@ internal static class Works
         m.Tube(Coral, 0.55, 0.55, (-4, 15, -3), (2, 15.5, -3.5), (3.5, 12, -3.5));
         m.Tube(Coral, 0.55, 0.55, (-4, 10, -3), (-3, 9.5, 3), (-3, 4, 4));
         m.Post(Steel, (6.5, 1, 0.6), 18, 0.5);
-    }).Moving(Motions.Rock((9, 0, 12), 0.5), (6.5, 19, 0.6), m => m.Turned(Orange, 0, (0.4, 0), (1.1, 1), (0, 3.6)).Fade(Sun, (0, 2.5, 0), 0).Glow());
+    }).Moving(Motions.Rock((9, 0, 12), 0.5), (6.5, 19, 0.6), m => m.Turned(Orange, 0, (0.4, 0), (1.1, 1), (0, 3.6))
+        .Fade(Sun, (0, 2.5, 0), 0).Glow());
 
     public static readonly PieceDesign[] Containers = Painted("Containers", House, [Coral, Teal], (m, paint) =>
     {
-        foreach (var (colour, foot) in ((Colour, Xyz)[])[(paint, (-5.4, 0, 0)), (Sky, (0, 0, 1)), (Sun, (5.4, 0, -0.5)), (paint == Teal ? Orange : Violet, (-2.5, 4.6, 0))])
+        (Colour, Xyz)[] stack =
+            [(paint, (-5.4, 0, 0)), (Sky, (0, 0, 1)), (Sun, (5.4, 0, -0.5)), (paint == Teal ? Orange : Violet, (-2.5, 4.6, 0))];
+        foreach (var (colour, foot) in stack)
         {
             m.Walls(colour, 5, 4.6, 14, foot).Cladding(1.25, upright: true)
                 .OnTop(() => m.Along((0, 0.04, -5.5), (0, 0.04, 5.5), 8, _ => m.Floor(colour.Darker(0.15f), 0, 4, 0.3)));
@@ -105,7 +112,8 @@ internal static class Works
     {
         m.Along((0, 0.9, -5), (0, 0.9, 5), 2, _ => m.Box(Slate, 0, (4.8, 1.8, 4), round: 0.8));
         m.Walls(paint, 5.4, 4.6, 17, (0, 1.6, 0)).Cladding(1.7, upright: true).FlatRoof(Slate, paint.Lighter())
-            .OnTop(() => m.Along((0, 0, -5.2), (0, 0, 5.2), 3, _ => m.Dome(paint == Teal ? Sand : Slate.Lighter(0.15f), 0, (4.4, 3.4, 6))));
+            .OnTop(() => m.Along((0, 0, -5.2), (0, 0, 5.2), 3, _ =>
+                m.Dome(paint == Teal ? Sand : Slate.Lighter(0.15f), 0, (4.4, 3.4, 6))));
     });
 
     public static readonly PieceDesign PowerStation = new BuildingDesign("PowerStation", Landmark, Brick, m =>
@@ -116,12 +124,34 @@ internal static class Works
         m.Along((-10, 9, -7.5), (10, 9, -7.5), 3, _ => Stack(m, 0, 17, 2.6));
     }).Smoking((-10, 26.5, -7.5), 4.5).Smoking((10, 26.5, -7.5), 4.5);
 
+    /// <summary>A curved roof of long sheets, in two shades by turns.</summary>
+    private static void Vault(Model m, Colour paint, double halfWidth, double rise, double halfLength)
+    {
+        const int Sheets = 11;
+        Xyz Arc(double sheet, double z) =>
+            (halfWidth * double.CosPi(sheet / Sheets), rise * double.SinPi(sheet / Sheets) - 0.1, z);
+
+        for (int i = 0; i < Sheets; i++)
+        {
+            Xyz facing = (rise * double.CosPi((i + 0.5) / Sheets), halfWidth * double.SinPi((i + 0.5) / Sheets), 0);
+            var colour = i == Sheets / 2 ? Trim : paint.Lighter(i % 2 * 0.14f);
+            m.Face(colour, facing, Arc(i, -halfLength), Arc(i, halfLength), Arc(i + 1, halfLength), Arc(i + 1, -halfLength));
+        }
+
+        m.Around(2, _ =>
+        {
+            m.Face(paint.Darker(0.1f), (0, 0, 1), [.. Enumerable.Range(0, Sheets + 1).Select(i => Arc(i, halfLength))]);
+            m.Porthole((0, rise * 0.45, halfLength + 0.05), 1.7);
+        });
+    }
+
     private static void Stack(Model m, Xyz foot, double height, double radius)
     {
         const int Bands = 6;
         double Radius(int band) => radius * (1 - 0.28 * band / Bands);
         for (int band = 0; band < Bands; band++)
-            m.Turned(band % 2 == 0 ? Trim : Red, foot + (0, height * band / Bands, 0), (Radius(band), 0), (Radius(band + 1), height / Bands)).Even();
+            m.Turned(band % 2 == 0 ? Trim : Red, foot + (0, height * band / Bands, 0), (Radius(band), 0),
+                (Radius(band + 1), height / Bands)).Even();
         m.Disc(Slate, foot + (0, height - 0.1, 0), radius * 1.44);
     }
 }

@@ -9,9 +9,11 @@ namespace Rumbleton.Content.City.Districts;
 /// <summary>Lots that more than one district has.</summary>
 internal static class CommonLots
 {
-    public static readonly Lot PetrolStation = new Lot(Pavings.Forecourt).With(-3, 0, Amenities.PetrolStation).With(7.4, -3, Cargo.PetrolTank);
+    public static readonly Lot PetrolStation = new Lot(Pavings.Forecourt).With(-3, 0, Amenities.PetrolStation)
+        .With(7.4, -3, Cargo.PetrolTank);
 
-    public static readonly Lot Eatery = new Lot(Pavings.Paving).With(0, -2.5, Eateries.All).With(-6.5, 8, Parasols).With(6.5, 8, Parasols);
+    public static readonly Lot Eatery = new Lot(Pavings.Paving).With(0, -2.5, Eateries.All).With(-6.5, 8, Parasols)
+        .With(6.5, 8, Parasols);
 
     public static readonly Lot CarPark = new Lot(Pavings.CarPark)
         .With(-6, -4.5, ParkedCars).With(0, -4.5, 180, ParkedCars).With(6, -4.5, ParkedCars).With(5, 8, BusStop);
@@ -19,7 +21,8 @@ internal static class CommonLots
     public static readonly Lot Market = new Lot(Pavings.Plaza)
         .With(-5, -5, Eateries.Stalls).With(5, -5, Eateries.Stalls).With(-4, 5, Eateries.Stalls).With(6, 6, Playthings.Balloons);
 
-    public static readonly Lot Playground = new Lot(Greens.Clearing).With(-3.5, -3, Playthings.Swing).With(4, 2, Playthings.Slide).With(-8.5, 8.5, Trees);
+    public static readonly Lot Playground = new Lot(Greens.Clearing).With(-3.5, -3, Playthings.Swing).With(4, 2, Playthings.Slide)
+        .With(-8.5, 8.5, Trees);
 
     public static readonly Lot TennisCourt = new Lot(Greens.TennisCourt).With(8.8, 0, 270, Bench);
 

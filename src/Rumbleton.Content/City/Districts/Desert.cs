@@ -16,8 +16,10 @@ internal static class Desert
     {
         ['a'] = [Sands.With(-1, -1, Frontier.Adobes).With(8, 8, Cactus, Palm, PricklyPear)],
         ['s'] = [Sands.With(0, 0, Frontier.Saloons).With(8.8, 5, Cargo.Barrels, Cactus)],
-        ['v'] = [Sands.With(-3, -5, 15, Frontier.Caravans).With(3, 5, 340, Frontier.Caravans).With(-7.5, 6, Palm).With(7.5, -5, Parasols)],
-        ['.'] = [Sands.With(-5, -5, Scrub).With(6, -1, Scrub).With(-2, 6.5, Scrub), Sands.With(-3, -2, Frontier.Windpump).With(6, 6, Scrub).With(6, -6, Palm)],
+        ['v'] = [Sands.With(-3, -5, 15, Frontier.Caravans).With(3, 5, 340, Frontier.Caravans).With(-7.5, 6, Palm)
+            .With(7.5, -5, Parasols)],
+        ['.'] = [Sands.With(-5, -5, Scrub).With(6, -1, Scrub).With(-2, 6.5, Scrub), Sands.With(-3, -2, Frontier.Windpump)
+            .With(6, 6, Scrub).With(6, -6, Palm)],
         ['m'] = [Sands.With(Frontier.Mesas)],
         ['o'] = [new Lot(Pavings.Oasis).With(-7, -4, Palm).With(6, -6, Palm).With(5, 6, Palm)],
         ['h'] = [new Lot(Pavings.MotelYard).With(0, -4.5, Frontier.Motel).With(7, 6.5, Palm)],

@@ -21,7 +21,8 @@ internal static class Downtown
         ['c'] = [CommonLots.CarPark],
         ['m'] = [CommonLots.Market],
         ['g'] = [CommonLots.PetrolStation],
-        ['o'] = [new Lot(Pavings.Plaza).With(Fountain, Fountain, Statue).With(-8, -8, BlossomTree).With(8, 8, RoundTree).With(7.5, -7.5, 315, Bench)],
+        ['o'] = [new Lot(Pavings.Plaza).With(Fountain, Fountain, Statue).With(-8, -8, BlossomTree).With(8, 8, RoundTree)
+            .With(7.5, -7.5, 315, Bench)],
         ['|'] = [CommonLots.Walk(Pavings.Promenade, [RoundTree, BlossomTree], [Bench, Lamp, .. Parasols])],
         ['$'] = [Site.With(Amenities.Bank)],
         ['+'] = [Site.With(Amenities.Hospital)],
@@ -29,7 +30,8 @@ internal static class Downtown
         ['k'] = [Site.With(Amenities.ClockTower)],
         ['i'] = [new Lot(Pavings.Plaza).With(Highrises.TelevisionTower)],
         ['x'] = [new Lot(Pavings.HazardYard).With(Works.Crane)],
-        ['S'] = [new Lot(Pavings.Precinct) { Span = 2 }.With(Amenities.Stadium).With(-18.5, 18.5, Playthings.Balloons).With(18.5, -18.5, RoundTree)],
+        ['S'] = [new Lot(Pavings.Precinct) { Span = 2 }.With(Amenities.Stadium).With(-18.5, 18.5, Playthings.Balloons)
+            .With(18.5, -18.5, RoundTree)],
     };
 
     public static readonly TileDesign[] Tiles =

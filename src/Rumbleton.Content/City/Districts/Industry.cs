@@ -15,20 +15,24 @@ internal static class Industry
     private static readonly District Lots = new(TileData.TileArea.Industrial, Roads.Works)
     {
         ['f'] = [Yard.With(Works.Factories)],
-        ['w'] = [Yard.With(-1.5, 0, Works.Warehouses).With(8.8, 6, 90, Cargo.Clutter), Yard.With(0, -1, Works.Workshops).With(6, 7, Cargo.Clutter)],
+        ['w'] = [Yard.With(-1.5, 0, Works.Warehouses).With(8.8, 6, 90, Cargo.Clutter), Yard.With(0, -1, Works.Workshops)
+            .With(6, 7, Cargo.Clutter)],
         ['c'] = [Yard.With(Works.Containers)],
         ['s'] = [Yard.With(Works.Silos)],
         ['r'] = [Yard.With(Works.Refinery)],
         ['o'] = [Yard.With(Works.CoolingTower)],
         ['x'] = [Yard.With(Works.Crane).With(-7.5, 4, Cargo.Pipes).With(7, -7, Cargo.Crates)],
-        ['y'] = [Yard.With(-5, -4, Cargo.Pipes).With(5, -5, Cargo.Clutter).With(4, 6, Billboard), Yard.With(-3, -3, Works.WaterTower).With(6, 6, Cargo.Clutter)],
+        ['y'] = [Yard.With(-5, -4, Cargo.Pipes).With(5, -5, Cargo.Clutter)
+            .With(4, 6, Billboard), Yard.With(-3, -3, Works.WaterTower).With(6, 6, Cargo.Clutter)],
         ['i'] = [new Lot(Greens.Lawn).With(Works.WindTurbine).With(7, -7, PineTree).With(-7, 6, PineTree)],
         ['e'] = [CommonLots.Eatery],
         ['p'] = [CommonLots.CarPark],
-        ['!'] = [new Lot(Pavings.HazardYard).With(-3.8, 0, Cargo.PetrolTank).With(3.8, 0, Cargo.PetrolTank), new Lot(Pavings.HazardYard).With(Cargo.GasSphere)],
+        ['!'] = [new Lot(Pavings.HazardYard).With(-3.8, 0, Cargo.PetrolTank)
+            .With(3.8, 0, Cargo.PetrolTank), new Lot(Pavings.HazardYard).With(Cargo.GasSphere)],
         ['|'] = [CommonLots.Walk(Pavings.Railway, Cargo.Clutter, Lamp, PoplarTree)],
         ['='] = [Track.With(Works.Wagons).With(8, 4, 90, Cargo.Clutter)],
-        ['P'] = [new Lot(Pavings.WideYard) { Span = 2 }.With(0, -3, Works.PowerStation).With(-12, 16, 90, Cargo.Pipes).With(10, 16, Cargo.Barrels)],
+        ['P'] = [new Lot(Pavings.WideYard) { Span = 2 }.With(0, -3, Works.PowerStation).With(-12, 16, 90, Cargo.Pipes)
+            .With(10, 16, Cargo.Barrels)],
     };
 
     public static readonly TileDesign[] Tiles =

@@ -11,7 +11,8 @@ internal static class Park
 {
     private static readonly Lot Meadow = new(Greens.Meadow);
     private static readonly Lot Clearing = new(Greens.Clearing);
-    private static readonly Lot Fairground = new Lot(Greens.Fairground) { Span = 2 }.With(-18.5, -18.5, Trees).With(18.5, -18.5, Trees).With(9, 18, Playthings.Balloons);
+    private static readonly Lot Fairground = new Lot(Greens.Fairground) { Span = 2 }.With(-18.5, -18.5, Trees)
+        .With(18.5, -18.5, Trees).With(9, 18, Playthings.Balloons);
 
     private static readonly District Lots = new(TileData.TileArea.Suburb, Roads.Leafy)
     {

@@ -30,8 +30,10 @@ internal static class Suburb
         ['f'] = [new Lot(Pavings.Forecourt).With(0, -1, Amenities.FireStation)],
         ['w'] = [new Lot(Greens.Lawn).With(Works.WaterTower).With(7.5, 7.5, Bush)],
         ['O'] = [CommonLots.Pond],
-        ['S'] = [new Lot(Pavings.Precinct) { Span = 2 }.With(0, -4, Amenities.School).With(0, 13, Statue).With(-16, 17, Trees).With(16, 17, Trees)],
-        ['P'] = [new Lot(Greens.Pitch) { Span = 2 }.With(0, -19, Playthings.Goal).With(0, 19, 180, Playthings.Goal).With(-18, 0, 90, Eateries.Stalls).With(18, 8, Trees).With(18, -8, Trees)],
+        ['S'] = [new Lot(Pavings.Precinct) { Span = 2 }.With(0, -4, Amenities.School).With(0, 13, Statue).With(-16, 17, Trees)
+            .With(16, 17, Trees)],
+        ['P'] = [new Lot(Greens.Pitch) { Span = 2 }.With(0, -19, Playthings.Goal).With(0, 19, 180, Playthings.Goal)
+            .With(-18, 0, 90, Eateries.Stalls).With(18, 8, Trees).With(18, -8, Trees)],
         ['M'] =
         [
             new Lot(Pavings.Superstore) { Span = 2 }.With(0, -9, Amenities.Supermarket)

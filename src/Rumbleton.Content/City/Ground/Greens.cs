@@ -65,7 +65,8 @@ internal static class Greens
             m.Floor(Lush, OnLayer(4, 0, 16.2), 12, 5.6);
             m.Floor(White, OnLayer(3, 0, 16), 12.7, 6);
         });
-        m.Along(OnLayer(2, 0, -16.625), OnLayer(2, 0, 16.625), 8, band => m.Floor(band % 2 == 0 ? Lush : Lush.Lighter(0.1f), 0, 28, 4.75));
+        m.Along(OnLayer(2, 0, -16.625), OnLayer(2, 0, 16.625), 8, band =>
+            m.Floor(band % 2 == 0 ? Lush : Lush.Lighter(0.1f), 0, 28, 4.75));
         m.Floor(White, OnLayer(1), 28.7, 38.7);
     });
 
@@ -108,7 +109,8 @@ internal static class Greens
         }
     }).Moving(Motions.Spin((0, -1, 0), 22), (2, 0, 2), m =>
     {
-        for (int i = 0; i < 4; i++) m.At(0, () => m.At((8, 0, 0), () => Duck(m), scaled: i == 0 ? 1.7 : 0.9), turned: (0, i == 0 ? 0 : 14 + 22 * i, 0));
+        for (int i = 0; i < 4; i++) m.At(0, () =>
+            m.At((8, 0, 0), () => Duck(m), scaled: i == 0 ? 1.7 : 0.9), turned: (0, i == 0 ? 0 : 14 + 22 * i, 0));
     });
 
     public static void Pool(Model m, double x, double z, double width, double depth)

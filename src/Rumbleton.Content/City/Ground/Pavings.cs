@@ -48,7 +48,8 @@ internal static class Pavings
         m.Joints(Concrete.Darker(0.1f), 2);
     });
 
-    public static readonly GroundDesign WideYard = Plot("WideYard", Concrete, m => m.Joints(Concrete.Darker(0.1f), 4, span: 2), span: 2);
+    public static readonly GroundDesign WideYard =
+        Plot("WideYard", Concrete, m => m.Joints(Concrete.Darker(0.1f), 4, span: 2), span: 2);
 
     /// <summary>Edged in black and yellow, to show from afar where the explosive things are.</summary>
     public static readonly GroundDesign HazardYard = Plot("HazardYard", Concrete, m =>
@@ -65,7 +66,8 @@ internal static class Pavings
     });
 
     public static readonly GroundDesign Sands = Plot("Sands", Dune, Drifts);
-    public static readonly GroundDesign WideSands = Plot("WideSands", Dune, span: 2, markings: m => m.Around(4, _ => m.At((11, 0, 11), () => Drifts(m))));
+    public static readonly GroundDesign WideSands =
+        Plot("WideSands", Dune, span: 2, markings: m => m.Around(4, _ => m.At((11, 0, 11), () => Drifts(m))));
 
     public static readonly GroundDesign Trail = Plot("Trail", Dune, m =>
     {

@@ -27,7 +27,8 @@ internal static class Roads
 
     public static readonly RoadSet Busy = Leafy with
     {
-        Crossing = Paved.Crossing.With(Kerbside, Kerbside, StreetFurniture.TrafficLight).With(-Kerbside, -Kerbside, 180, StreetFurniture.TrafficLight),
+        Crossing = Paved.Crossing.With(Kerbside, Kerbside, StreetFurniture.TrafficLight)
+            .With(-Kerbside, -Kerbside, 180, StreetFurniture.TrafficLight),
         Tee = Paved.Tee.With(0, Kerbside, 180, StreetFurniture.TrafficLight),
         Link = Paved.Link.With(-9, -Kerbside, StreetFurniture.Hydrant, StreetFurniture.Lamp, StreetFurniture.PhoneBox),
     };

@@ -32,7 +32,8 @@ internal static class Cargo
     public static readonly PieceDesign Crates = new PropDesign("Crates", SmallProp, m =>
     {
         var pine = Sand.Darker(0.1f);
-        foreach (var foot in (Xyz[])[(-1.4, 0, 0), (1.4, 0, 0.3), (0, 2.6, 0)]) m.Walls(pine, 2.6, 2.6, 2.6, foot).OnSides(_ => m.Quad(Wood, (0, 1.3, 0), 2.5, 0.4).Turn(0, 0, 45));
+        foreach (var foot in (Xyz[])[(-1.4, 0, 0), (1.4, 0, 0.3), (0, 2.6, 0)])
+            m.Walls(pine, 2.6, 2.6, 2.6, foot).OnSides(_ => m.Quad(Wood, (0, 1.3, 0), 2.5, 0.4).Turn(0, 0, 45));
     })
     { Crunch = Sounds.CrunchWood };
 

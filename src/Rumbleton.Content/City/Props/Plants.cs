@@ -65,18 +65,22 @@ public static class Plants
 
     public static readonly PieceDesign[] Scrub = [Cactus, Cactus, PricklyPear, Boulders];
 
-    public static readonly PieceDesign Hedge = new PropDesign("Hedge", SmallProp, m => m.Box(Leaf.Darker(0.1f), (0, 1, 0), (14, 2.2, 1.8), round: 0.6))
+    public static readonly PieceDesign Hedge = new PropDesign("Hedge", SmallProp, m =>
+        m.Box(Leaf.Darker(0.1f), (0, 1, 0), (14, 2.2, 1.8), round: 0.6))
     { Crunch = Sounds.CrunchLeaves };
 
     public static readonly PieceDesign XmasTree = Wild("XmasTree", m =>
     {
         Conifer(m, Fir.Darker(0.08f));
-        m.Slab(Sun, (0, 10.2, 0), 0.5, [.. Enumerable.Range(0, 10).Select(i => (Math.Sin(i * Math.PI / 5) * (1.4 - i % 2 * 0.8), Math.Cos(i * Math.PI / 5) * (1.4 - i % 2 * 0.8)))]).Glow(0.7);
-        m.Around(9, i => m.Ball(((Colour[])[Red, Sun, White])[i % 3], (0, 2.5 + i * 4 % 9 / 3 * 2.2, 2.9 - i * 4 % 9 / 3 * 0.65), 1).Glow(0.6));
+        m.Slab(Sun, (0, 10.2, 0), 0.5, [.. Enumerable.Range(0, 10).Select(i =>
+            (Math.Sin(i * Math.PI / 5) * (1.4 - i % 2 * 0.8), Math.Cos(i * Math.PI / 5) * (1.4 - i % 2 * 0.8)))]).Glow(0.7);
+        m.Around(9, i => m.Ball(((Colour[])[Red, Sun, White])[i % 3], (0, 2.5 + i * 4 % 9 / 3 * 2.2, 2.9 - i * 4 % 9 / 3 * 0.65),
+            1).Glow(0.6));
         m.Box(Red, (1.8, 0.6, 1.8), 1.4).Band(Sun, 1.6, 2, axis: (1, 0, 0));
     });
 
-    private static PropDesign Wild(string name, Action<Model> describe) => new(name, SmallProp, describe) { IsWild = true, Crunch = Sounds.CrunchLeaves };
+    private static PropDesign Wild(string name, Action<Model> describe) =>
+        new(name, SmallProp, describe) { IsWild = true, Crunch = Sounds.CrunchLeaves };
 
     private static PropDesign Broadleaf(string name, Colour leaves) => Wild(name, m =>
     {
@@ -89,6 +93,7 @@ public static class Plants
     {
         m.Post(Wood, 0, 2.2, 0.5);
         for (int tier = 0; tier < 3; tier++)
-            m.Turned(needles.Lighter(0.07f * tier), (0, 1.8 + 2.2 * tier, 0), (2.7 - 0.65 * tier, 0), (3 - 0.65 * tier, 0.4), (0, 3.8));
+            m.Turned(needles.Lighter(0.07f * tier), (0, 1.8 + 2.2 * tier, 0), (2.7 - 0.65 * tier, 0), (3 - 0.65 * tier, 0.4),
+                (0, 3.8));
     }
 }

@@ -36,10 +36,11 @@ internal static class Playthings
     })
     { Crunch = Sounds.CrunchMetal };
 
-    public static readonly PieceDesign Balloons = new PropDesign("Balloons", SmallProp, m => m.Box(Violet, (0, 0.9, 0), (2.4, 1.8, 1.8)))
-    { Crunch = Sounds.Pop }.Moving(Motions.Rock((6, 0, 9), 3), (0, 1.8, 0), m => m.Around(3, i =>
-    {
-        m.Strut(Trim, 0, (0, 4 + i * 0.6, 1), 0.06);
-        m.Ball(((Colour[])[Coral, Sun, Sky])[i], (0, 5 + i * 0.6, 1.1), (2, 2.4, 2));
-    }));
+    public static readonly PieceDesign Balloons =
+        new PropDesign("Balloons", SmallProp, m => m.Box(Violet, (0, 0.9, 0), (2.4, 1.8, 1.8)))
+        { Crunch = Sounds.Pop }.Moving(Motions.Rock((6, 0, 9), 3), (0, 1.8, 0), m => m.Around(3, i =>
+        {
+            m.Strut(Trim, 0, (0, 4 + i * 0.6, 1), 0.06);
+            m.Ball(((Colour[])[Coral, Sun, Sky])[i], (0, 5 + i * 0.6, 1.1), (2, 2.4, 2));
+        }));
 }

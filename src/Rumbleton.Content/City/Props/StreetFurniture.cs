@@ -53,7 +53,8 @@ internal static class StreetFurniture
     public static readonly PieceDesign Fence = Wooden("Fence", m => m.Around(2, _ =>
     {
         m.Quad(Trim, (0, 1.1, 0), 14, 0.35);
-        m.Along((-6.6, 0, 0.05), (6.6, 0, 0.05), 11, _ => m.Face(White, (0, 0, 1), (-0.35, 0, 0), (0.35, 0, 0), (0.35, 1.7, 0), (0, 2.2, 0), (-0.35, 1.7, 0)).Glow(0.6));
+        m.Along((-6.6, 0, 0.05), (6.6, 0, 0.05), 11, _ =>
+            m.Face(White, (0, 0, 1), (-0.35, 0, 0), (0.35, 0, 0), (0.35, 1.7, 0), (0, 2.2, 0), (-0.35, 1.7, 0)).Glow(0.6));
     }));
 
     public static readonly PieceDesign[] Parasols =
@@ -117,9 +118,12 @@ internal static class StreetFurniture
         m.Turned(Trim, 0, (1, 0.8), (0.6, 2.8), (2.4, 3.8));
         m.Disc(Sky.Lighter(0.4f), (0, 3.75, 0), 4.5);
     })
-    { Destroyed = FOUNTAIN }.Moving(Motions.Bob(0.4, 0.7), (0, 3.4, 0), m => m.Turned(Glass.Lighter(0.5f), 0, (0.4, 0), (0.4, 2), (1.4, 2.4), (0, 3.4)).Glow(0.4));
+    { Destroyed = FOUNTAIN }.Moving(Motions.Bob(0.4, 0.7), (0, 3.4, 0), m =>
+        m.Turned(Glass.Lighter(0.5f), 0, (0.4, 0), (0.4, 2), (1.4, 2.4), (0, 3.4)).Glow(0.4));
 
-    private static PropDesign Metal(string name, Action<Model> describe) => new(name, SmallProp, describe) { Crunch = Sounds.CrunchMetal };
+    private static PropDesign Metal(string name, Action<Model> describe) =>
+        new(name, SmallProp, describe) { Crunch = Sounds.CrunchMetal };
 
-    private static PropDesign Wooden(string name, Action<Model> describe) => new(name, SmallProp, describe) { Crunch = Sounds.CrunchWood };
+    private static PropDesign Wooden(string name, Action<Model> describe) =>
+        new(name, SmallProp, describe) { Crunch = Sounds.CrunchWood };
 }

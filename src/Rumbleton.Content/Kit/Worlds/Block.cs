@@ -20,7 +20,8 @@ public sealed partial record Block(Model Model, Colour Colour, Xyz Foot, double 
     public Block OnTop(Action describe) => With(() => Model.At(Top, describe));
 
     /// <summary>Framed windows on every wall, about <paramref name="spacing"/> apart, some of them lit.</summary>
-    public Block Windows(int floors, double spacing = 3.8, double width = 2, double height = 2.2, Colour? frame = null) => OnWalls((wall, length) =>
+    public Block Windows(
+        int floors, double spacing = 3.8, double width = 2, double height = 2.2, Colour? frame = null) => OnWalls((wall, length) =>
     {
         int columns = Math.Max(1, (int)((length - 1) / spacing));
         for (int i = 0; i < floors * columns; i++)
@@ -36,7 +37,8 @@ public sealed partial record Block(Model Model, Colour Colour, Xyz Foot, double 
         double storey = Height / floors, run = length - 1.6;
         for (int floor = 0; floor < floors; floor++) Model.Pane((0, (floor + 0.5) * storey, 0), run, storey * share);
         int bays = Math.Max(2, (int)(run / spacing));
-        for (int bar = 1; bar < bays; bar++) Model.Quad(Colour.Lighter(0.3f), (run * bar / bays - run / 2, Height / 2, Proud), 0.25, Height - storey * (1 - share));
+        for (int bar = 1; bar < bays; bar++)
+            Model.Quad(Colour.Lighter(0.3f), (run * bar / bays - run / 2, Height / 2, Proud), 0.25, Height - storey * (1 - share));
     });
 
     public Block Door(Colour colour, double x = 0, double width = 2.2, double height = 3.4) => OnFront(() =>

@@ -64,7 +64,8 @@ public static class Fittings
             var cloth = i % 2 == 0 ? one : other;
             double half = radius * Math.Tan(Math.PI / panels);
             m.Face(cloth, (0, radius, rise), (-half, 0, radius), (half, 0, radius), (0, rise, 0));
-            m.Face(cloth, (0, 0, 1), (-half, 0, radius), (half, 0, radius), (half / 2, -half * 0.6, radius), (-half / 2, -half * 0.6, radius));
+            m.Face(cloth, (0, 0, 1), (-half, 0, radius), (half, 0, radius), (half / 2, -half * 0.6, radius),
+                (-half / 2, -half * 0.6, radius));
         }));
 
     public static void Parasol(this Model m, Colour colour, Xyz foot)

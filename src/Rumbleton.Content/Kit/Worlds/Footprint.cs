@@ -14,7 +14,8 @@ public sealed class Footprint
     /// <param name="spread">How far beyond the outline the shade fades out.</param>
     public Footprint(Mesh model, float spread)
     {
-        Vector3[] feet = [.. model.Geometry.Vertices.Where(vertex => vertex.Position.Y < AnkleHeight).Select(vertex => vertex.Position.OnGround())];
+        Vector3[] feet = [.. model.Geometry.Vertices.Where(vertex => vertex.Position.Y < AnkleHeight)
+            .Select(vertex => vertex.Position.OnGround())];
         Bounds = feet.Aggregate(Bounds.Empty, (box, foot) => box.Including(foot));
         shade = new($"{model.Name} shade", () => Skirt(feet, spread));
     }
@@ -32,7 +33,8 @@ public sealed class Footprint
         {
             var outward = Rotations.Yaw(360f * (i + 0.5f) / Directions).Rotate(Vectors.Forward);
             var foot = feet.MaxBy(candidate => Vector3.Dot(candidate, outward));
-            vertices.AddRange(new(foot, Vectors.Up, Darkest.Packed), new(foot + outward * spread, Vectors.Up, Darkest.WithAlpha(0).Packed));
+            vertices.AddRange(new(foot, Vectors.Up, Darkest.Packed),
+                new(foot + outward * spread, Vectors.Up, Darkest.WithAlpha(0).Packed));
 
             int here = 2 * i, next = 2 * ((i + 1) % Directions);
             indices.AddRange(here, here + 1, next + 1, here, next + 1, next);

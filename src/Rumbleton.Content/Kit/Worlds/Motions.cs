@@ -16,7 +16,8 @@ public static class Motions
         })),
     ];
 
-    public static AnimationClip Spin(Xyz axis, double seconds) => Clip.Loop("Spin", seconds, c => c.Turn().To(1, axis * 360, Ease.Linear));
+    public static AnimationClip Spin(Xyz axis, double seconds) =>
+        Clip.Loop("Spin", seconds, c => c.Turn().To(1, axis * 360, Ease.Linear));
 
     public static AnimationClip Rock(Xyz degrees, double seconds) => Clip.Loop("Rock", seconds, c => c.Turn().Wave(degrees));
 

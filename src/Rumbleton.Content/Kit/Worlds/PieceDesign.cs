@@ -24,7 +24,8 @@ public abstract record PieceDesign(Mesh Mesh)
     {
         var looks = Mesh.Shown(material, castsShadow);
         looks.Name = "Model";
-        foreach (var part in Parts) looks.AddChild(part.Mesh.Shown(Materials.Scenery).Placed(part.At)).Add(Animator.Playing(part.Motion));
+        foreach (var part in Parts)
+            looks.AddChild(part.Mesh.Shown(Materials.Scenery).Placed(part.At)).Add(Animator.Playing(part.Motion));
         return looks;
     }
 

@@ -44,7 +44,8 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
             foreach (int angle in (int[])[110, 160]) m.Floor(Paint, Polar(angle, Half) + (0, OnBed, 0), 3.4, 0.45).Turn(0, angle, 0);
         });
 
-        static Xyz ToEdge(double angle) => Polar(angle, Across / Math.Max(Math.Abs(Polar(angle, 1).Vector.X), Math.Abs(Polar(angle, 1).Vector.Z)));
+        static Xyz ToEdge(double angle) =>
+            Polar(angle, Across / Math.Max(Math.Abs(Polar(angle, 1).Vector.X), Math.Abs(Polar(angle, 1).Vector.Z)));
     });
 
     public GroundDesign Straight(string name, bool manhole = false) => Piece(name, offset: -StraightOffset, describe: m =>
@@ -69,20 +70,23 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
     private void Side(Model m)
     {
         Curb(m, (-Half, 0, Carriageway), (Half, 0, Carriageway), (-Half, 0, Half), (Half, 0, Half));
-        if (HasZebras) m.Along(OnLayer(1, -Half * 0.75, 9.85), OnLayer(1, Half * 0.75, 9.85), 4, _ => m.Floor(Verge.Darker(0.08f), 0, 0.2, 2.3));
+        if (!HasZebras) return;
+        m.Along(OnLayer(1, -Half * 0.75, 9.85), OnLayer(1, Half * 0.75, 9.85), 4, _ => m.Floor(Verge.Darker(0.08f), 0, 0.2, 2.3));
     }
 
     /// <summary>The rounded verge in the north-east corner.</summary>
     private void InnerCorner(Model m) => m.At((Half, 0, Half), () =>
     {
-        for (int angle = 180; angle < 270; angle += 30) Curb(m, Polar(angle, Half - Carriageway), Polar(angle + 30, Half - Carriageway), 0, 0);
+        for (int angle = 180; angle < 270; angle += 30)
+            Curb(m, Polar(angle, Half - Carriageway), Polar(angle + 30, Half - Carriageway), 0, 0);
     });
 
     /// <summary>A length of kerb from one point to another, with the verge behind it as far as two more.</summary>
     private void Curb(Model m, Xyz from, Xyz to, Xyz behindFrom, Xyz behindTo)
     {
         Xyz top = (0, Level, 0), bed = (0, Bed, 0);
-        Xyz inFrom = Vectors.MoveTowards(from, behindFrom, (float)KerbWidth), inTo = Vectors.MoveTowards(to, behindTo, (float)KerbWidth);
+        Xyz inFrom = Vectors.MoveTowards(from, behindFrom, (float)KerbWidth);
+        Xyz inTo = Vectors.MoveTowards(to, behindTo, (float)KerbWidth);
         m.Face(Kerb, Vectors.Up, from + top, to + top, inTo + top, inFrom + top);
         m.Face(Verge, Vectors.Up, inFrom + top, inTo + top, behindTo + top, behindFrom + top);
         m.Face(Kerb.Darker(0.2f), from + to - behindFrom - behindTo, from + bed, to + bed, to + top, from + top);

@@ -29,7 +29,8 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
     }
 
     /// <summary>The junction that a piece of ground would make, at the origin with this yaw.</summary>
-    private static RoadInfo? Junction(Lot lot, int yaw) => RoadPieces.JunctionOf(new(lot.Ground.Name, default, new(0, yaw, 0), Vector3.One));
+    private static RoadInfo? Junction(Lot lot, int yaw) =>
+        RoadPieces.JunctionOf(new(lot.Ground.Name, default, new(0, yaw, 0), Vector3.One));
 
     private void AddRoad(int column, int row)
     {
@@ -85,7 +86,8 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
     /// <summary>Goes through the choices in a shuffled round, so that none comes twice before all have come once.</summary>
     private T Deal<T>(T[] choices)
     {
-        if (undealt.GetValueOrDefault(choices) is not { Count: > 0 } left) undealt[choices] = left = [.. Enumerable.Range(0, choices.Length)];
+        if (undealt.GetValueOrDefault(choices) is not { Count: > 0 } left)
+            undealt[choices] = left = [.. Enumerable.Range(0, choices.Length)];
         int index = dice.Pick(left);
         left.Remove(index);
         return choices[index];

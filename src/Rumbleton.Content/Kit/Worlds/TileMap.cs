@@ -16,7 +16,8 @@ public sealed class TileMap
     public TileMap(string drawing)
     {
         rows = drawing.Replace(" ", "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        if (rows.Length != Squares || rows.Any(row => row.Length != Squares)) throw new ArgumentException($"Not nine by nine:\n{drawing}");
+        if (rows.Length != Squares || rows.Any(row => row.Length != Squares))
+            throw new ArgumentException($"Not nine by nine:\n{drawing}");
     }
 
     /// <summary>Columns count from the west and rows from the south. The squares along an edge go on beyond it.</summary>

@@ -13,7 +13,8 @@ internal static class Trimming
     public static Mesh Trimmed(this Mesh mesh) => new(mesh.Name, () =>
     {
         var (vertices, indices) = mesh.Geometry;
-        int[] kept = [.. indices.Chunk(3).Where(corners => Shows(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]])).Reverse().SelectMany(corners => corners)];
+        var showing = indices.Chunk(3).Where(corners => Shows(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]));
+        int[] kept = [.. showing.Reverse().SelectMany(corners => corners)];
         int[] used = [.. kept.Distinct()];
         var renumbered = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         return new([.. used.Select(index => vertices[index])], [.. kept.Select(index => renumbered[index])]);

@@ -11,16 +11,20 @@ public static partial class LTUtility
     {
         private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-        public static void AppendKeyValueJSONPair(string key, string value, StringBuilder builder) => Append(key, $"\"{value}\"", builder);
+        public static void AppendKeyValueJSONPair(string key, string value, StringBuilder builder) =>
+            Append(key, $"\"{value}\"", builder);
 
-        public static void AppendKeyValueJSONPair(string key, bool value, StringBuilder builder) => Append(key, $"\"{value}\"", builder);
+        public static void AppendKeyValueJSONPair(string key, bool value, StringBuilder builder) =>
+            Append(key, $"\"{value}\"", builder);
 
         public static void AppendKeyValueJSONPair(string key, int value, StringBuilder builder) =>
             Append(key, value.ToString(Invariant), builder);
 
-        public static void AppendKeyValueJSONPair(string key, float value, StringBuilder builder) => Append(key, General(value), builder);
+        public static void AppendKeyValueJSONPair(string key, float value, StringBuilder builder) =>
+            Append(key, General(value), builder);
 
-        public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder builder) => Append(key, Vec3ToJSON(value), builder);
+        public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder builder) =>
+            Append(key, Vec3ToJSON(value), builder);
 
         public static string Vec3ToJSON(Vector3 vec) => $"\"{TwoDecimals(vec.X)},{TwoDecimals(vec.Y)},{TwoDecimals(vec.Z)}\"";
 

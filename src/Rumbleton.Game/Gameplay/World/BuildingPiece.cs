@@ -133,5 +133,6 @@ public sealed class BuildingPiece : DestructiblePiece
     }
 
     // Once collected, a pickup goes back to its pool and may by now be on another roof.
-    private T? StillCarried<T>(T? pickup) where T : Pickup => pickup is { Collected: false } && pickup.Carrier == this ? pickup : null;
+    private T? StillCarried<T>(T? pickup) where T : Pickup =>
+        pickup is { Collected: false } && pickup.Carrier == this ? pickup : null;
 }

@@ -38,7 +38,8 @@ public abstract class DestructiblePiece : TilePiece
     private protected abstract void TakeBlast();
 
     /// <summary>Lowers an object by this height and a little more, so that nothing of that height is left showing.</summary>
-    private protected void Lower(SceneObject target, float height) => Tween.MoveBy(target, new(0, -(height + Clearance), 0), fallDuration);
+    private protected void Lower(SceneObject target, float height) =>
+        Tween.MoveBy(target, new(0, -(height + Clearance), 0), fallDuration);
 
     /// <summary>Twists to and fro by up to this many degrees a frame, and is then switched off.</summary>
     private protected IEnumerator<Wait> JitterAway(float degrees)

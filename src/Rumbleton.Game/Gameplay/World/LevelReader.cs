@@ -43,7 +43,8 @@ public sealed class LevelReader(string file, Predicate<string> isPiece)
         return new()
         {
             name = name,
-            isStartTile = bool.TryParse(Text(design, "StartTile"), out bool start) ? start : throw Fault("StartTile", "is not True or False"),
+            isStartTile = bool.TryParse(Text(design, "StartTile"), out bool start)
+                ? start : throw Fault("StartTile", "is not True or False"),
             northRoads = Code(design, "NorthRoads"),
             southRoads = Code(design, "SouthRoads"),
             eastRoads = Code(design, "EastRoads"),
@@ -61,7 +62,8 @@ public sealed class LevelReader(string file, Predicate<string> isPiece)
         return new(name, Vector(entry, "X", "Y", "Z"), Vector(entry, "RX", "RY", "RZ"), Vector(entry, "SX", "SY", "SZ"));
     }
 
-    private Vector3 Vector(JsonElement entry, string x, string y, string z) => new(Number(entry, x), Number(entry, y), Number(entry, z));
+    private Vector3 Vector(JsonElement entry, string x, string y, string z) =>
+        new(Number(entry, x), Number(entry, y), Number(entry, z));
 
     private float Number(JsonElement holder, string key)
     {
@@ -73,7 +75,8 @@ public sealed class LevelReader(string file, Predicate<string> isPiece)
     }
 
     private int Code(JsonElement holder, string key) =>
-        int.TryParse(Text(holder, key), CultureInfo.InvariantCulture, out int code) ? code : throw Fault(key, "is not a whole number");
+        int.TryParse(Text(holder, key), CultureInfo.InvariantCulture, out int code)
+            ? code : throw Fault(key, "is not a whole number");
 
     private string Text(JsonElement holder, string key) => Value(holder, key).ToString();
 
@@ -81,7 +84,8 @@ public sealed class LevelReader(string file, Predicate<string> isPiece)
         Value(holder, key) is { ValueKind: JsonValueKind.Array } array ? array.EnumerateArray() : throw Fault(key, "is not an array");
 
     private JsonElement Value(JsonElement holder, string key) =>
-        holder.ValueKind == JsonValueKind.Object && holder.TryGetProperty(key, out var value) ? value : throw Fault(key, "is missing");
+        holder.ValueKind == JsonValueKind.Object && holder.TryGetProperty(key, out var value)
+            ? value : throw Fault(key, "is missing");
 
     private InvalidDataException Fault(string key, string what) =>
         new($"{file}{(tile.Length > 0 ? $", tile {tile}" : "")}: the key \"{key}\" {what}");

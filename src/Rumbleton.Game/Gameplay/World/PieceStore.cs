@@ -11,7 +11,8 @@ public sealed class PieceStore(SceneObject yard)
 
     public void AddToDictionarys(TilePiece template)
     {
-        if (!prefabDictionary.TryAdd(template.name, template)) throw new InvalidDataException($"Two pieces are named \"{template.name}\"");
+        if (!prefabDictionary.TryAdd(template.name, template))
+            throw new InvalidDataException($"Two pieces are named \"{template.name}\"");
         recycleDictionary[template.name] = [];
     }
 

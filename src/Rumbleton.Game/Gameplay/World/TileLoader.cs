@@ -47,7 +47,8 @@ public abstract class TileLoader : Component
         return null;
     }
 
-    public Tile? GetTile(TileLocation location, SceneObject newParent, List<Tile> tiles, bool firstRun, bool startTile, WorldManager worldManager)
+    public Tile? GetTile(
+        TileLocation location, SceneObject newParent, List<Tile> tiles, bool firstRun, bool startTile, WorldManager worldManager)
     {
         if (GetValidTile(location, tiles, startTile, worldManager) is not { } variant) return null;
 
@@ -74,9 +75,11 @@ public abstract class TileLoader : Component
     public void Load()
     {
         pieces = new(Owner);
-        foreach (var template in (TilePiece[])[.. groundPrefabs, .. buildingPrefabs, .. propPrefabs]) pieces.AddToDictionarys(template);
+        foreach (var template in (TilePiece[])[.. groundPrefabs, .. buildingPrefabs, .. propPrefabs])
+            pieces.AddToDictionarys(template);
         string file = GetJSONFILE();
-        variants = new LevelReader(file, pieces.Knows).Read(TextResources.Load(file) ?? throw new InvalidDataException($"{file} is missing"));
+        variants = new LevelReader(file, pieces.Knows)
+            .Read(TextResources.Load(file) ?? throw new InvalidDataException($"{file} is missing"));
     }
 
     protected override void OnCreated()

@@ -35,8 +35,10 @@ public abstract class WorldManager : Component
         var (cell, position) = (gc.GetUserTileLocation(), playerController.GetPlayerLocation());
         RecycleTilesFarFrom(position);
 
-        ReadOnlySpan<TileLocation> neighbours = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
-        foreach (var step in neighbours) SpawnTileAt(cell.Add(step), firstSpawn: false, startTile: !inGame && step.x == 0, gc, playerController);
+        ReadOnlySpan<TileLocation> neighbours =
+            [new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+        foreach (var step in neighbours) SpawnTileAt(cell.Add(step), firstSpawn: false, startTile: !inGame && step.x == 0, gc,
+            playerController);
 
         // A fast monster can reach a tile sooner than it takes to lay, and nothing may be seen to appear.
         foreach (var tile in tiles)
@@ -45,7 +47,8 @@ public abstract class WorldManager : Component
         }
 
         bool haunted = playerController.CanSpawnPumpkins;
-        vehicleManager.MyUpdate(tiles, cell, position, GameData.threatLevel, playerController.GetControllerTransform(), !haunted, !haunted, haunted);
+        vehicleManager.MyUpdate(tiles, cell, position, GameData.threatLevel, playerController.GetControllerTransform(), !haunted,
+            !haunted, haunted);
     }
 
     public void Restart(PlayerController? playerController)

@@ -26,7 +26,8 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
 
     [Fact]
     public void TheLevelFileIsWhatTheDesignsExport() =>
-        Assert.True(TextResources.Load(Loader.GetJSONFILE()) == design.Export<TExporter>(), "The level file is stale: run ./workshop.sh levels");
+        Assert.True(TextResources.Load(Loader.GetJSONFILE()) == design.Export<TExporter>(),
+            "The level file is stale: run ./workshop.sh levels");
 
     [Theory]
     [InlineData(false)]
@@ -52,7 +53,8 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
             var junctions = JunctionsOf(variant);
             foreach (var (junction, exit) in junctions.SelectMany(junction => Edges.Where(junction.IsOpen), (junction, exit) => (junction, exit)))
             {
-                Assert.True(Next(junctions, junction, exit)?.IsOpen(Opposite(exit)) ?? true, $"{variant.name}: {exit} of {junction} ends blind");
+                Assert.True(Next(junctions, junction, exit)?.IsOpen(Opposite(exit)) ?? true,
+                    $"{variant.name}: {exit} of {junction} ends blind");
             }
         }
     }
@@ -62,7 +64,8 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
     {
         foreach (var edge in (Direction[])[Direction.NORTH, Direction.EAST])
         {
-            var facing = Variants.ToLookup(variant => Code(variant, Opposite(edge)), variant => (variant.name, Lanes: Crossings(variant, Opposite(edge))));
+            var facing = Variants.ToLookup(variant => Code(variant, Opposite(edge)), variant =>
+                (variant.name, Lanes: Crossings(variant, Opposite(edge))));
             foreach (var variant in Variants)
             {
                 float[] lanes = Crossings(variant, edge);
@@ -80,11 +83,13 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
             Bounds[] ground = [.. tile.FindAllBelow<GroundPiece>().Select(piece => MeshRenderer.BoundsOf(piece.Owner))];
             for (float x = -99.9f; x < 100; x += GridStep)
             {
-                for (float z = -99.9f; z < 100; z += GridStep) Assert.True(ground.Any(slab => Gap(slab, new(x, 0, z)) == 0), $"{tile.Name}: a hole at {x}, {z}");
+                for (float z = -99.9f; z < 100; z += GridStep)
+                    Assert.True(ground.Any(slab => Gap(slab, new(x, 0, z)) == 0), $"{tile.Name}: a hole at {x}, {z}");
             }
 
             var junctions = JunctionsOf(Variants.First(variant => variant.name == tile.Name));
-            Assert.DoesNotContain(Walls(tile), walls => junctions.Any(junction => Gap(walls.Box, junction.location) < HalfCarriageway));
+            Assert.DoesNotContain(Walls(tile), walls =>
+                junctions.Any(junction => Gap(walls.Box, junction.location) < HalfCarriageway));
         }
     }
 
@@ -107,8 +112,10 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
         Assert.Contains(Loader.propPrefabs, prop => prop.name == "XmasTree");
     }
 
-    private static IEnumerable<(string Path, Bounds Box)> Walls(SceneObject tile) => tile.FindAllBelow<BuildingPiece>().Select(building =>
-        (building.Owner.Path, Bounds.Around(building.boxCollider.Centre, building.boxCollider.Size).Transformed(building.Owner.ToWorld)));
+    private static IEnumerable<(string Path, Bounds Box)> Walls(SceneObject tile) =>
+        tile.FindAllBelow<BuildingPiece>().Select(building =>
+        (building.Owner.Path, Bounds.Around(building.boxCollider.Centre, building.boxCollider.Size)
+            .Transformed(building.Owner.ToWorld)));
 
     private static float Gap(Bounds box, Vector3 point) => (Vector3.Clamp(point, box.Min, box.Max) - point).OnGround().Length();
 

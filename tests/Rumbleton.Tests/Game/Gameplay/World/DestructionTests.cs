@@ -13,7 +13,8 @@ public sealed class DestructionTests : PieceYard
         (GameData.inRampage, GameData.threatLevel) = (rampage, 0);
         float half = bank.health / 2;
 
-        Assert.Equal([rampage, !rampage, false], Enumerable.Range(0, 3).Select(_ => bank.Attack(half, fromPlayer, fromExplosion)).ToArray());
+        Assert.Equal([rampage, !rampage, false], Enumerable.Range(0, 3).Select(_ => bank.Attack(half, fromPlayer, fromExplosion))
+            .ToArray());
         Assert.Equal((scores * bank.score, energies * bank.score), (GameData.score, GameData.rampageValue));
         Assert.Equal((threats * bank.threatValue, threats == 1), (GameData.threatLevel, GameData.destroyedBuilding));
     }
@@ -57,7 +58,8 @@ public sealed class DestructionTests : PieceYard
 
         Assert.All(props[..2], prop => Assert.Equal(0.003f, prop.Owner.LocalScale.Y));
         Assert.True(MeshRenderer.BoundsOf(props[2].Owner).Max.Y < 0);
-        Assert.Equal((false, props[3].Owner.Position), (props[3].Owner.Active, Assert.Single(FXManager.Instance.Fountains.Active).Position));
+        Assert.Equal((false, props[3].Owner.Position),
+            (props[3].Owner.Active, Assert.Single(FXManager.Instance.Fountains.Active).Position));
         Assert.Equal((props.Sum(prop => prop.score), 0, 0), (GameData.score, GameData.rampageValue, GameData.cowScore));
     }
 
@@ -78,7 +80,8 @@ public sealed class DestructionTests : PieceYard
         Loader.RecycleTileInstantly(tile);
 
         Assert.Same(cow, Lay(("Cow", 0)).props[0]);
-        Assert.Equal((true, Vector3.One, new Vector3(100, 0, 100)), (cow.Owner.ActiveInHierarchy, cow.Owner.LocalScale, cow.Owner.Position));
+        Assert.Equal((true, Vector3.One, new Vector3(100, 0, 100)),
+            (cow.Owner.ActiveInHierarchy, cow.Owner.LocalScale, cow.Owner.Position));
     }
 
     [Fact]
@@ -102,7 +105,8 @@ public sealed class DestructionTests : PieceYard
         Assert.Equal(pieces, [.. tile.buildings, .. tile.props]);
         Assert.Equal(whole, pieces.Select(State));
 
-        static object State(DestructiblePiece piece) => (piece.health, piece.falling, piece.Owner.Active, piece.Owner.Layer, piece.Owner.ToWorld,
+        static object State(DestructiblePiece piece) =>
+            (piece.health, piece.falling, piece.Owner.Active, piece.Owner.Layer, piece.Owner.ToWorld,
             piece.Owner.FindBelow<BoxCollider>()?.IsRunning);
     }
 

@@ -78,8 +78,20 @@ public sealed class LevelDataTests
 
     private static TilePrefab Design() => new SceneObject(
         "Square",
-        new SceneObject("A", new GroundPiece { name = "Slab" }) { LocalPosition = new(1.5f, 1e-5f, -2), LocalAngles = new(0, 89.9f, 0) },
+        new SceneObject("A", new GroundPiece { name = "Slab" })
+        {
+            LocalPosition = new(1.5f, 1e-5f, -2),
+            LocalAngles = new(0, 89.9f, 0)
+        },
         new SceneObject("B", new BuildingPiece { name = "Hut" }) { LocalAngles = new(0, 90.5f, 0) },
         new SceneObject("C", new PropPiece { name = "Hidden" }) { Active = false })
-        .Add(new TilePrefab { zone = TileData.TileArea.City, isStartTile = true, northRoads = 1, eastRoads = 2, southRoads = 3, westRoads = 4 });
+        .Add(new TilePrefab
+        {
+            zone = TileData.TileArea.City,
+            isStartTile = true,
+            northRoads = 1,
+            eastRoads = 2,
+            southRoads = 3,
+            westRoads = 4
+        });
 }

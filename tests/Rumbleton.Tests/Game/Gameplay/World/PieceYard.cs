@@ -18,7 +18,8 @@ public abstract class PieceYard : IDisposable
         var city = CityWorld.Build(Fleets.City());
         Loader = Stage.Active.Add(city.Owner).Get<WorldManager>().tileLoader;
         store = new(Loader.Owner);
-        foreach (var template in (TilePiece[])[.. Loader.groundPrefabs, .. Loader.buildingPrefabs, .. Loader.propPrefabs]) store.AddToDictionarys(template);
+        foreach (var template in (TilePiece[])[.. Loader.groundPrefabs, .. Loader.buildingPrefabs, .. Loader.propPrefabs])
+            store.AddToDictionarys(template);
         Game.Step();
     }
 
@@ -36,7 +37,8 @@ public abstract class PieceYard : IDisposable
 
     protected Tile Lay(bool atOnce, IEnumerable<(string Name, float North)> pieces)
     {
-        IEnumerable<TileData.PieceData> Among(TilePiece[] kind) => pieces.Where(piece => kind.Any(template => template.name == piece.Name))
+        IEnumerable<TileData.PieceData> Among(TilePiece[] kind) =>
+            pieces.Where(piece => kind.Any(template => template.name == piece.Name))
             .Select(piece => new TileData.PieceData(piece.Name, new(0, 0, piece.North), default, Vector3.One));
 
         var design = new TileData

@@ -21,7 +21,8 @@ public sealed class StreamingTests
     public void AtTopSpeedInTheWidestWindowNoPieceIsSeenToComeOrGo(float heading)
     {
         const float TopSpeed = 75, Tallest = 40;
-        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, FrameRate = 30, Width = 2520, Height = 1080 }).StartRun();
+        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, FrameRate = 30, Width = 2520, Height = 1080 })
+            .StartRun();
         var (run, step) = (game.Menus.gameController, Rotations.Yaw(heading).Rotate(Vectors.Forward) * TopSpeed / 30);
         var place = run.playerController.Owner.Position;
 
@@ -70,6 +71,7 @@ public sealed class StreamingTests
         const int Parts = 20;
         var size = space.Size / new Vector3(Parts, 1, Parts);
         return camera.Frustum.Touches(space) && Enumerable.Range(0, Parts * Parts)
-            .Select(i => space.Min + size * new Vector3(i % Parts, 0, i / Parts)).Any(corner => camera.Frustum.Touches(new(corner, corner + size)));
+            .Select(i => space.Min + size * new Vector3(i % Parts, 0, i / Parts))
+            .Any(corner => camera.Frustum.Touches(new(corner, corner + size)));
     }
 }
