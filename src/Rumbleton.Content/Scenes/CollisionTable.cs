@@ -17,5 +17,8 @@ public static class CollisionTable
         PhysicsSettings.SetMeeting(HOSTILE_VEHICLE_LAYER, Ignored, meet: false);
         PhysicsSettings.MeetOnly(DESTROYED_LAYER);
         PhysicsSettings.MeetOnly(DESTROYED_PROPS_LAYER);
+
+        // A gift's coins all start from one point, so they cannot meet each other.
+        PhysicsSettings.MeetOnly(PRIZE_LAYER, GROUND_LAYER);
     }
 }

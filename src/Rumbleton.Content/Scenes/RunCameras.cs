@@ -9,7 +9,7 @@ public static class RunCameras
     public static readonly Vector3 ViewAngles = new(38, 45, 0);
 
     /// <summary>The layers of the city and of what is in it, without the models that screens show.</summary>
-    public static readonly int WorldMask = ~LayerMask.Of(SCREEN_MODEL_LAYER, CHARACTER_SELECT_LAYER, UI_LAYER);
+    public static readonly int WorldMask = ~LayerMask.Of(SCREEN_MODEL_LAYER, CHARACTER_SELECT_LAYER, UI_LAYER, PRIZE_LAYER);
 
     private const float Distance = 150;
 

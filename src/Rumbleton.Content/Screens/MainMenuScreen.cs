@@ -1,4 +1,5 @@
 using Rumbleton.Content.Screens.Collection;
+using Rumbleton.Content.Screens.Rewards;
 using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens;
@@ -22,6 +23,7 @@ public static class MainMenuScreen
         return main.Showing(new Widget("Main menu")
         {
             Picture(new GradientSprite(Ink.WithAlpha(0), Ink.WithAlpha(0.6f)), 0).Across(0, 170),
+            WinterLights.Build(),
             IconButton(Icons.Gear, Tone.Quiet, out main.buttonSettings, 54).Named("Settings").TopLeft(y: 12),
             new Row(gap: 10)
             {
@@ -34,9 +36,10 @@ public static class MainMenuScreen
             new Row(gap: 10)
             {
                 Tile("Try one", Icons.Egg, Violet, out main.buttonTry).As(out main.tryBtn),
-                Tile("Offer", Icons.Gift, Sun, out main.buttonSpecialOffer).Wiggling(5).As(out main.specialOfferPanel),
+                Tile("Offer", Icons.Gift, Sun, out main.buttonSpecialOffer).With(Alarm(38).Pinned(1, 1, -8, -4)).As(out main.specialOfferPanel),
                 Tile("Event", Icons.Trophy, Coral, out main.buttonEvents).With(Notice().As(out main.eventNotice)),
             }.BottomRight(y: 20),
+            GiftScreen.MenuButton().TopRight(y: 84),
             TrialPanels.Try(menus, out main.tryPanel).Hidden(),
         }, ScreenOrder.MainMenu);
     }

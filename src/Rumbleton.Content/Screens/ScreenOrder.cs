@@ -12,6 +12,9 @@ public static class ScreenOrder
     public const int Rewards = 60;
     public const int Reveals = 70;
 
+    /// <summary>The daily reward, which opens over whatever the main menu has just opened.</summary>
+    public const int Calendar = 90;
+
     /// <summary>The coin balance, which keeps the top right corner of every screen that does not hide it.</summary>
     public const int Coins = 100;
 

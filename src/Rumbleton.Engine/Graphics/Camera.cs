@@ -35,6 +35,9 @@ public sealed class Camera : Component
     /// <summary>Orders see-through things by depth in the view, as an orthographic camera always does, not by distance.</summary>
     public bool SortsByDepth { get; set; }
 
+    /// <summary>For a set of its own, which the scene's sun and its moods should not reach. It casts shadows.</summary>
+    public Lighting? OwnLighting { get; set; }
+
     /// <summary>The size of what it draws into.</summary>
     public Vector2 PixelSize => Target is null ? Display.Current.Size : new(Target.Width, Target.Height);
 

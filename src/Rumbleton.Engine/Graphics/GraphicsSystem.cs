@@ -67,8 +67,10 @@ public sealed class GraphicsSystem
         var light = LightFor(camera);
         var list = camera.DrawList;
         list.SortsByDepth = camera.Orthographic || camera.SortsByDepth;
-        list.Collect(camera.Lens, camera.CullingMask, camera.Background, light is null ? Lighting.Unlit : Lighting.Of(light), Meshes);
-        if (light is { CastsShadows: true } && Quality.Shadows && camera.DrawsShadows) list.CollectShadows(Meshes);
+        var lighting = camera.OwnLighting ?? (light is null ? Lighting.Unlit : Lighting.Of(light));
+        list.Collect(camera.Lens, camera.CullingMask, camera.Background, lighting, Meshes);
+        bool castsShadows = camera.OwnLighting is not null || light is { CastsShadows: true };
+        if (castsShadows && Quality.Shadows && camera.DrawsShadows) list.CollectShadows(Meshes);
         return list;
     }
 

@@ -22,4 +22,13 @@ public static class Vectors
 
     /// <summary>The point straight below or above, at height zero.</summary>
     public static Vector3 OnGround(this Vector3 point) => point with { Y = 0 };
+
+    /// <summary>Blends direction and length apart, which curves round the origin. In line with the origin it goes straight.</summary>
+    public static Vector3 Swing(Vector3 from, Vector3 to, float t)
+    {
+        var axis = Vector3.Cross(from.Unit(), to.Unit());
+        if (axis.LengthSquared() < 1e-8f) return Blend(from, to, t);
+        float angle = MathF.Atan2(axis.Length(), Vector3.Dot(from.Unit(), to.Unit())) * Scalar.Clamp01(t);
+        return Quaternion.CreateFromAxisAngle(axis.Unit(), angle).Rotate(from.Unit()) * Scalar.Blend(from.Length(), to.Length(), t);
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class MenuDeath
 
     public bool freeToken { get; private set; }
 
-    private static bool CanAffordToken => SaveData.DNA >= MenuMain.TokenPriceInDNA;
+    private static bool CanAffordToken => SaveData.DNA >= MenuVendingMachine.TokenPriceInDNA;
 
     private void SetUpTokenButton()
     {

@@ -13,9 +13,6 @@ public sealed class MenuMain : NMenu
     public Button buttonPlay = null!, buttonEvents = null!, buttonTry = null!, buttonSettings = null!;
     public Button buttonCharacters = null!, buttonVendingMachine = null!, buttonDailyTask = null!, buttonSpecialOffer = null!;
 
-    /// <summary>What the vending machine asks for a token.</summary>
-    internal const int TokenPriceInDNA = 750;
-
     private const int PlaysPerTryOffer = 5, FewestLockedForTry = 6, FewestOwnedForTry = 3;
 
     public override void Show()
@@ -34,7 +31,7 @@ public sealed class MenuMain : NMenu
         buttonEvents.Owner.Active = SaveData.HasSeenEventsPage;
         characterNotice.Owner.Active = true;
         eventNotice.Owner.Active = Menus.m_MenuMonthlyEvent.GetRewardAvailable() >= 0;
-        vendingNotice.Owner.Active = SaveData.Tokens > 0 || SaveData.DNA >= TokenPriceInDNA;
+        vendingNotice.Owner.Active = SaveData.Tokens > 0 || SaveData.DNA >= MenuVendingMachine.TokenPriceInDNA;
         dailyTaskNotice.Owner.Active = DailyTasks.Manager.IsATaskCompleteNotClaimed();
         specialOfferPanel.Active = Menus.m_MenuSpecialOffer.SpecialOfferActive;
 

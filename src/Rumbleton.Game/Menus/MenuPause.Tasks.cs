@@ -58,6 +58,7 @@ public sealed partial class MenuPause
 
         public void ClaimButtonOnClick()
         {
+            if (!completed) return;
             (completed, claimed) = (false, true);
             Update(tasksComplete);
             SaveData.Tokens++;

@@ -50,6 +50,13 @@ public sealed partial class NMenuManager
         StackMenu(m_MenuHatchCharacter, andShow);
     }
 
+    /// <summary>Gives eggs, at least one: a hatch screen for each, with the top one in view.</summary>
+    public void StackEggs(int count)
+    {
+        for (int egg = 1; egg < count; egg++) StackHatchCharacterMenu(andShow: false, fromDeath: false);
+        StackHatchCharacterMenu(andShow: true, fromDeath: false);
+    }
+
     /// <summary>Queues the reveal of a monster that was bought, won or given.</summary>
     public void StackHatchPurchasedCharacterMenu(bool andShow, string trialCharacter, bool charIsDragon)
     {

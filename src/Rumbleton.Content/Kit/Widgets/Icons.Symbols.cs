@@ -7,6 +7,7 @@ public static partial class Icons
         Symbol(Figure.Polygon(-0.5f, 0, -0.36f, 0.14f, -0.16f, -0.07f, 0.34f, 0.44f, 0.48f, 0.3f, -0.16f, -0.35f));
     public static Sprite Cross { get; } = Symbol(PlusFigure.Transformed(Matrix3x2.CreateRotation(MathF.PI / 4)));
     public static Sprite Plus { get; } = Symbol(PlusFigure);
+    public static Sprite Minus { get; } = Symbol(new(Box(-0.5f, -0.09f, 0.5f, 0.09f)));
     public static Sprite Play { get; } = Symbol(Figure.Polygon(-0.36f, -0.44f, -0.36f, 0.44f, 0.42f, 0));
     public static Sprite Pause { get; } = Symbol(new(Box(-0.37f, -0.42f, -0.17f, 0.42f), Box(0.17f, -0.42f, 0.37f, 0.42f)));
     public static Sprite ArrowRight { get; } = Symbol(Figure.Arrow(0));

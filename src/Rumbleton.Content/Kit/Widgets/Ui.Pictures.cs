@@ -40,6 +40,10 @@ public static partial class Ui
 
     public static Widget Star(Colour colour, float size = 34) => Picture(Skins.Star, size).Named(nameof(Star)).Tinted(colour);
 
+    /// <summary>A ringing clock, for what is on offer only for a while.</summary>
+    public static Widget Alarm(float size = 44) =>
+        Picture(Icons.AlarmClock, size).Named(nameof(Alarm)).With(new AlarmClock { maxSwingAngle = 12 });
+
     /// <summary>A tilted, jagged patch that shouts a word or two.</summary>
     public static Widget Sticker(string text, Colour colour, float size = 96) =>
         Picture(Skins.Burst, size).Named(nameof(Sticker)).Tinted(colour).Tilted(12)

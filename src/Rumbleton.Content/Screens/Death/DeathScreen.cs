@@ -64,7 +64,8 @@ public static class DeathScreen
         Offer(Icons.Egg, Title("Try a monster", 28), "Borrow one for three runs, free",
             Button("Choose", Tone.Buy, out death.buttonTryCharInfo, 170, 54)).As(out death.tryCharacterInfoPanel),
         Offer(Icons.Gift, Title("Special offer", 28), "One monster, for one day only",
-            Button("Show me", Tone.Buy, out death.buttonSpecialOffer, 170, 54)).As(out death.specialOfferInfoPanel),
+            Button("Show me", Tone.Buy, out death.buttonSpecialOffer, 170, 54))
+            .With(Alarm().Pinned(1, 1, -14, -12)).As(out death.specialOfferInfoPanel),
         TrialPanels.Buy(out death.buyCharacterPanel).Hidden());
 
     private static Widget Offer(Sprite icon, Widget title, string line, Widget button) => Board(OfferHeight).Hidden().With(
@@ -100,7 +101,7 @@ public static class DeathScreen
             Button("Event", Tone.Plain, out death.buttonEventRewards, 132, 58).WithIcon(Icons.Calendar)
                 .WithNotice(out death.monthlyEventNotice),
             Button("Deal", Tone.Buy, out death.buttonStarterPack, 122, 58).WithIcon(Icons.Gift)
-                .With(PointingHand(180).Pinned(0.5f, 1).Hidden().As(out death.starterPackMask)),
+                .With(Alarm(32).Pinned(1, 1, -6, -2), PointingHand(180).Pinned(0.5f, 1).Hidden().As(out death.starterPackMask)),
         }.Bottom(18, -58).As(out death.lowerCentrePanel),
         new Row(gap: 9)
         {

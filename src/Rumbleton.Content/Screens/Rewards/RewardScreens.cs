@@ -5,12 +5,10 @@ public static class RewardScreens
 {
     public static void Build(Scene scene, NMenuManager menus)
     {
-        var tasks = new DailyTasks();
-        scene.Add(new SceneObject("Daily tasks", tasks));
-        scene.Add(UnbuiltScreen.For(menus.m_MenuDailyTask = new() { dailyTasks = tasks, coinSprite = Icons.Coin, DnaSprite = Icons.Dna }));
-        scene.Add(UnbuiltScreen.For(menus.m_MenuVendingMachine = new(), () => SaveData.CompletedTokenTutorial = true));
-        scene.Add(UnbuiltScreen.For(menus.m_menuDailyReward = new()));
-        scene.Add(UnbuiltScreen.For(menus.m_MenuGiftBox = new()));
-        scene.Add(UnbuiltScreen.For(menus.m_MenuMonthlyEvent = new()));
+        VendingScreen.Build(scene, menus);
+        GiftScreen.Build(scene, menus);
+        scene.Add(TasksScreen.Build(menus));
+        scene.Add(CalendarScreen.Build(menus));
+        scene.Add(EventScreen.Build(menus));
     }
 }

@@ -19,6 +19,9 @@ public static class GameLayers
     public const int COLLIDABLE_PROP_LAYER = 22;
     public const int PORTAL_LAYER = 25;
 
+    /// <summary>The sets of the vending machine and the gift box.</summary>
+    public const int PRIZE_LAYER = 31;
+
     public const int PlayerCollisionMask = 1 << PLAYER_LAYER;
     public const int BuildingCollisionMask = 1 << BUILDING_LAYER;
     public const int DestroyedBuildingCollisionMask = 1 << DESTROYED_LAYER;

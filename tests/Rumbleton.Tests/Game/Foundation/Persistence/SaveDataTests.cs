@@ -36,7 +36,7 @@ public sealed class SaveDataTests
     public void SpendingCountsForTheDailyTasksAndCoinsAreStoredOnlyWhenSaved()
     {
         using var game = GameDriver.Launch(Saves.AfterTutorials with { Coins = 300, DNA = 50 }).UntilLoaded();
-        var task = new DailyTasks.DailyTask { type = DailyTasks.TaskType.COINS_USE, completionAmount = 1000 };
+        var task = new DailyTasks.DailyTask(new(0, DailyTasks.TaskType.COINS_USE, false, [], default, 0), goal: 1000);
         DailyTasks.Manager.Tasks.Add(task);
         int updates = 0;
         SaveData.CurrencyUpdated += () => updates++;

@@ -28,7 +28,7 @@ public sealed class FXManagerTests : IDisposable
     [InlineData(8, false, 0)]
     public void ACoinPaysOnceWithinReachWhateverItsHeight(float distance, bool doubler, int worth)
     {
-        var task = new DailyTasks.DailyTask { type = DailyTasks.TaskType.COINS_COLLECT, completionAmount = 9 };
+        var task = new DailyTasks.DailyTask(new(0, DailyTasks.TaskType.COINS_COLLECT, false, [], default, 0), goal: 9);
         DailyTasks.Manager.Tasks.Add(task);
         int before = SaveData.Coins;
         GameData.CoinDoubler = doubler;

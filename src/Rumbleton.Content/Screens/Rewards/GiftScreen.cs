@@ -1,0 +1,41 @@
+using Rumbleton.Content.Screens.Death;
+using Rumbleton.Content.Screens.Rewards.Sets;
+using static Rumbleton.Content.Kit.Widgets.Ui;
+
+namespace Rumbleton.Content.Screens.Rewards;
+
+/// <summary>The gift in its ring, over the main menu.</summary>
+public static class GiftScreen
+{
+    public static void Build(Scene scene, NMenuManager menus)
+    {
+        var gift = menus.m_MenuGiftBox = new();
+        var set = scene.Add(GiftSet.Build(out gift.giftBox, out var camera, out var trophy));
+        var invitation = new Widget("Invitation")
+        {
+            Banner("A gift for you!", Coral, 380, 68).At(0, 208).PoppingIn(),
+            Title("Tap the box to open it", 28).At(0, -232).Pulsing(0.04f),
+            PointingHand().At(70, -50),
+        };
+        gift.giftBox.box.Add(new Escort { other = invitation });
+
+        scene.Add(gift.Showing(new Page("Gift", Sky.Darker(0.15f), y: 30)
+        {
+            new Escort { other = set },
+            new WhenShown { then = () => gift.AnimateAmount() },
+            SetView.Of(camera),
+            TapArea("Open the gift", out gift.buttonOpenGift, Key.Space, Key.Enter).Sized(420, 340),
+            invitation,
+            Title("", out gift.text, 50).At(0, 212).PoppingIn().With(new Escort { other = trophy }),
+            Button("Double it", Tone.Buy, out gift.buttonDoubleUp, 220, 66).WithIcon(Icons.Video).At(-340, -220).PoppingIn(),
+            Button("Continue", Tone.Go, out gift.buttonResume, 220, 66).At(340, -220).PoppingIn(),
+        }, ScreenOrder.Rewards));
+    }
+
+    /// <summary>The way here from the main menu.</summary>
+    public static Widget MenuButton() => Space(100, 96).With(
+        CardButton("Free gift", Go, out var button, 100, 96).With(
+            Picture(Icons.Gift, 72).Top(-4).Wiggling(),
+            Title("Free gift", 19).Sized(92, 24).Bottom(7)),
+        new GiftButton { button = button });
+}

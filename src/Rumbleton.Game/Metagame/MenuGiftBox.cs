@@ -1,4 +1,0 @@
-namespace Rumbleton.Game.Metagame;
-
-/// <summary>The free gift.</summary>
-public sealed class MenuGiftBox : NMenu;
