@@ -109,8 +109,8 @@ internal static class Greens
         }
     }).Moving(Motions.Spin((0, -1, 0), 22), (2, 0, 2), m =>
     {
-        for (int i = 0; i < 4; i++) m.At(0, () =>
-            m.At((8, 0, 0), () => Duck(m), scaled: i == 0 ? 1.7 : 0.9), turned: (0, i == 0 ? 0 : 14 + 22 * i, 0));
+        for (int i = 0; i < 4; i++)
+            m.At(0, () => m.At((8, 0, 0), () => Duck(m), scaled: i == 0 ? 1.7 : 0.9), turned: (0, i == 0 ? 0 : 14 + 22 * i, 0));
     });
 
     public static void Pool(Model m, double x, double z, double width, double depth)

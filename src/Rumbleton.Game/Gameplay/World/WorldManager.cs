@@ -37,8 +37,8 @@ public abstract class WorldManager : Component
 
         ReadOnlySpan<TileLocation> neighbours =
             [new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
-        foreach (var step in neighbours) SpawnTileAt(cell.Add(step), firstSpawn: false, startTile: !inGame && step.x == 0, gc,
-            playerController);
+        foreach (var step in neighbours)
+            SpawnTileAt(cell.Add(step), firstSpawn: false, startTile: !inGame && step.x == 0, gc, playerController);
 
         // A fast monster can reach a tile sooner than it takes to lay, and nothing may be seen to appear.
         foreach (var tile in tiles)
