@@ -12,6 +12,14 @@ public static partial class Ui
             Picture(currency, height).Named("Currency").Left(0),
             Title("0", out amount, height * 0.5f).Stretched(height + 2, 0, height * 0.3f, 0).AlignedRight());
 
+    /// <summary>A pill whose currency is time, with a clock that rings.</summary>
+    public static Widget TimeLeft(out Label time, float width, float height)
+    {
+        var pill = Pill(Icons.AlarmClock, out time, width, height).As("Currency", out Widget clock);
+        clock.Pinned(0, 0.5f, height / 2).Add(Ringing());
+        return pill;
+    }
+
     /// <summary>A picture with a number beside it: a price or a prize.</summary>
     public static Widget Amount(Sprite currency, string amount, float size = 30) =>
         new Row(size / 5) { Picture(currency, size * 1.3f), Title(amount, size) };

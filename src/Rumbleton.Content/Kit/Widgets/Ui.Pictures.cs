@@ -41,8 +41,9 @@ public static partial class Ui
     public static Widget Star(Colour colour, float size = 34) => Picture(Skins.Star, size).Named(nameof(Star)).Tinted(colour);
 
     /// <summary>A ringing clock, for what is on offer only for a while.</summary>
-    public static Widget Alarm(float size = 44) =>
-        Picture(Icons.AlarmClock, size).Named(nameof(Alarm)).With(new AlarmClock { maxSwingAngle = 12 });
+    public static Widget Alarm(float size = 44) => Picture(Icons.AlarmClock, size).Named(nameof(Alarm)).With(Ringing());
+
+    private static AlarmClock Ringing() => new() { maxSwingAngle = 12 };
 
     /// <summary>A tilted, jagged patch that shouts a word or two.</summary>
     public static Widget Sticker(string text, Colour colour, float size = 96) =>

@@ -78,7 +78,7 @@ public static class OfferScreens
     internal static PushButton BuyButton(string name, out Button button, out Label price, float width, float height) =>
         Button("Buy", Tone.Buy, out button, width, height).Named(name).As("Caption", out price);
 
-    private static Widget Timer(out Label time) => Pill(Icons.AlarmClock, out time, 164, 44);
+    private static Widget Timer(out Label time) => TimeLeft(out time, 164, 44);
 
     private static Page Front(string title, Colour colour, out Button close, out Label countdown) => new(title, colour.Darker(0.12f))
     {

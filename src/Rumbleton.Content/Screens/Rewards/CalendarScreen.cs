@@ -59,6 +59,6 @@ public static class CalendarScreen
         Space(0, 0).At(4, 7).With(Picture(null, 68).As(out day.prizeImage), day.currentDayAnimator = Animator.Playing(Beckon)),
         Title($"{index + 1}", 19).TopLeft(10, 6),
         Title("", out day.prizeAmountText, 24).Bottom(6),
-        Picture(Skins.Rounded(14), 0).Stretched().Tinted(Ink.WithAlpha(0.55f)).As(out day.dayCompleteTick)
+        Picture(Skins.Rounded(14), 0).Stretched().Tinted(Cream.WithAlpha(0.62f)).As(out day.dayCompleteTick)
             .With(Picture(Icons.Tick, 62).Tinted(Go).PoppingIn()));
 }

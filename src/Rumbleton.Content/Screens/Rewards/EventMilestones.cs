@@ -32,12 +32,12 @@ public static class EventMilestones
     {
         milestone = new() { hasAlternateRewards = alternate is not null };
         var card = Picture(null, Width, Height).Named($"Milestone {number}").As(out milestone.rewardHolderImage).With(
-            Title("", out milestone.scoreNeededText, 24).Top(10, 12),
+            Title("", out milestone.scoreNeededText, 22).Top(12, 17),
             Badge(number).TopLeft(8, 8),
             Glow(Cream.WithAlpha(0.7f), 170).At(0, -8),
             Prizes(package, out milestone.rewards).As(out milestone.rewardHolder));
         if (alternate is not null) card.Add(Prizes(alternate, out milestone.alternateRewards).As(out milestone.altRewardHolder));
-        return card.With(Picture(Icons.Tick, 54).Tinted(Cream).Pinned(1, 0, -14, 14).PoppingIn().As(out milestone.completeimage));
+        return card.With(Picture(Icons.Tick, 46).Tinted(Cream).Pinned(0.5f, 0, 0, 8).PoppingIn().As(out milestone.completeimage));
     }
 
     private static Row Prizes(Package package, out MilestoneRewards.Rewards[] rewards)

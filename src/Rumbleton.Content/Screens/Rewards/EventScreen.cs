@@ -1,4 +1,4 @@
-using Rumbleton.Content.Kit.Trinkets;
+using Rumbleton.Content.Screens.Collection;
 using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens.Rewards;
@@ -6,7 +6,7 @@ namespace Rumbleton.Content.Screens.Rewards;
 /// <summary>The events page: four milestones over the score's bar, and what stands in their place between events.</summary>
 public static class EventScreen
 {
-    private static readonly Sprite DragonEgg = Icons.Of(Trinket.SpottedEgg(Red, Sun), yaw: 0);
+    private static readonly Sprite DragonEgg = Icons.Of(EggShell.Dragon.Whole, yaw: 0, outline: 0.9f);
 
     public static Overlay Build(NMenuManager menus)
     {

@@ -13,22 +13,23 @@ public static class GiftScreen
         var set = scene.Add(GiftSet.Build(out gift.giftBox, out var camera, out var trophy));
         var invitation = new Widget("Invitation")
         {
-            Banner("A gift for you!", Coral, 380, 68).At(0, 208).PoppingIn(),
-            Title("Tap the box to open it", 28).At(0, -232).Pulsing(0.04f),
-            PointingHand().At(70, -50),
+            Banner("A gift for you!", Coral, 380, 68).At(0, 216).PoppingIn(),
+            Title("Tap the box to open it", 28).At(0, 154).Pulsing(0.04f),
+            PointingHand().At(80, -56),
         };
         gift.giftBox.box.Add(new Escort { other = invitation });
 
-        scene.Add(gift.Showing(new Page("Gift", Sky.Darker(0.15f), y: 30)
+        scene.Add(gift.Showing(new Page("Gift", Colour.Hex(0x3C8CFF), y: 30)
         {
             new Escort { other = set },
             new WhenShown { then = () => gift.AnimateAmount() },
+            Starburst(Sun.Lighter(0.4f).WithAlpha(0.7f), 620).At(0, 40),
             SetView.Of(camera),
             TapArea("Open the gift", out gift.buttonOpenGift, Key.Space, Key.Enter).Sized(420, 340),
             invitation,
             Title("", out gift.text, 50).At(0, 212).PoppingIn().With(new Escort { other = trophy }),
-            Button("Double it", Tone.Buy, out gift.buttonDoubleUp, 220, 66).WithIcon(Icons.Video).At(-340, -220).PoppingIn(),
-            Button("Continue", Tone.Go, out gift.buttonResume, 220, 66).At(340, -220).PoppingIn(),
+            Button("Double it", Tone.Buy, out gift.buttonDoubleUp, 220, 66).WithIcon(Icons.Video).At(-352, -222).PoppingIn(),
+            Button("Continue", Tone.Go, out gift.buttonResume, 220, 66).At(352, -222).PoppingIn(),
         }, ScreenOrder.Rewards));
     }
 

@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Screens.Rewards;
 /// <summary>The day's tasks on a board, beside the time that is left for them.</summary>
 public static class TasksScreen
 {
-    private const float SideX = -338, BoardScale = 1.18f;
+    private const float SideX = -338, BoardScale = 1.1f;
 
     public static Overlay Build(NMenuManager menus)
     {
@@ -27,12 +27,12 @@ public static class TasksScreen
         };
         board.LocalScale = new(BoardScale);
 
-        return screen.Showing(new Page("Daily tasks", Sky.Darker(0.12f), SideX, 40)
+        return screen.Showing(new Page("Daily tasks", Colour.Hex(0x3C8CFF), SideX, 40)
         {
             Picture(Icons.Clipboard, 210).At(SideX, 50).Tilted(7).Bobbing(),
             Title("New tasks in", 24).At(SideX, -92),
-            Pill(Icons.AlarmClock, out screen.countdownText, 196, 56).At(SideX, -138),
-            Space(0, 0).At(130, -30).With(board).PoppingIn(),
+            TimeLeft(out screen.countdownText, 196, 56).At(SideX, -138),
+            Space(0, 0).At(126, -30).With(board).PoppingIn(),
             BackButton(out screen.backButton),
         }, ScreenOrder.Rewards).With(screen.dailyTasks);
     }

@@ -19,7 +19,7 @@ public static class VendingScreen
             Waiting(machine).As(out machine.uiStageOne),
             Prize(machine).Hidden().As(out machine.uiStageFour),
             Exchange(machine.tokenExchange).With(new Escort { other = menus.coinHolder }).Hidden(),
-            Pill(Icons.Dna, out machine.dnaAmountText, 160).TopLeft(100, 20),
+            Pill(Icons.Dna, out machine.dnaAmountText, 160).TopRight(166, 14),
         }, ScreenOrder.Rewards));
     }
 
@@ -29,23 +29,25 @@ public static class VendingScreen
         var waiting = new Widget("Waiting for a token")
         {
             BackButton(out machine.backButton),
-            new Panel(gap: 12, padding: 22)
+            new Panel(gap: 11, padding: 20)
             {
                 Space(0, 8),
                 Banner("Prize machine", Pink, 280, 58).Pinned(0.5f, 1),
                 Caption("Every token wins!", 24),
                 new Well(gap: 2, padding: 8)
                 {
-                    new Row(gap: 6) { prizes[..4].Select(prize => Picture(prize, 66)) },
-                    new Row(gap: 6) { prizes[4..].Select(prize => Picture(prize, 66)) },
+                    new Row(gap: 18) { prizes[..4].Select(prize => Picture(prize, 54)) },
+                    new Row(gap: 18) { prizes[4..].Select(prize => Picture(prize, 54)) },
                 },
-                new Row(gap: 8) { Picture(Icons.Token, 40), Title("", out machine.tokenAmountText, 26) },
+                Picture(Skins.Pill, 298, 38).Tinted(Ink).With(
+                    Picture(Icons.Token, 46).Left(-4),
+                    Caption("", out machine.tokenAmountText, 24).Stretched(46, 2, 14, 2)),
                 Space(298, 68).With(
                     Button("Insert token", Tone.Go, out machine.insertTokenButton, 298, 68),
                     Button("Buy a token", Tone.Go, out machine.tokenExchangeButton, 298, 68)
                         .WithPrice(Icons.Dna, Numbers.Grouped(MenuVendingMachine.TokenPriceInDNA))),
                 Button("Token exchange", Tone.Quiet, out var exchange, 230, 48),
-            }.At(SideX, -14).PoppingIn(),
+            }.At(SideX, -44).PoppingIn(),
         };
         exchange.Clicked = machine.tokenExchange.Open;
         return waiting;
@@ -53,9 +55,9 @@ public static class VendingScreen
 
     private static Widget Prize(MenuVendingMachine machine) => new Widget("Prize")
     {
-        Banner("", Pink, 360, 66).As(out machine.prizeText).At(210, -80).PoppingIn(),
-        Button("Double it", Tone.Buy, out machine.doubleUpButton, 200, 66).WithIcon(Icons.Video).At(102, -190).PoppingIn(),
-        Button("Claim", Tone.Go, out machine.claimPrizeButton, 200, 66).At(318, -190).PoppingIn(),
+        Banner("", Pink, 360, 66).As(out machine.prizeText).At(210, -104).PoppingIn(),
+        Button("Double it", Tone.Buy, out machine.doubleUpButton, 200, 66).WithIcon(Icons.Video).At(102, -202).PoppingIn(),
+        Button("Claim", Tone.Go, out machine.claimPrizeButton, 200, 66).At(318, -202).PoppingIn(),
     };
 
     private static Dialog Exchange(TokenExchange exchange) => new Dialog("Token exchange", Teal, 320)

@@ -37,13 +37,13 @@ public static class GiftSet
     private static readonly Mesh Coin = Model.Mesh("Gift coin", m =>
     {
         m.Smoothness = 2;
-        m.Cylinder(Sun, (0, -0.2, 0), (0, 0.2, 0), 1.05).Glow(0.45).Ink(0.6);
+        m.Cylinder(Sun, (0, -0.15, 0), (0, 0.15, 0), 1.05).Glow(0.45).Ink(0.6);
         foreach (int flip in (int[])[0, 180])
         {
             m.At(0, turned: (flip, 0, 0), describe: () =>
             {
-                m.Disc(Styles.Ember.Lighter(0.2f), (0, 0.21, 0), 1.5).Glow(0.6);
-                m.Floor(Orange, (0, 0.23, 0), 0.3, 0.9).Glow(0.5);
+                m.Disc(Styles.Ember.Lighter(0.2f), (0, 0.16, 0), 1.5).Glow(0.6);
+                m.Floor(Orange, (0, 0.18, 0), 0.3, 0.9).Glow(0.5);
             });
         }
     });
@@ -58,7 +58,7 @@ public static class GiftSet
 
     private static readonly AnimationClip Open = Clip.Once(GiftBox.OpenState, 2.4, c =>
     {
-        c.Move("Lid").To(0.3, (7, 34, 3), Ease.Out);
+        c.Move("Lid").To(0.3, (15, 26, 3), Ease.Out);
         c.Turn("Lid").To(0.3, (120, 90, -160), Ease.Linear);
         c.Scale("Lid").HoldUntil(0.15).To(0.3, 0.01);
         for (int wall = 0; wall < Walls; wall++)
@@ -75,15 +75,16 @@ public static class GiftSet
         gift.boxExplode = Box("Burst").With(
             gift.boxAnimator,
             Effect.Of("Bang", Styles.Flash(19, Sun), Showpiece.Confetti(110) with { Speed = (30, 80) }).Placed((0, 5, 0))).SwitchedOff();
-        trophy = Showpiece.Halo(scale: 1.55, out var holder).Placed((0, 10, 0), turned: (20, 0, 0)).SwitchedOff();
+        trophy = new SceneObject("Trophy", new PopIn { Delay = 1.3f }, Showpiece.Halo(scale: 1.5, out var holder))
+            .Placed((0, 8.5, 0), turned: (20, 0, 0)).SwitchedOff();
         holder.AddChild(Trinket.Coin.Shown(Showpiece.Inked));
 
         return new SceneObject(
             "Gift set",
-            Ring.Shown(Materials.Inked, castsShadow: false),
+            Ring.Shown(Materials.Inked, castsShadow: false).Placed((0, -0.15, 0)),
             new SceneObject("Gift", gift, gift.box, gift.boxExplode),
             trophy,
-            new SceneObject("Camera", camera = SetView.NewCamera(Colour.Clear)).Placed((0, 27.5, -59), turned: (21, 0, 0))
+            new SceneObject("Camera", camera = SetView.NewCamera(Colour.Clear)).Placed((0, 23.6, -50), turned: (21, 0, 0))
         ).OnLayer(GameLayers.PRIZE_LAYER).With([.. Enumerable.Range(0, Fences).Select(Fence)]).Placed((-3000, 0, -3000)).SwitchedOff();
     }
 
@@ -107,6 +108,6 @@ public static class GiftSet
         thing.Placed(Rotations.Yaw(yaw).Rotate(Vectors.Forward * (float)distance), turned: (0, yaw, 0));
 
     private static RigidBody LooseCoin() => Coin.Shown(Materials.Inked)
-        .With(new BoxCollider { Size = new(1.7f, 0.5f, 1.7f) }, new RigidBody { Mass = 0.24f, Drag = 1.2f, MaxAngularVelocity = 14, AngularDrag = 0.4f })
+        .With(new BoxCollider { Size = new(1.7f, 0.14f, 1.7f) }, new RigidBody { MaxAngularVelocity = 14, AngularDrag = 0.4f }, new Fountaining())
         .OnLayer(GameLayers.PRIZE_LAYER).Get<RigidBody>();
 }

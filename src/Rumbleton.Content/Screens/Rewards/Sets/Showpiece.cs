@@ -32,18 +32,20 @@ public static class Showpiece
     /// <summary>For a trinket that is seen large.</summary>
     public static Material Inked => SharedInk.Value;
 
-    /// <summary>Springs up when it is switched on, then floats among rays and twinkles.</summary>
+    /// <summary>Springs up when it is switched on, then floats among twinkles.</summary>
     /// <param name="holder">Faces the camera, and takes a trinket.</param>
     public static SceneObject Halo(double scale, out SceneObject holder) => new(
         "Halo",
         new Animator { States = [new("Arrive", Arriving) { Then = "Float" }, new("Float", Floating)] },
-        Rays.Shown(Materials.Translucent, castsShadow: false).Placed((0, 0, 6)).With(new Spin { Speed = -18 }),
         Effect.Of("Twinkles", Styles.Twinkles(1, 2.2f, 1, White, Cream, Sun).Streaming(9) with
         {
             Shape = EmitterShape.Box(20, 16, 4),
             Speed = 0.5f,
         }),
         holder = new SceneObject("Prize").Placed(0, turned: (0, 180, 0), scaled: scale));
+
+    /// <summary>Turning rays, to go behind a halo.</summary>
+    public static SceneObject Sunburst() => Rays.Shown(Materials.Translucent, castsShadow: false).Placed((0, 0, 6)).With(new Spin { Speed = -18 });
 
     public static ParticleStyle Confetti(int count) => MonsterEffects.Confetti().Get<ParticleSystem>().Style with
     {

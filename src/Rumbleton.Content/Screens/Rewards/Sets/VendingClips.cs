@@ -9,7 +9,7 @@ public static class VendingClips
     /// <summary>The token is tossed up, shown to the machine, turned on its edge and pushed home.</summary>
     public static AnimationClip Insert { get; } = Clip.Once("Insert", 1.25, c =>
     {
-        c.Move("Token").From((-9, -9, 13)).To(0.3, (-3.2, 1.8, 8), Ease.Out).To(0.55, (-2.6, 0.9, 7.5))
+        c.Move("Token").From((-14, -12, 10)).To(0.3, (-6, 2, 7), Ease.Out).To(0.55, (-5.2, 1, 6.5))
             .To(0.74, (0, 0, 3.6)).To(0.8, (0, 0, 4)).To(0.94, (0, 0, -1), Ease.In);
         c.Turn("Token").From((0, -560, 0)).To(0.4, (0, -10, 0), Ease.Out).HoldUntil(0.55).To(0.74, (0, 90, 0));
         c.Scale("Token").From(1.7).HoldUntil(0.55).To(0.76, 1);
@@ -83,6 +83,8 @@ public static class VendingClips
         c.Scale("Mouth").To(Rattles, (0.9, 0.55, 1)).HoldUntil(Swells).To(Spits - 0.02, (0.45, 0.35, 1))
             .To(Spits + 0.01, (1, 1.55, 1), Ease.Out).HoldUntil(Bursts).To(1, 1);
 
+        c.Show("Question", 0, Bursts);
+        c.Scale("Question").Plus(Rocking(0.14, times: 4, hops: true));
         c.Show("Shell", Spits, 0.98);
         c.Move("Shell").HoldUntil(Spits).To(Bursts, flight, Ease.Linear).Plus(During(Spits, Bursts, t => Vectors.Up * 26 * t * (1 - t)));
         c.Turn("Shell").HoldUntil(Spits).To(Bursts, (0, 0, -380), Ease.Linear);

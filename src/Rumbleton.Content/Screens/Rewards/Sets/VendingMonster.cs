@@ -9,7 +9,7 @@ public static class VendingMonster
 
     private const double GlobeHeight = 21.6, GlobeRadius = 7.6, CapsuleSize = 3.3;
 
-    private static readonly Colour Hide = Teal.Lighter(0.08f);
+    private static readonly Colour Hide = Coral.Lighter(0.04f);
 
     private static readonly Mesh Feet = Fine("Feet", m => m.Mirror(() =>
     {
@@ -20,16 +20,16 @@ public static class VendingMonster
     private static readonly Mesh Body = Fine("Body", m =>
     {
         m.Box(Hide, (0, 8, 0), (15.5, 13.4, 11), round: 3).Glow(0.15);
-        m.Cylinder(Coral, (0, 14.2, 0), (0, 16.2, 0), 6.2);
+        m.Cylinder(Teal, (0, 14.2, 0), (0, 16.2, 0), 6.2);
         m.Around(14, _ => m.Ball(Cream, (0, 15.3, 6.15), 0.95).Glow().Ink(0.5));
-        m.Dome(Coral, (0, 28, 0), (9, 4.4, 9));
-        m.Ring(Sun, (0, 28, 0), 4.3, 1);
+        m.Dome(Teal, (0, 27.4, 0), (10.4, 5.6, 10.4));
+        m.Ring(Sun, (0, 27.3, 0), 5.1, 1);
         m.Ball(Sun, (0, 30.6, 0), 1.9);
         m.Mirror(() =>
         {
             m.Tube(Cream, 1.15, 0.3, (3, 28.6, 0), (5.6, 29.6, 0), (6.4, 32, 0));
             m.Ball(White, (4, 11.3, 4.9), (4.4, 4.6, 2.8)).Glow(0.6);
-            m.Ball(Pink, (5.5, 7.7, 5.15), (2.4, 1.5, 0.9)).Glow(0.4).NoInk();
+            m.Ball(Pink.Lighter(0.3f), (5.5, 7.7, 5.15), (2.4, 1.5, 0.9)).Glow(0.4).NoInk();
         });
     });
 
@@ -44,7 +44,7 @@ public static class VendingMonster
     private static readonly Mesh Slot = Fine("Slot", m =>
     {
         m.Cylinder(Sun, (0, 0, -0.5), (0, 0, 1), 1.9).Glow(0.3);
-        m.Ring(Orange, (0, 0, 0.5), 1.95, 0.6).Turn(90, 0, 0).Glow(0.3);
+        m.Ring(Cream, (0, 0, 0.5), 1.95, 0.6).Turn(90, 0, 0).Glow(0.3);
         m.Box(Ink, (0, 0, 0.9), (0.7, 2.8, 0.4)).Even().NoInk();
     });
 
@@ -61,16 +61,19 @@ public static class VendingMonster
         m.Along((0, -5.2, 0), (0, -5.2, 1.8), 3, _ => m.Cone(Cream, 0, (0, -1.2, 0.2), 0.5).Ink(0.6));
     });
 
-    private static readonly Mesh Globe = Fine("Globe", m => m.Ball(Glass.Lighter(0.5f).WithAlpha(0.24f), 0, 2 * GlobeRadius).Even());
+    private static readonly Mesh Globe = Fine("Globe", m => m.Ball(Glass.WithAlpha(0.16f), 0, 2 * GlobeRadius).Even());
 
     private static readonly Mesh Gleam = Fine("Gleam", m =>
     {
-        m.Tube(White, 0.42, 0.2, (2.6, 4.9, 5.2), (4.2, 3.7, 5.2), (5.2, 1.9, 5.2)).Glow().NoInk();
-        m.Ball(White, (5.5, 0.7, 5.2), 0.55).Glow().NoInk();
+        m.Smoothness = 2.5;
+        m.Ring(Glass.Lighter(0.5f), (0, 0, 0.8), GlobeRadius, 0.36).Turn(90, 0, 0).Glow();
+        m.Smoothness = 1;
+        m.Tube(White, 0.42, 0.2, (2.9, 4.1, 5.6), (4.3, 3, 5.4), (5.1, 1.5, 5.4)).Glow().NoInk();
+        m.Ball(White, (5.4, 0.4, 5.4), 0.55).Glow().NoInk();
     });
 
     private static readonly Mesh[] Shells = [.. Styles.Party.Select(colour =>
-        Model.Mesh("Capsule", m => m.Ball(Cream, 0, CapsuleSize).Band(colour, -0.25, CapsuleSize).Glow(0.25).Ink(0.6), Detail.Fine))];
+        Model.Mesh("Capsule", m => m.Ball(colour, 0, CapsuleSize).Band(White, -0.3, 0.3).Glow(0.6).Ink(0.6), Detail.Fine))];
 
     /// <summary>Where a token goes in.</summary>
     public static Xyz Nose => (0, 8.7, 5.6);
@@ -85,7 +88,7 @@ public static class VendingMonster
         Part(Arm, 0, Pair.Right("Arm")).Placed((7.7, 10, 0), turned: (0, 0, 28)),
         Part(Arm, 0, Pair.Left("Arm")).Placed((-7.7, 10, 0), turned: (0, 0, -28)),
         Globe.Shown(Materials.Translucent, castsShadow: false).Placed((0, GlobeHeight, 0)),
-        Gleam.Shown(castsShadow: false).Placed((0, GlobeHeight, 0)),
+        Gleam.Shown(Materials.Inked, castsShadow: false).Placed((0, GlobeHeight, 0), turned: (0, 6, 0)),
         .. Heap(),
     ]));
 

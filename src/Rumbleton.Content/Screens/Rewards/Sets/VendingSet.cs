@@ -9,7 +9,7 @@ public static class VendingSet
     private const double Wall = 13, Tile = 7;
 
     private static readonly Colour Plum = Colour.Hex(0x6B48D6);
-    private static readonly Xyz MouthPlace = (-12, 4.8, -7), PrizePlace = (12.5, 20.5, -7);
+    private static readonly Xyz MouthPlace = (-12, 4.8, -7), PrizePlace = (13, 19, -7), MarqueePlace = (17.3, 19, Wall - 0.6);
 
     private static readonly Mesh Room = Model.Mesh("Arcade", m =>
     {
@@ -22,15 +22,31 @@ public static class VendingSet
 
         m.Box(Plum.Darker(0.35f), (0, 1.2, Wall), (25 * Tile, 2.4, 1.4));
         m.Box(Sun, (0, 2.6, Wall), (25 * Tile, 0.6, 1.8));
-        m.Cylinder(Sun, (-13.5, -0.2, -1), (-13.5, 0.1, -1), 12.4);
-        m.Cylinder(Coral, (-13.5, -0.2, -1), (-13.5, 0.16, -1), 11.4);
         Bunting(m);
+        m.Smoothness = 3;
+        m.Cylinder(Sun, (-13.5, -0.2, -1), (-13.5, 0.1, -1), 12.4);
+        m.Cylinder(Teal, (-13.5, -0.2, -1), (-13.5, 0.16, -1), 11.4);
+    });
+
+    // On the wall, right behind the prize.
+    private static readonly Mesh Marquee = VendingMonster.Fine("Marquee", m => m.At(0, turned: (-90, 0, 0), describe: () =>
+    {
+        m.Around(20, bulb => m.Ball(bulb % 2 == 0 ? Cream : Sun, (0, 1, 10.4), 1.2).Glow().Ink(0.6));
+        m.Smoothness = 2.5;
+        m.Ring(Pink, 0, 10.4, 2.2).Glow(0.4);
+        m.Disc(Plum.Darker(0.45f), (0, 0.2, 0), 20).Glow();
+    }));
+
+    private static readonly Mesh Question = VendingMonster.Fine("Question", m =>
+    {
+        m.Tube(Sun, 1.15, 1.15, (-3, 3, 0), (-2, 5.1, 0), (0.6, 5.7, 0), (2.9, 4.2, 0), (2.5, 1.9, 0), (0.4, 0.4, 0), (0, -1.6, 0)).Glow(0.6);
+        m.Ball(Sun, (0, -5.2, 0), 2.8).Glow(0.6);
     });
 
     private static readonly Mesh Arrow = VendingMonster.Fine("Arrow", m => m
         .Slab(Sun, 0, 0.8, (0, 0), (-1.8, 1.7), (-1.8, 0.7), (-3.8, 0.7), (-3.8, -0.7), (-1.8, -0.7), (-1.8, -1.7)).Glow(0.6));
 
-    private static readonly Mesh Lid = HalfShell("Lid", Coral), Cup = HalfShell("Cup", Cream);
+    private static readonly Mesh Lid = HalfShell("Lid", Teal), Cup = HalfShell("Cup", Cream);
     private static readonly AnimationClip Shake = VendingClips.Shake(PrizePlace - MouthPlace);
 
     public static SceneObject Build(MenuVendingMachine machine, out Camera camera)
@@ -43,7 +59,9 @@ public static class VendingSet
         (machine.superReviveObject, machine.superReviveMesh) = Prize(Trinket.SuperReviveCan);
         (machine.maxReviveObject, machine.maxReviveMesh) = Prize(Trinket.MaxReviveCan);
 
-        var monster = VendingMonster.Build().Placed((-13.5, 0, 0), turned: (0, 162, 0)).With(Prompt(machine), Token(machine));
+        var question = Question.Shown(Materials.Inked, castsShadow: false).Placed(MarqueePlace - (0, 0, 1.5));
+        var monster = VendingMonster.Build().Placed((-13.5, 0, 0), turned: (0, 162, 0))
+            .With(Prompt(machine).With(new WhenShown { then = () => question.Active = true }), Token(machine));
         var shell = new SceneObject("Shell", Lid.Shown(Materials.Inked), Cup.Shown(Materials.Inked).Placed(0, turned: (180, 0, 0)));
         machine.machineShakeAnimator = new()
         {
@@ -54,7 +72,8 @@ public static class VendingSet
             "Vending set",
             new AnimEventReceiver(),
             Room.Shown(Materials.Plain, castsShadow: false),
-            new SceneObject("Performers", machine.machineShakeAnimator, monster, shell.Placed(MouthPlace).SwitchedOff()),
+            Marquee.Shown(Materials.Inked, castsShadow: false).Placed(MarqueePlace),
+            new SceneObject("Performers", machine.machineShakeAnimator, monster, question, shell.Placed(MouthPlace).SwitchedOff()),
             Burst(machine),
             new SceneObject(
                 "Camera rig",
@@ -86,23 +105,24 @@ public static class VendingSet
         {
             Mesh = Trinket.Coin,
             Bursts = [new(14)],
-            Shape = EmitterShape.Dome(1),
+            Shape = EmitterShape.Dome(5),
             Life = (1.1f, 1.5f),
-            Speed = (14, 24),
-            Lift = 6,
-            Gravity = 42,
+            Speed = (20, 32),
+            Nearer = 4,
+            Gravity = 55,
             Spin = (160, 380),
             Size = (0.36f, 0.5f),
             SizeOverLife = Styles.Linger,
             GlowOverLife = [0.5f],
         };
         return Effect.Of("Prize burst", shower, Styles.Flash(20, Sun), Showpiece.Confetti(70))
-            .With(Showpiece.Halo(scale: 1.9, out machine.prizeHolder)).As(out machine.vendingParticles).Placed(PrizePlace).SwitchedOff();
+            .With(Showpiece.Halo(scale: 1.8, out machine.prizeHolder).With(Showpiece.Sunburst()))
+            .As(out machine.vendingParticles).Placed(PrizePlace).SwitchedOff();
     }
 
     private static void Bunting(Model m)
     {
-        const double Span = 28, Top = 35.5, Sag = 4.5;
+        const double Span = 28, Top = 38.5, Sag = 3.5;
         const int Flags = 7;
         for (int flag = -3 * Flags; flag < 3 * Flags; flag++)
         {

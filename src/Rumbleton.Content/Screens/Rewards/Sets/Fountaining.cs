@@ -1,0 +1,21 @@
+namespace Rumbleton.Content.Screens.Rewards.Sets;
+
+/// <summary>
+/// Makes a fountain of coins that are all thrown with one upward force, and would otherwise rise as a flat sheet: each takes
+/// a weight and a tilt of its own, and the air slows it only sideways.
+/// </summary>
+public sealed class Fountaining : Component
+{
+    private const float Lightest = 0.33f, Heaviest = 0.7f, SidewaysDrag = 1.5f;
+
+    private RigidBody body = null!;
+
+    protected override void OnEnabled()
+    {
+        body = Owner.Get<RigidBody>();
+        body.Mass = Dice.Effects.Range(Lightest, Heaviest);
+        Owner.LocalAngles = Dice.Effects.Direction() * 180;
+    }
+
+    protected override void OnFixedUpdate() => body.Velocity -= body.Velocity.OnGround() * SidewaysDrag * Time.FixedDelta;
+}
