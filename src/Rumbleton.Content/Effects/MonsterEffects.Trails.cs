@@ -13,6 +13,14 @@ public static partial class MonsterEffects
         m.Ball(colour.Lighter(0.5f), (-1, 1.3, 0.6), 1.6).Glow(0.5);
     }).Shown(castsShadow: false));
 
+    /// <summary>The heaps that a burrower throws up.</summary>
+    public static SceneObject SpoilTrail(Colour earth) => Trail("Spoil", seconds: 2.2f, Model.Mesh("Spoil", m =>
+    {
+        m.Dome(earth, 0, (6.4, 4.4, 6));
+        m.Dome(earth.Lighter(), (2.8, 0, 1.8), (4, 2.8, 4));
+        m.Ball(earth.Darker(), (-3.6, 0.5, -1.6), 1.6);
+    }).Shown(castsShadow: false));
+
     public static SceneObject FireTrail(params Colour[] flames) =>
         Trail("Fire", seconds: 1.6f, Effect.Layer(Flames(0, size: 7, flames).Streaming(12) with { Local = true }));
 

@@ -1,0 +1,85 @@
+using Rumbleton.Content.Effects;
+using static Rumbleton.Content.Monsters.Rigging.Bones;
+
+namespace Rumbleton.Content.Monsters.Oddities;
+
+/// <summary>One huge, sleepless eye that drifts along on its nerves, and whose looks really can kill.</summary>
+public sealed class Eyeball() : MonsterDesign(CharacterIDs.EYEBALL)
+{
+    private const string Laser = "Laser";
+    private const int Nerves = 3;
+
+    private static readonly Colour Lid = Colour.Hex(0x8A3FD6);
+    private static readonly Colour Nerve = Colour.Hex(0xFF5C7A);
+
+    private static readonly AnimationClip Drift = Clip.Loop("Drift", 1.1, c => Float(c, 1));
+
+    private static readonly AnimationClip Glare = Clip.Loop("Glare", 0.8, c =>
+    {
+        Float(c, 1.6);
+        c.Turn(Head).From((18, 0, 0)).Wave((0, 35, 0));
+        c.Show(Laser, from: 0);
+    });
+
+    private static readonly AnimationClip Stare = Clip.Loop("Stare", 1, c =>
+    {
+        Float(c, 0.6);
+        c.Scale(Head).To(0.15, (1.14, 0.84, 1), Ease.Out).To(0.24, (0.96, 1.1, 1.05), Ease.In).To(0.5, 1);
+        c.Turn(Head).To(0.15, (-12, 0, 0)).To(0.24, (26, 0, 0), Ease.In).To(0.85, (6, 0, 0)).Shake((0, 14, 0), 0.24, 1, 2);
+        c.Move(Body).HoldUntil(0.2).To(0.3, (0, 0, -3), Ease.Out).HoldUntil(0.8);
+        c.Show(Laser, from: 0.22, until: 0.85);
+        c.Strike(0.22, blow => blow.PlayRaptarBeam());
+    });
+
+    public override string[] Lines => ["Has never lost a staring contest.", "Saw what you did.", "Please, no onions."];
+    public override AudioClip Roar => Sounds.RoarAlien;
+    public override double Stature => 23;
+    protected override BodyPlan Plan => new(Drift, Glare, Stare, Serpent.Headbutt, Stare);
+
+    protected override void Build(Rig rig)
+    {
+        rig.Bone(Body, Root, pivot: (0, 8, 0), m => m.Ball(Nerve, (0, 8.6, -0.4), (7, 4.4, 7)));
+        rig.Bone(Head, Body, pivot: (0, 14.5, 0), m => m.At((0, 14.5, 0), () => Globe(m)));
+        foreach (int i in Enumerable.Range(0, Nerves))
+        {
+            Xyz root = Rotations.Yaw(-55 + 55 * i).Rotate(new(2, 8, 0));
+            rig.Pair(ManyLegs.Legs(i), Body, root, m => m.At(root, () =>
+                m.Tube(i == 1 ? Lid : Nerve, 1.1, 0.35, 0, (1.4, -3, 0), (1.6, -5.6, 0), (3.4, -6.8, 0), (4.6, -5.4, 0)), turned: (0, -55 + 55 * i, 0)));
+        }
+
+        rig.Attach(Head, (0, 14.5, 6.6), MonsterEffects.Laser(Red, reach: 16));
+    }
+
+    protected internal override void Equip(Outfit outfit)
+    {
+        outfit.RampageLight(Colour.Hex(0xFFB0B0));
+        outfit.RaisesDust = false;
+    }
+
+    private static void Globe(Model m)
+    {
+        m.Ball(White, 0, 13).Glow(0.3)
+            .Patch(Teal.Darker(0.45f), (0, -0.4), (7.6, 7.6))
+            .Patch(Teal, (0, -0.4), (6.7, 6.7), glow: 0.5)
+            .Patch(Sun, (0, -0.4), (4.4, 4.4), glow: 0.5)
+            .Patch(Ink, (0, -0.4), (3.4, 3.4))
+            .Patch(White, (1.3, 0.7), (1.4, 1.4), glow: 1);
+        m.At(0, () =>
+        {
+            m.Dome(Lid, 0, 13.9).Stripes(Lid.Lighter(0.3f), 3, share: 0.25).Even();
+            m.Ring(Lid.Darker(), 0, 6.7, 1);
+            foreach (int bearing in (int[])[-60, -30, 0, 30, 60])
+                m.At(0, () => m.Tube(Ink, 0.45, 0.12, (0, 0, 6.9), (0, 0.1, 8.4), (0, 1.3, 9.4)).Ink(0.4), turned: (0, bearing, 0));
+        }, turned: (-32, 0, 0));
+        m.Smoothness = 0.5;
+        foreach (int roll in (int[])[-100, -65, -25, 25, 65, 100])
+            m.At(0, () => m.Tube(Red, 0.26, 0.1, (0, -6.5, 0), (0.5, -6.25, 1.7), (-0.3, -5.7, 3.1), (0.3, -4.9, 4.3)).Even().NoInk(), turned: (0, 0, roll));
+    }
+
+    private static void Float(Clip c, double vigour)
+    {
+        c.Move(Root).From((0, 1, 0)).Wave((0, 0.9 * vigour, 0));
+        c.Turn(Head).Wave((0, 9, 3), lag: 0.2);
+        for (int i = 0; i < Nerves; i++) c.TurnPair(ManyLegs.Legs(i), lag: 0.1).From((16, 0, 0)).Wave((8, 0, 18 * vigour), lag: 0.2 + i * 0.15);
+    }
+}
