@@ -13,7 +13,7 @@ public static class EggScreens
     {
         var screen = menus.m_MenuHatchCharacter = new() { houseAd = houseAd, starParticles = Egg.Celebration() };
         var page = Stage(scene, "Hatch", screen, burstSize: 190, podiumRadius: 12.5, screen.starParticles).With(
-            Chip("Common", Teal, 20).At(0, 184).PoppingIn(EggMenu.HatchSeconds).As(out screen.rarityText).As(out Image chip),
+            Chip("Common", Teal, 20).At(0, 184).As(out screen.rarityText).As(out Image chip),
             Picture(Skins.Panel, 216, 150).Tinted(Cream).At(330, 50).With(Picture(Icons.Dna, 72).Top(8))
                 .Hidden().PoppingIn(EggMenu.HatchSeconds).As(out SceneObject note),
             Caption("", out screen.tryAgainTxt, 22).Sized(196, 58).Wrapped().At(330, 16)

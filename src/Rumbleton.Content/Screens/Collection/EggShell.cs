@@ -6,11 +6,14 @@ internal sealed class EggShell
     public const float Height = 19;
     public const int ShardCount = 12;
 
-    private const double Radius = 7.2;
+    private const double Radius = 7.2, ShardReach = 7;
 
-    private EggShell(string name, Colour colour, Colour light, Action<Model, Kit.Modelling.Shape> decorate)
+    /// <summary>How far the decoration stands out from the shell, and so the cracks must.</summary>
+    private readonly double relief;
+
+    private EggShell(string name, Colour colour, Colour light, double relief, Action<Model, Kit.Modelling.Shape> decorate)
     {
-        (Colour, Light) = (colour, light);
+        (Colour, Light, this.relief) = (colour, light, relief);
         Whole = Model.Mesh(name, m =>
         {
             m.Smoothness = 1.6;
@@ -27,12 +30,12 @@ internal sealed class EggShell
         ];
     }
 
-    public static EggShell Ordinary { get; } = new("Egg", Cream, Sun, (_, shell) => shell
+    public static EggShell Ordinary { get; } = new("Egg", Cream, Sun, relief: 0.12, (_, shell) => shell
         .Patch(Violet, (-2.4, 13.4), (3.6, 3.9)).Patch(Teal, (3.4, 8.6), (4.4, 4.8)).Patch(Pink, (-3.2, 5.6), (4, 4))
         .Patch(Violet, (1.6, 3.4), (2.4, 2.2)).Patch(Sun, (-0.6, 9.4), (1.7, 1.7)).Patch(Teal, (0.2, 16.8), (1.6, 1.3))
         .Patch(Violet, (0, 10.6), (4, 4), Side.Left).Patch(Pink, (0, 12.4), (3.4, 3.4), Side.Right).Patch(Teal, (1, 9), (5, 5), Side.Back));
 
-    public static EggShell Dragon { get; } = new("Dragon egg", Red.Darker(0.25f), Colour.Hex(0xFFE45C), (m, _) =>
+    public static EggShell Dragon { get; } = new("Dragon egg", Red.Darker(0.25f), Colour.Hex(0xFFE45C), relief: 0.65, (m, _) =>
     {
         const int Rows = 8;
         foreach (int row in Enumerable.Range(0, Rows))
@@ -70,28 +73,36 @@ internal sealed class EggShell
     private static Vector3 OnShell(double degrees, double height, double lift = 0) =>
         Rotations.Yaw((float)degrees).Rotate(new(0, (float)height, (float)(RadiusAt(height) + lift)));
 
-    private static int ShardAt(Vector3 point) => Enumerable.Range(0, ShardCount).MinBy(shard => Vector3.DistanceSquared(point, MiddleOf(shard)));
-
     private Mesh Crack(int stage, params (double Degrees, double Height)[] path) => Model.Mesh($"Crack {stage}", m =>
     {
+        const int Steps = 3;
         foreach (var (from, to) in path.Zip(path.Skip(1)))
         {
-            m.Capsule(Light, OnShell(from.Degrees, from.Height, 0.55), OnShell(to.Degrees, to.Height, 0.55), 0.26).Glow();
+            foreach (int step in Enumerable.Range(0, Steps)) m.Capsule(Light, Along(step), Along(step + 1), 0.13 + relief / 6).Glow().Ink(0.7);
+
+            Vector3 Along(double step) =>
+                OnShell(double.Lerp(from.Degrees, to.Degrees, step / Steps), double.Lerp(from.Height, to.Height, step / Steps), relief);
         }
     });
 
-    private int[] Owners => field ??=
-        [.. Whole.Geometry.Indices.Chunk(3).Select(corners => ShardAt(corners.Aggregate(Vector3.Zero, (sum, i) => sum + Whole.Geometry.Vertices[i].Position) / 3))];
-
-    /// <summary>The triangles nearest to a shard's middle, with a lining behind them.</summary>
+    /// <summary>The part of the shell that is nearer to this shard's middle than to any other's, with a lining behind it.</summary>
     private Geometry Cut(int shard)
     {
+        var middle = MiddleOf(shard);
         var (vertices, indices) = Whole.Geometry;
-        Vertex[] outside =
-        [
-            .. indices.Where((_, i) => Owners[i / 3] == shard).Select(i => vertices[i] with { Position = vertices[i].Position - MiddleOf(shard) }),
-        ];
-        var lining = outside.Reverse().Select(vertex => new Vertex(vertex.Position - vertex.Normal * 0.1f, -vertex.Normal, Sand.Packed, Ink: 0));
-        return new([.. outside, .. lining], [.. Enumerable.Range(0, 2 * outside.Length)]);
+        var piece = new Surface();
+        piece.Vertices.AddRange(vertices);
+        piece.Indices.AddRange(indices.Where((_, i) => Vector3.Distance(vertices[indices[i - i % 3]].Position, middle) < ShardReach));
+        foreach (var other in Enumerable.Range(0, ShardCount).Select(MiddleOf).OrderBy(other => Vector3.Distance(other, middle)))
+        {
+            if (other == middle || Vector3.Distance(other, middle) > 2 * ShardReach) continue;
+            piece = Slicing.Beyond(piece, middle - other, Vector3.Dot(middle - other, (middle + other) / 2));
+        }
+
+        var lining = new Surface().Append(piece.Moved(-middle))
+            .Changed(vertex => new(vertex.Position - vertex.Normal * 0.1f, -vertex.Normal, Sand.Packed, Ink: 0, Glow: 0.4f));
+        lining.Indices.Reverse();
+        piece.Append(lining);
+        return new([.. piece.Vertices], [.. piece.Indices]);
     }
 }

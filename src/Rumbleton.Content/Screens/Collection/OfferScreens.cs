@@ -23,7 +23,9 @@ public static class OfferScreens
     public static Overlay SpecialOffer(Scene scene, NMenuManager menus)
     {
         var screen = menus.m_MenuSpecialOffer = new();
-        return screen.Showing(TwoVersions(scene, screen, "Special Offer", Coral, out _), ScreenOrder.Collection + 1);
+        var page = TwoVersions(scene, screen, "Special Offer", Coral, out var referencePrice);
+        referencePrice.Owner.Active = false;
+        return screen.Showing(page, ScreenOrder.Collection + 1);
     }
 
     /// <summary>The pack of three as a newspaper's advert. No shipped screen carries it.</summary>

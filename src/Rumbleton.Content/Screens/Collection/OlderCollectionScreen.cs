@@ -9,7 +9,7 @@ public static class OlderCollectionScreen
 
     public static MenuCharacterSelect AddTo(NMenuManager menus)
     {
-        const float ModelScale = 0.15f;
+        const float ModelScale = 0.15f, Distance = 50;
         var scene = menus.Owner.Scene!;
         var roster = menus.gameController.characterPrefabs;
         var screen = new MenuCharacterSelect
@@ -22,8 +22,11 @@ public static class OlderCollectionScreen
             legendaryColor = Backdrop(PlayerController.Rarity.LEGENDARY),
             monsterHolder = new("Monster holder"),
         };
-        Studio.Build(scene, "Older collection", halfHeight: 15, lookAt: 3, out var stand, out var camera);
+        Studio.Build(scene, "Older collection", halfHeight: 14, lookAt: 0, out var stand, out var camera);
         stand.Placed((0, 0, -7 / ModelScale), turned: 0, scaled: 1 / ModelScale).AddChild(screen.monsterHolder);
+
+        // Level, because the rules tilt each monster themselves.
+        camera.Owner.Placed((0, 5, -Distance), turned: 0);
         (camera.Target, screen.characterCamera) = (new(1200, 560), camera.Owner);
 
         var normal = new Row(gap: 10, padding: 8) { roster.Select(_ => Tile()) };
@@ -36,7 +39,7 @@ public static class OlderCollectionScreen
         {
             Wash(screen.commonColor).Solid().As(out screen.background),
             Starburst(Cream.WithAlpha(0.3f), 760).At(0, 70),
-            CameraView(camera.Target, 600, 280).At(0, 84),
+            CameraView(camera.Target, 600, 280).At(0, 88),
             Title("", out screen.characterName, 38).Sized(600, 48).At(0, 238),
             EggScreens.Description(out screen.line1, out screen.line2, out screen.line3).At(0, -78),
             Picture(null, 0).Tinted(Ink.WithAlpha(0.5f)).Across(0, 100),

@@ -47,7 +47,7 @@ internal sealed class Showcase : Component
         if (screen.SelectedButton is not { controller: var monster } chosen) return;
 
         // The tiles have their places only once the screen has been laid out.
-        if (++framesShown == 2) list.Reveal(chosen.charButton.Rect, margin: 50);
+        if (++framesShown == 2) list.Reveal(chosen.charButton.Rect, margin: 120);
         if (shown != screen.monsterObject)
         {
             (rarityText.Text, rarityChip.Colour) = (monster.rarity.Name(), monster.rarity.Colour());

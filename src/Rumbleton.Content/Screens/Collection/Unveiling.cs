@@ -18,10 +18,11 @@ internal sealed class Unveiling : Component
         title.LocalScale = new(screen.openedEgg ? Ease.Overshoot.Apply(Scalar.Clamp01(sinceBurst / PopSeconds)) : 1);
         flash.Enabled = sinceBurst is >= 0 and < FlashSeconds;
         flash.Colour = White.WithAlpha(0.75f * (1 - Ease.Out.Apply(sinceBurst / FlashSeconds)));
-        glow.Enabled = sinceBurst >= 0;
+        glow.Enabled = screen.openedEgg;
+        rarityChip?.Owner.LocalScale = screen.openedEgg ? title.LocalScale : Vector3.Zero;
         if (screen.previousMonster is not { } monster) return;
 
-        glow.Colour = monster.rarity.Colour();
-        rarityChip?.Colour = glow.Colour;
+        rarityChip?.Colour = monster.rarity.Colour();
+        glow.Colour = sinceBurst < 0 ? Cream.WithAlpha(0.6f * (1 + sinceBurst / EggMenu.CrackSeconds)) : monster.rarity.Colour();
     }
 }

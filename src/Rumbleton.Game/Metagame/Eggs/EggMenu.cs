@@ -20,7 +20,12 @@ public abstract class EggMenu : NMenu
     /// <summary>In the egg's space: where a monster stands, and its scale there.</summary>
     public const float FloorHeight = 0.67f, MonsterScale = 0.2f;
 
+    protected const float FacingCamera = 180;
+
     private const float DegreesPerSecond = 90, BurstSeconds = 0.3f;
+
+    /// <summary>The monster turns from the tap on, and should show its face when the shell has cleared.</summary>
+    private const float SecondsToFaceCamera = 0.85f;
 
     private float soundTime;
 
@@ -60,9 +65,9 @@ public abstract class EggMenu : NMenu
     }
 
     /// <summary>Grows a copy of the monster out of the egg.</summary>
-    protected static PlayerController Emerge(PlayerController monster, Animator egg)
+    protected static PlayerController Emerge(PlayerController monster, Animator egg, float yaw)
     {
-        var copy = monster.Pose(egg.Owner, GameLayers.CHARACTER_SELECT_LAYER, new(0, FloorHeight, 0), yaw: 180, scale: 0);
+        var copy = monster.Pose(egg.Owner, GameLayers.CHARACTER_SELECT_LAYER, new(0, FloorHeight, 0), yaw, scale: 0);
         Tween.ScaleTo(copy.Owner, new(MonsterScale * monster.charSelectLocalScale), HatchSeconds - CrackSeconds)
             .After(CrackSeconds).Eased(Ease.Overshoot);
         return copy;
@@ -85,7 +90,7 @@ public abstract class EggMenu : NMenu
     protected void Hatch(PlayerController monster, Animator egg)
     {
         egg.Play(Open);
-        previousMonster = Emerge(monster, egg);
+        previousMonster = Emerge(monster, egg, FacingCamera - DegreesPerSecond * SecondsToFaceCamera);
         tapToHatchText.Text = monster.characterName;
         StartRoutine(Introduce(monster));
     }

@@ -61,7 +61,7 @@ public sealed class MenuHatchPurchasedCharacter : EggMenu
         SaveData.CurrentCharacter = currentCharacter;
         if (monster.alsoUnlocks is not [var companion, ..]) return;
 
-        previousMonster2 = Emerge(companion, Egg);
+        previousMonster2 = Emerge(companion, Egg, FacingCamera);
         StepAside(previousMonster!, -CompanionGap / 2);
         StepAside(previousMonster2, CompanionGap / 2);
         tapToHatchText.Text = monster.NameWithCompanion;

@@ -1,0 +1,116 @@
+using Rumbleton.Tests.Game.Menus;
+using static Rumbleton.Tests.Game.Metagame.Collector;
+
+namespace Rumbleton.Tests.Game.Metagame;
+
+public sealed class CollectionTests
+{
+    private static PreparedSave Pupil => Player.Regular
+        .With("CompletedCharacterUpgradeTutorial", false).With("CompletedHatchCharacterTutorial", false).With("RecievedFreeCharacter", false);
+
+    [Fact]
+    public void OnlyEquippingChangesTheMonsterOfTheCity()
+    {
+        using var game = Browsing(Player.Regular with { Owned = [Bear] });
+        game.Click("Bear").Click("Back");
+        Assert.Equal(Ape, InTheCity);
+
+        game.Click("Monsters").Click("Bear").Click("Equip").Click("Bongo the Ape").Press(Key.Escape).Until<MenuMain>();
+        Assert.Equal((Bear, Shader.Diffuse), (InTheCity, Monster(Bear).material.Shader));
+
+        game.Click("Monsters").Click("SMASH!").Until<MenuHUD>();
+        Assert.Equal((Bear, PlayerState.PLAYING), (InTheCity, GameData.playerState));
+    }
+
+    [Fact]
+    public void ALockedMonsterCanOnlyBeBoughtAndHatchesWithItsCompanion()
+    {
+        using var game = Browsing(Player.Regular with { DNA = 900 }).Click("White Knight");
+        Assert.Empty(game.InReach().Intersect(["SMASH!", "Equip", "Upgrade"]));
+        Assert.Equal(IAPs.Named("rumbletonmedievilmode")!.price, Screen.buyButtonText.Text);
+
+        game.Buy(Screen.buyButton).Until<MenuHatchPurchasedCharacter>().Click("Egg").Rest();
+        Assert.True(game.IsShowing("White Knight & Chester the Mimic"));
+        game.Click("Play").Until<MenuMain>();
+        Assert.Equal(("rumbletonmedievilmode", true, 3), (InTheCity, Monster("rumbletonmimic").IsOwned, SaveData.CharactersUnlocked));
+    }
+
+    [Fact]
+    public void TheListScrollsByWheelAndByDragAndHidesDragonsThatAreNotOwned()
+    {
+        using var game = Browsing(Player.Regular with { Owned = [FireDragon] }).Rest();
+        var list = Screen.Panel.FindBelow<ScrollView>()!;
+        var middle = list.Rect.ScreenArea.Centre;
+
+        game.Drag(middle, middle + new Vector2(0, 200));
+        Assert.True(list.VerticalPosition < 0.95f);
+        Assert.Equal(Ape, Screen.Selected.unlockReferenceName);
+
+        Assert.Equal(["Fire Dragon"], game.Scroll(list, -40).InReach().Where(name => name.EndsWith("Dragon")));
+    }
+
+    [Fact]
+    public void AStatIsPaidInDnaAndThenInCoinsUpToItsTop()
+    {
+        using var game = Browsing(Player.Regular with { DNA = 9400, Coins = 699 });
+        SaveData.MonsterUpgradesLastVideoUpgrade = Clock.Now;
+        game.Click("Upgrade").Rest();
+        for (int level = 0; level < 6; level++) game.Click("Upgrade Speed");
+        Assert.Equal((0, 499, false), (SaveData.DNA, SaveData.Coins, Screen.upgradeSpeedPanel.upgradeButton.Interactable));
+
+        SaveData.Coins++;
+        Assert.DoesNotContain("Upgrade Speed", game.Click("Upgrade Speed").InReach());
+        Assert.Equal((1f, "106"), (Screen.upgradeSpeedPanel.upgradeBarFill.Fill, Screen.healthText.Text));
+        game.Relaunch().UntilLoaded();
+        Assert.Equal([0, 7, 0, 0, 0], Levels(Ape));
+        Assert.Equal(0, SaveData.Coins);
+    }
+
+    [Fact]
+    public void AVideoPaysForOneLevelOnceInFiveMinutes()
+    {
+        using var game = Browsing(Player.Regular with { DNA = 500 }).Click("Upgrade").Rest();
+        game.Click("Watch Ad").Play(5).Click("Collect").Rest();
+        Assert.Equal((1, 500), (Levels(Ape).Sum(), SaveData.DNA));
+
+        Assert.False(Reopen().IsShowing("Watch Ad"));
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.True(Reopen().IsShowing("Watch Ad"));
+
+        PluginInterface.IronSourceInstance.OnRewardedVideoFailed!(RewardedVideoType.MONSTERUPGRADE);
+        Assert.Equal((true, false), (game.Rest().IsShowing("No advert available to show"), game.IsShowing("Watch Ad")));
+
+        GameDriver Reopen() => game.Click("Close").Rest().Click("Upgrade").Rest();
+    }
+
+    [Fact]
+    public void NothingAnswersWhileTheUpgradesSlide()
+    {
+        using var game = Browsing(Player.Regular with { DNA = 500 }).Rest().Press(Key.U).Press(Key.Escape).Press(Key.Enter).Rest();
+        Assert.True(game.IsOn<MenuCharacterSelectNEW>());
+    }
+
+    [Fact]
+    public void EachTutorialLeavesOneControlInReachAndTheFirstEggIsFree()
+    {
+        using var game = Browsing(Pupil with { DNA = 500, Coins = 150 });
+        Assert.Equal(["Upgrade"], game.InReach());
+        Assert.Equal(["Upgrade Rampage"], game.Click("Upgrade").InReach());
+        Assert.Equal(["Hatch"], game.Click("Upgrade Rampage").Click("Back").Click("Monsters").InReach());
+
+        game.Click("Hatch").Click("Egg").Click("Back");
+        Assert.Equal((150, 2), (SaveData.Coins, SaveData.CharactersUnlocked));
+        Assert.Contains("Daily Tasks", game.InReach());
+    }
+
+    [Fact]
+    public void ATutorialThatCannotBeFinishedTrapsNobody()
+    {
+        using var game = Browsing(Pupil with { DNA = 500 }).Rest().Press(Key.Escape);
+        SaveData.DNA = 0;
+        Assert.Contains("SMASH!", game.Click("Monsters").InReach());
+
+        (SaveData.DNA, Monster(Ape).RampageLevel) = (500, 4);
+        Assert.Contains("Back", game.Click("Back").Click("Monsters").Click("Upgrade").InReach());
+    }
+}
