@@ -36,6 +36,18 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void EveryMonsterOnSaleHasAPriceAndARowThatDeliversIt()
+    {
+        using var game = Player.Launch().ToMainMenu();
+        Assert.All(Shelf.ForSale(), monster =>
+        {
+            Assert.StartsWith("$", Shelf.PriceOf(monster.IAPDetails));
+            Shelf.Row(monster.IAPDetails.name)!.onPurchase!();
+            Assert.True(monster.IsOwned, monster.characterName);
+        });
+    }
+
+    [Fact]
     public void TheListScrollsByWheelAndByDragAndHidesDragonsThatAreNotOwned()
     {
         using var game = Browsing(Player.Regular with { Owned = [FireDragon] }).Rest();

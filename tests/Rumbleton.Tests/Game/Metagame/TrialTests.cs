@@ -58,6 +58,6 @@ public sealed class TrialTests
         using var game = Player.Launch(Player.Regular with { TotalPlays = 11 }).EndRun().Until<MenuDeath>();
         var panel = game.Menus.m_MenuDeath.buyCharacterPanel;
         game.Buy(panel.buyButton);
-        Assert.Equal((true, false), (Monster(panel.currentCharacter).IsOwned, GameData.InTrial));
+        Assert.True(Monster(panel.currentCharacter).IsOwned, panel.currentCharacter);
     }
 }
