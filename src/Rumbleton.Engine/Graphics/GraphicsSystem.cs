@@ -29,7 +29,7 @@ public sealed class GraphicsSystem
         foreach (var camera in ordered)
         {
             if (camera.Target is { } target) renderer.DrawToTexture(Collect(camera), target);
-            else windowViews.Add(Collect(camera));
+            else if (Curtain.HighestOrder is null) windowViews.Add(Collect(camera));
         }
 
         renderer.DrawWindow(CollectionsMarshal.AsSpan(windowViews));

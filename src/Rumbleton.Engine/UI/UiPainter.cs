@@ -26,7 +26,11 @@ public sealed partial class UiPainter
         batches.Clear();
         App.Current.Ui.LayOut();
         var whole = new Inherited(default, new(Vector2.Zero, Display.Current.Size), Opacity: 1, Lightness: 0, Greyness: 0);
-        foreach (var canvas in App.Current.Ui.Canvases) Paint(canvas.Owner, whole);
+        int lowestInView = Curtain.HighestOrder ?? int.MinValue;
+        foreach (var canvas in App.Current.Ui.Canvases)
+        {
+            if (canvas.SortOrder >= lowestInView) Paint(canvas.Owner, whole);
+        }
     }
 
     private void Paint(SceneObject node, Inherited inherited)

@@ -7,6 +7,7 @@ internal sealed partial class UiSystem
     public List<Canvas> Canvases { get; } = [];
 
     public LiveList<Button> Buttons { get; } = new();
+    public LiveList<Curtain> Curtains { get; } = new();
     public Button? Hovered { get; private set; }
     public InputField? Focused { get; set; }
 

@@ -22,7 +22,7 @@ public sealed class CollectionStop : TourStop
         tour.Picture("upgrades");
         game.Click("Close").Rest().Click("Claire the Lizard").Rest();
         tour.Picture("owned");
-        game.Click("Raptar").Rest();
+        game.Click("Fire Dragon").Click("Raptar").Rest();
         tour.Picture("locked");
 
         game.Click("Bongo the Ape");

@@ -30,7 +30,7 @@ internal sealed class EggShell
         ];
     }
 
-    public static EggShell Ordinary { get; } = new("Egg", Cream, Sun, relief: 0.12, (_, shell) => shell
+    public static EggShell Ordinary { get; } = new("Egg", Cream, Sun, relief: 0.3, (_, shell) => shell
         .Patch(Violet, (-2.4, 13.4), (3.6, 3.9)).Patch(Teal, (3.4, 8.6), (4.4, 4.8)).Patch(Pink, (-3.2, 5.6), (4, 4))
         .Patch(Violet, (1.6, 3.4), (2.4, 2.2)).Patch(Sun, (-0.6, 9.4), (1.7, 1.7)).Patch(Teal, (0.2, 16.8), (1.6, 1.3))
         .Patch(Violet, (0, 10.6), (4, 4), Side.Left).Patch(Pink, (0, 12.4), (3.4, 3.4), Side.Right).Patch(Teal, (1, 9), (5, 5), Side.Back));
@@ -78,7 +78,7 @@ internal sealed class EggShell
         const int Steps = 3;
         foreach (var (from, to) in path.Zip(path.Skip(1)))
         {
-            foreach (int step in Enumerable.Range(0, Steps)) m.Capsule(Light, Along(step), Along(step + 1), 0.13 + relief / 6).Glow().Ink(0.7);
+            foreach (int step in Enumerable.Range(0, Steps)) m.Capsule(Light, Along(step), Along(step + 1), 0.19).Glow().Ink(0.8);
 
             Vector3 Along(double step) =>
                 OnShell(double.Lerp(from.Degrees, to.Degrees, step / Steps), double.Lerp(from.Height, to.Height, step / Steps), relief);

@@ -46,6 +46,9 @@ internal sealed class Showcase : Component
     {
         if (screen.SelectedButton is not { controller: var monster } chosen) return;
 
+        // An egg's screen opens over this one without hiding it.
+        screen.characterSelectCamera.Enabled = screen.IsCurrent;
+
         // The tiles have their places only once the screen has been laid out.
         if (++framesShown == 2) list.Reveal(chosen.charButton.Rect, margin: 120);
         if (shown != screen.monsterObject)

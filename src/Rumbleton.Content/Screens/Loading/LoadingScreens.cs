@@ -13,8 +13,14 @@ public static class LoadingScreens
     /// <summary>The boot scene.</summary>
     public static void Boot(Scene scene) => scene.Add(new Overlay("Boot") { LoadingPage(new LoadingScene()) });
 
-    public static Overlay SecondHalf(NMenuManager menus) =>
-        new("Loader", ScreenOrder.Loader) { LoadingPage(menus.FakeLoader = new()).Hidden() };
+    public static Overlay SecondHalf(NMenuManager menus)
+    {
+        var page = LoadingPage(menus.FakeLoader = new());
+
+        // The city is drawn behind it, so that its meshes and shaders are ready when the bar is full.
+        page.Get<Curtain>().Enabled = false;
+        return new("Loader", ScreenOrder.Loader) { page.Hidden() };
+    }
 
     public static Overlay Title(NMenuManager menus)
     {
