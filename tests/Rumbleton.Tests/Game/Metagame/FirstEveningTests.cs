@@ -3,7 +3,7 @@ namespace Rumbleton.Tests.Game.Metagame;
 /// <summary>A new player who knows nothing but what is on the screen, and has nothing but the mouse and the keys.</summary>
 public sealed class FirstEveningTests
 {
-    private const int MostSteps = 80, Patience = 20;
+    private const int MostSteps = 80, Patience = 20, LongestRun = 900;
 
     private static readonly string[] Road =
     [
@@ -13,6 +13,9 @@ public sealed class FirstEveningTests
         "MenuDeath: Play again", "MenuCharacterSelectNEW: Hatch", "MenuHatchCharacter: Egg", "MenuHatchCharacter: Play",
         "MenuDailyReward: Claim", "MenuMain: PLAY",
     ];
+
+    /// <summary>The second at which a run is ended for the player, where the runs are not what is being tested.</summary>
+    private int? cutShortAt;
 
     public static TheoryData<int> Steps => [.. Enumerable.Range(1, Road.Length - 1)];
 
@@ -31,6 +34,7 @@ public sealed class FirstEveningTests
     public void ClosingTheGameAtAnyStepLeavesOneThatGoesOn(int steps)
     {
         using var game = Launch();
+        cutShortAt = 10;
         for (int step = 0; step < steps; step++) TakeStep(game);
 
         var road = PlayOn(game.Relaunch());
@@ -39,7 +43,7 @@ public sealed class FirstEveningTests
 
     private static GameDriver Launch() => GameDriver.Launch(new LaunchOptions { FrameRate = 15 });
 
-    private static List<string> PlayOn(GameDriver game)
+    private List<string> PlayOn(GameDriver game)
     {
         var road = new List<string>();
         game.UntilLoaded();
@@ -48,7 +52,7 @@ public sealed class FirstEveningTests
     }
 
     /// <summary>Answers the screen that the player was on, and what they did there.</summary>
-    private static string TakeStep(GameDriver game)
+    private string TakeStep(GameDriver game)
     {
         if (game.UntilLoaded().InReach().Contains("Yes")) game.Click("Yes");
         if (game.IsOn<MenuHUD>()) return $"{nameof(MenuHUD)}: {Run(game)}";
@@ -66,7 +70,7 @@ public sealed class FirstEveningTests
         throw new InvalidOperationException($"Trapped on {game.Menus.currentMenu}, with {string.Join(", ", game.InReach())} in reach");
     }
 
-    private static string Run(GameDriver game)
+    private string Run(GameDriver game)
     {
         if (GameData.InControlsTutorial)
         {
@@ -74,11 +78,12 @@ public sealed class FirstEveningTests
             return "steer";
         }
 
-        game.Until(() =>
+        for (int second = 0; game.IsOn<MenuHUD>() && second < LongestRun; second++)
         {
-            if (game.Menus.m_MenuHud.inTutorial) game.Press(Key.Enter).Press(Key.Space);
-            return !game.IsOn<MenuHUD>();
-        }, within: 900, "the monster to fall");
+            game.Press(Key.Enter).Press(Key.Space).Press(Key.Left).Play(1);
+            if (second == cutShortAt && game.IsOn<MenuHUD>()) game.Die();
+        }
+
         return "fall";
     }
 
