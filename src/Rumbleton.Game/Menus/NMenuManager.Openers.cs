@@ -47,6 +47,7 @@ public sealed partial class NMenuManager
     public void StackHatchCharacterMenu(bool andShow, bool fromDeath)
     {
         m_MenuHatchCharacter.fromDeath = fromDeath;
+        if (!fromDeath) SaveData.UnopenedEggs++;
         StackMenu(m_MenuHatchCharacter, andShow);
     }
 

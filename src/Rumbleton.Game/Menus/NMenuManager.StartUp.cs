@@ -4,6 +4,7 @@ namespace Rumbleton.Game.Menus;
 public sealed partial class NMenuManager
 {
     private const float LoaderSeconds = 3, SlowDeviceLoaderSeconds = 6, SilentSeconds = 3;
+    private const int MostEggsKept = 100;
 
     /// <summary>Last, because setting the first run up uses the managers of effects and materials.</summary>
     protected override int StartOrder => 100;
@@ -19,8 +20,7 @@ public sealed partial class NMenuManager
         SaveData.LoadTutorialValues();
         SaveData.RampageTutorialComplete = SaveData.RampageTutorial;
         gameController.SetUp(true);
-        ShowFakeLoader(GameData.IsDeviceAPotato ? SlowDeviceLoaderSeconds : LoaderSeconds,
-            static () => Log.Info("MenuManager:: FakeLoaderFinishAction"));
+        ShowFakeLoader(GameData.IsDeviceAPotato ? SlowDeviceLoaderSeconds : LoaderSeconds, FakeLoaderFinishAction);
 
         MenuStack.Clear();
         PushMenu(m_MenuMain);
@@ -80,6 +80,14 @@ public sealed partial class NMenuManager
     {
         yield return Wait.Seconds(SilentSeconds);
         AudioManager.Instance.UnMuteAllGameSounds();
+    }
+
+    private void FakeLoaderFinishAction()
+    {
+        Log.Info("MenuManager:: FakeLoaderFinishAction");
+
+        // The eggs that the last launch left unopened.
+        for (int left = Math.Min(SaveData.UnopenedEggs, MostEggsKept); left > 0; left--) StackMenu(m_MenuHatchCharacter, andShow: left == 1);
     }
 
     private IEnumerator<Wait> IShowFakeLoader(float duration, Action? finishAction)

@@ -25,6 +25,13 @@ public static partial class SaveData
         set => Saved.SetInt("TimesHatchedCharacter", value, flush: true);
     }
 
+    /// <summary>Eggs that were bought or won and not yet tapped, so that closing the game does not lose them.</summary>
+    public static int UnopenedEggs
+    {
+        get => Store.GetInt("UnopenedEggs");
+        set => Store.SetInt("UnopenedEggs", Math.Max(0, value));
+    }
+
     public static bool CharacterUnlocked(string purchaseId) =>
         purchaseId.StartsWith("unlocked", StringComparison.Ordinal) || Saved.Flag("CharacterUnlocked" + purchaseId);
 

@@ -60,6 +60,7 @@ public sealed class MenuHatchCharacter : EggMenu
         SaveData.TimesHatchedCharacter++;
         buttonBuy.Owner.Active = buttonHatch.Owner.Active = false;
         if (fromDeath) SaveData.Coins -= MenuCharacterSelectNEW.EggPrice;
+        else SaveData.UnopenedEggs--;
 
         characterPos = EggDraw.From(Menus.gameController.GetCharacterPrefabs(), Menus.m_MenuStarterPack.multiPackScript);
         var monster = Menus.gameController.GetCharacterPrefabForId(characterPos);

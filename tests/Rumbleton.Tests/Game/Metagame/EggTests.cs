@@ -42,6 +42,14 @@ public sealed class EggTests
     }
 
     [Fact]
+    public void AnEggThatWasPaidForOutlivesTheLaunchAndHatchesOnce()
+    {
+        using var game = Browsing(Player.Regular with { Coins = 100 }).Click("Hatch").Relaunch().Until<MenuHatchCharacter>();
+        game.Click("Egg").Relaunch().Until<MenuMain>().Rest();
+        Assert.Equal((0, 2, true), (SaveData.Coins, SaveData.CharactersUnlocked, game.IsOn<MenuMain>()));
+    }
+
+    [Fact]
     public void ADuplicatePaysItsRarityInDna()
     {
         using var game = Browsing(Player.Regular with { Coins = 100 });

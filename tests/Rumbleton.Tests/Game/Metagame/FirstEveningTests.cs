@@ -91,7 +91,9 @@ public sealed class FirstEveningTests
     {
         MenuDeath when !SaveData.CompletedTokenTutorial => ["Continue", "Prize machine"],
         MenuCharacterSelectNEW when !SaveData.CompletedCharacterUpgradeTutorial => ["Upgrade Rampage", "Upgrade", "SMASH!"],
-        MenuCharacterSelectNEW => ["Hatch", "SMASH!"],
+        MenuCharacterSelectNEW when Collector.Screen.Selected.unlockReferenceName == Collector.Ape =>
+            ["Hatch", .. Collector.Monsters.Skip(1).Where(monster => monster.IsOwned).Select(monster => monster.characterName), "SMASH!"],
+        MenuCharacterSelectNEW => ["Equip", "SMASH!"],
         MenuMain => ["Close", "PLAY"],
         _ => ["Continue", "No thanks", "Claim", "Collect", "Egg", "Play", "Play again", "Close", "Back"],
     };
