@@ -1,0 +1,77 @@
+using static Rumbleton.Content.Monsters.Rigging.Bones;
+
+namespace Rumbleton.Content.Monsters.Beasts;
+
+/// <summary>A dapper quoll in crimson velvet, spotted from his ears to the end of a magnificent tail.</summary>
+public sealed class Quoll() : MonsterDesign(CharacterIDs.QUOLL)
+{
+    private static readonly Colour Velvet = Colour.Hex(0xB82670);
+    private static readonly Colour Plum = Colour.Hex(0x6A1C5E);
+
+    public override string[] Lines => ["Easily spotted.", "Soft to the touch. Do not touch.", "Yes, it is a real animal. Look it up."];
+    public override AudioClip Roar => Sounds.RoarHiss;
+    protected override BodyPlan Plan => Plans.Biped with { Attack1 = Blows.TailSpin, Attack2 = Blows.Bite, Attack3 = Blows.Pounce };
+
+    protected override void Build(Rig rig)
+    {
+        rig.Bone(Body, Root, pivot: (0, 4.5, 0), m =>
+        {
+            var coat = m.Ball(Velvet, (0, 7.4, 0), (9.2, 10.4, 8.2)).Taper(0.72, 0.8).Patch(Cream, (0, 6.8), (4.2, 6.4));
+            Spots(coat, Side.Back, (0, 10), (2, 8.4), (-2, 8.4), (0, 7), (2.4, 5.6), (-2.4, 5.6));
+            foreach (var side in (Side[])[Side.Left, Side.Right]) Spots(coat, side, (1.2, 6.6), (-0.8, 7.4));
+            m.Cone(Teal, (2.6, 10.4, 3.2), (-0.4, 10.4, 3.4), 1.3).Scale((1, 1, 0.6)).Ink(0.6).Mirrored();
+            m.Ball(Sun, (0, 10.4, 3.7), 1.2).Ink(0.5);
+        });
+        rig.Bone(Head, Body, pivot: (0, 11.5, 0.6), Face);
+        rig.Bone(Jaw, Head, pivot: (0, 12.8, 3), m => m.Chin(Cream, (0, 12.1, 4.9), (3, 1.1, 4.2)).Turn(10, 0, 0));
+        rig.Pair(Ear, Head, pivot: (3, 17.4, 0.4), m => m.At((4.2, 18.8, 0.4), () => m
+            .Ball(Velvet, 0, (4.2, 5.2, 1.5)).Patch(Pink, (0, 0), (2.7, 3.6)).Patch(Cream, (0, 0.4), (1.5, 1.5), Side.Back), turned: (0, 12, -30)));
+        rig.Bone(Tail, Body, pivot: (0, 4.4, -3), m => Spots(
+            m.Tube(Velvet, 1.2, 2, (0, 4.4, -3), (0.6, 3.8, -6.4), (2, 6.4, -9.2)), Side.Top, (0.6, -6.2)));
+        rig.Bone(TailTip, Tail, pivot: (2, 6.4, -9.2), m =>
+        {
+            var brush = m.Tube(Velvet, 2, 2.7, (2, 6.4, -9.2), (3.6, 10.4, -9.4), (5.6, 14, -8.6));
+            foreach (var side in (Side[])[Side.Front, Side.Back]) Spots(brush, side, (2.4, 7.4), (4.2, 9.8), (3.4, 12), (6, 13));
+            foreach (var side in (Side[])[Side.Left, Side.Right]) Spots(brush, side, (-9.4, 8.4), (-9, 11.6));
+            m.Capsule(Cream, (5.9, 14.6, -8.6), (8.6, 18.4, -9.6), 2.4, 0.4);
+        });
+        rig.Pair(Arm, Body, pivot: (3, 10, 0.4), m => m.Capsule(Velvet, (3.1, 9.8, 0.4), (5, 8, 0.6), 1.3, 1.1));
+        rig.Pair(Forearm, Arm, pivot: (5, 8, 0.6), m =>
+        {
+            m.Capsule(Velvet, (5, 8, 0.6), (5.4, 6.8, 2), 1.1).Even();
+            m.Ball(Pink, (5.5, 6.4, 2.5), 2.4);
+            m.Claws((5.5, 6, 3.1), (0, -1.1, 1), spread: 0.7, radius: 0.35);
+        });
+        rig.Pair(Leg, Root, pivot: (2.6, 4.4, 0), m =>
+        {
+            m.Capsule(Velvet, (2.7, 4, 0), (3, 1.6, 0), 2, 1.1);
+            m.Paw(Pink, (3.1, 1), 2.9);
+        });
+        rig.PointPair(Points.Toe, Leg, (3, 0.8, 3));
+        rig.Point(Points.Sting, TailTip, (6, 14, -9));
+        rig.Point(Points.Mouth, Head, (0, 13, 8));
+    }
+
+    protected internal override void Equip(Outfit outfit)
+    {
+        outfit.AuraColours = [White, Pink, Velvet, Plum];
+        outfit.Ribbons(Velvet, Points.Sting);
+    }
+
+    private static void Spots(Shape coat, Side side, params (double, double)[] places)
+    {
+        foreach (var place in places) coat.Patch(Cream, place, (1.4, 1.4), side);
+    }
+
+    private static void Face(Model m)
+    {
+        var skull = m.Ball(Velvet, (0, 14.8, 1), (9.6, 7.6, 8)).Taper(0.85, 1);
+        Spots(skull, Side.Back, (0, 16.4), (2.2, 14.6), (-2.2, 14.6));
+        Spots(skull, Side.Top, (0, 2.6), (1.4, 0.6), (-1.4, 0.6));
+        m.Eyes(skull, (2, 15.6), new(2.7) { Iris = Sun, Pupil = 0.4, Lid = Plum, Droop = 0.3, Anger = 0.7, Splay = 18 });
+        var snout = m.Capsule(Cream, (0, 13.7, 3.6), (0, 13.7, 7.4), 2, 0.9).Scale((1.2, 0.8, 1));
+        m.Fangs(snout, (0.95, 13.1), length: -1.2, radius: 0.35);
+        m.Nose(Pink, (0, 14, 8.2), 1.7);
+        foreach (double lift in (double[])[-0.9, 0.7]) m.Capsule(White, (1.2, 13.7, 6), (5.6, 13.7 + lift, 5.6), 0.13).Ink(0.3).Mirrored();
+    }
+}
