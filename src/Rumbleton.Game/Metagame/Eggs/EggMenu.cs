@@ -32,8 +32,8 @@ public abstract class EggMenu : NMenu
     public bool openedEgg { get; private set; }
     public PlayerController? previousMonster { get; private set; }
 
-    /// <summary>Another copy of this screen, with an egg of its own, lies next in the stack.</summary>
-    protected bool AnotherEggWaits => Menus.MenuStack.ElementAtOrDefault(1) == this;
+    /// <summary>Another egg, of either kind, lies next in the stack.</summary>
+    protected bool AnotherEggWaits => Menus.MenuStack.ElementAtOrDefault(1) is EggMenu;
 
     public override void Hide()
     {
