@@ -21,7 +21,8 @@ internal sealed class FrameClock
     /// <summary>What covered the game when this frame began.</summary>
     public SceneObject? Cover { get; private set; }
 
-    public bool Holds(Component component) => Cover is not null && !component.Owner.IsWithin(Cover);
+    public bool Holds(Component component) =>
+        component.Owner.SuspendedInHierarchy || (Cover is not null && !component.Owner.IsWithin(Cover));
 
     public void Advance(float seconds, SceneObject? cover)
     {

@@ -18,6 +18,8 @@ global using Rumbleton.Game.Metagame.Offers;
 global using Rumbleton.Game.Metagame.OlderCollection;
 global using Rumbleton.Game.Metagame.Prizes;
 global using Rumbleton.Game.Metagame.Seasons;
+global using Rumbleton.Game.Minigames.BankSmash;
 global using Rumbleton.Game.Minigames.Portals;
+global using Rumbleton.Game.Minigames.Shared;
 global using Rumbleton.Game.Services;
 global using Rumbleton.Game.Services.Providers;

@@ -1,5 +1,6 @@
 using Rumbleton.Content.City;
 using Rumbleton.Content.Effects;
+using Rumbleton.Content.Minigames.Portals;
 using Rumbleton.Content.Monsters;
 using Rumbleton.Content.Screens;
 using Rumbleton.Content.Vehicles;
@@ -31,8 +32,10 @@ public static class GameScene
             EffectPools.Build(run.gameCamera),
             Weather.Build()));
 
-        scene.Add(new SceneObject("Ground", new GroundPlane()) { Layer = GameLayers.GROUND_LAYER });
+        world.AddChild(new SceneObject("Ground", new GroundPlane()) { Layer = GameLayers.GROUND_LAYER });
         scene.Add(SoundDesk.Build(world));
-        GameScreens.Build(scene, new NMenuManager { gameController = run, gameRoot = world });
+        var menus = new NMenuManager { gameController = run, gameRoot = world };
+        GameScreens.Build(scene, menus);
+        CityPortals.Build(scene, menus);
     }
 }

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Minigames;
 using Rumbleton.Content.Screens.Loading;
 
 namespace Rumbleton.Content.Scenes;
@@ -13,5 +14,6 @@ public static class SceneCatalogue
         Stage.Define(First, LoadingScreens.Boot);
         Stage.Define(LoadingScene.GameScene, GameScene.Build);
         Stage.Define(LoadingScene.AmazonGameScene, GameScene.Build);
+        foreach (var game in MiniGame.All) Stage.Define(game.SceneName, game.Build);
     }
 }

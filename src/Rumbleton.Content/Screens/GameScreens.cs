@@ -1,4 +1,3 @@
-using Rumbleton.Content.Minigames.Portals;
 using Rumbleton.Content.Screens.Collection;
 using Rumbleton.Content.Screens.Death;
 using Rumbleton.Content.Screens.Hud;
@@ -21,7 +20,6 @@ public static class GameScreens
         {
             Pill(Icons.Coin, out menus.coinsText).TopRight(y: 14).As(out menus.coinHolder),
         });
-        CityPortals.Build(scene, menus);
         RewardScreens.Build(scene, menus);
         var adverts = ServiceScreens.Build(scene, menus);
         CollectionScreens.Build(scene, menus, adverts.WebLink);

@@ -3,6 +3,7 @@ namespace Rumbleton.Content.Screens;
 /// <summary>The order of the game scene's canvases, from the bottom up. The message box lies above them all.</summary>
 public static class ScreenOrder
 {
+    public const int PortalArrows = -10;
     public const int Hud = 0;
     public const int Title = 10;
     public const int MainMenu = 20;
@@ -17,6 +18,9 @@ public static class ScreenOrder
 
     /// <summary>The coin balance, which keeps the top right corner of every screen that does not hide it.</summary>
     public const int Coins = 100;
+
+    /// <summary>What closes over the run, and over a mini-game, on the way through a portal.</summary>
+    public const int PortalCurtain = 150;
 
     /// <summary>What interrupts a screen: house adverts, the rate prompt, the consent form.</summary>
     public const int Prompts = 200;

@@ -74,13 +74,9 @@ public sealed class Animator : Component
 
     protected internal override void OnCreated() => pose = new(Owner);
 
-    protected internal override void OnEnabled()
-    {
-        Running.Value.Add(this);
-        Show();
-    }
+    protected internal override void OnEnabled() => Show();
 
-    protected internal override void OnDisabled() => Running.Value.Remove(this);
+    protected internal override void OnPresenceChanged() => Running.Value.Set(this, IsPresent);
 
     private AnimatorState Named(string name)
     {

@@ -105,6 +105,7 @@ public sealed class Tween
             return;
         }
 
+        if (target.SuspendedInHierarchy) return;
         elapsed += Time.Delta;
         if (elapsed < 0) return;
 

@@ -19,7 +19,9 @@ public sealed class AudioSource : Component
     /// <summary>The clip that is being repeated, if any.</summary>
     public AudioClip? Looping { get; private set; }
 
-    internal float Gain => Mute ? 0 : Math.Max(0, Volume) * Nearness;
+    internal bool IsSilenced => Mute || Owner.SuspendedInHierarchy;
+
+    internal float Gain => IsSilenced ? 0 : Math.Max(0, Volume) * Nearness;
 
     private static AudioSystem System => App.Current.Audio;
 

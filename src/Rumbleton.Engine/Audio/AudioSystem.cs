@@ -18,7 +18,7 @@ public sealed class AudioSystem
 
     internal void Play(AudioSource source, AudioClip clip, float volume, VoiceKind kind)
     {
-        if (Volume > 0 && !source.Mute) Played?.Invoke(clip);
+        if (Volume > 0 && !source.IsSilenced) Played?.Invoke(clip);
         if (kind == VoiceKind.Loop) loops.Add(source);
         else mixer?.Start(source, clip, volume, kind);
     }

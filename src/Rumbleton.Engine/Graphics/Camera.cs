@@ -81,11 +81,7 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / PixelSize);
 
-    protected internal override void OnEnabled()
-    {
-        IsFresh = true;
-        App.Current.Graphics.Cameras.Add(this);
-    }
+    protected internal override void OnEnabled() => IsFresh = true;
 
-    protected internal override void OnDisabled() => App.Current.Graphics.Cameras.Remove(this);
+    protected internal override void OnPresenceChanged() => App.Current.Graphics.Cameras.Set(this, IsPresent);
 }

@@ -9,7 +9,5 @@ public sealed class Light : Component
     public float Intensity { get; set; } = Daylight;
     public bool CastsShadows { get; set; } = true;
 
-    protected internal override void OnEnabled() => App.Current.Graphics.Lights.Add(this);
-
-    protected internal override void OnDisabled() => App.Current.Graphics.Lights.Remove(this);
+    protected internal override void OnPresenceChanged() => App.Current.Graphics.Lights.Set(this, IsPresent);
 }

@@ -31,7 +31,7 @@ public sealed class MeshRenderer : Component
     {
         get
         {
-            if (!IsRunning) return false;
+            if (!IsPresent) return false;
             foreach (var camera in App.Current.Graphics.Cameras)
             {
                 if (LayerMask.Holds(camera.CullingMask, Owner.Layer) && camera.Frustum.Touches(WorldBounds)) return true;
@@ -50,9 +50,7 @@ public sealed class MeshRenderer : Component
     public static Bounds BoundsOf(SceneObject subject) =>
         ShownBy(subject).Aggregate(Bounds.Empty, (box, part) => box.Including(part.WorldBounds));
 
-    protected internal override void OnEnabled() => App.Current.Graphics.Meshes.Add(this);
-
-    protected internal override void OnDisabled() => App.Current.Graphics.Meshes.Remove(this);
+    protected internal override void OnPresenceChanged() => App.Current.Graphics.Meshes.Set(this, IsPresent);
 
     internal override void OnPlaceChanged() => measured = null;
 }

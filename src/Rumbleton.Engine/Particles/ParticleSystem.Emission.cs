@@ -16,7 +16,7 @@ public sealed partial class ParticleSystem
     {
         if (!IsRunning) return;
 
-        Live.Add(this);
+        SetBusy(true);
         float firstTurn = Dice.Effects.Fraction();
         for (int i = 0; i < count; i++) Add(Bear(Owner.Position, firstTurn + (float)i / count, 0));
     }
@@ -26,7 +26,7 @@ public sealed partial class ParticleSystem
         if (!IsRunning) return;
 
         (IsEmitting, played, owed, lastPlace) = (true, -Style.Delay, 0, null);
-        Live.Add(this);
+        SetBusy(true);
     }
 
     private void EmitDue(float delta)

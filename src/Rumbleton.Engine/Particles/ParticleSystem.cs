@@ -9,6 +9,7 @@ public sealed partial class ParticleSystem : Component
     private static readonly PerLaunch<LiveList<ParticleSystem>> Busy = new(() => new());
 
     private readonly List<Particle> particles = [];
+    private bool busy;
 
     /// <summary>The systems that are emitting or have particles.</summary>
     public static LiveList<ParticleSystem> Live => Busy.Value;
@@ -52,14 +53,18 @@ public sealed partial class ParticleSystem : Component
         if (PlayOnEnable) Begin();
     }
 
+    protected internal override void OnPresenceChanged() => SetBusy(busy);
+
     protected internal override void OnDisabled()
     {
         // One that was meant to play once must not play again when what carries it is reused.
         if (Afterwards == Afterwards.Destroy && !IsDestroyed) Owner.Destroy();
         IsEmitting = false;
         particles.Clear();
-        Live.Remove(this);
+        SetBusy(false);
     }
+
+    private void SetBusy(bool value) => Live.Set(this, (busy = value) && IsPresent);
 
     private static void Each(SceneObject root, Action<ParticleSystem> act)
     {
@@ -91,7 +96,7 @@ public sealed partial class ParticleSystem : Component
         if (IsEmitting && delta > 0) EmitDue(delta);
         if (IsEmitting || Count > 0 || (Afterwards != Afterwards.Stay && IsAlive)) return;
 
-        Live.Remove(this);
+        SetBusy(false);
         if (Afterwards == Afterwards.Deactivate) Owner.Active = false;
         else if (Afterwards == Afterwards.Destroy) Owner.Destroy();
     }

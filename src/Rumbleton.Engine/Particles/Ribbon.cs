@@ -30,13 +30,9 @@ public sealed class Ribbon : Component
         return (point.Position, Width * (1 - t), ColourOverLife.At(t), point.Joined && index > 0);
     }
 
-    protected internal override void OnEnabled() => Live.Add(this);
+    protected internal override void OnPresenceChanged() => Live.Set(this, IsPresent);
 
-    protected internal override void OnDisabled()
-    {
-        points.Clear();
-        Live.Remove(this);
-    }
+    protected internal override void OnDisabled() => points.Clear();
 
     protected internal override void OnLateUpdate()
     {

@@ -30,9 +30,11 @@ public abstract class Collider : Component
 
     internal override void OnPlaceChanged() => MarkStale();
 
-    protected internal override void OnEnabled() => App.Current.Physics.Add(this);
-
-    protected internal override void OnDisabled() => App.Current.Physics.Remove(this);
+    protected internal override void OnPresenceChanged()
+    {
+        if (IsPresent) App.Current.Physics.Add(this);
+        else App.Current.Physics.Remove(this);
+    }
 
     private protected void Resize<T>(ref T setting, T value)
     {
@@ -42,6 +44,6 @@ public abstract class Collider : Component
 
     private void MarkStale()
     {
-        if (IsRunning) App.Current.Physics.Grid.MarkStale(this);
+        if (IsPresent) App.Current.Physics.Grid.MarkStale(this);
     }
 }

@@ -47,7 +47,7 @@ internal sealed class ColliderGrid
         foreach (var collider in stale)
         {
             collider.IsStale = false;
-            if (!collider.IsRunning) continue;
+            if (!collider.IsPresent) continue;
 
             collider.Shape = collider.Measure();
             collider.Extent = collider.Shape.Bounds;

@@ -18,7 +18,7 @@ public sealed partial class RigidBody : Component
         {
             field = value;
             if (value) Velocity = AngularVelocity = Vector3.Zero;
-            if (IsRunning) SetSimulated(!value);
+            if (IsPresent) SetSimulated(!value);
         }
     }
 
@@ -67,13 +67,9 @@ public sealed partial class RigidBody : Component
         AddTorque(Vector3.Cross(nearest - centre, push));
     }
 
-    protected internal override void OnEnabled() => SetSimulated(!IsKinematic);
+    protected internal override void OnPresenceChanged() => SetSimulated(IsPresent && !IsKinematic);
 
-    protected internal override void OnDisabled()
-    {
-        SetSimulated(false);
-        Velocity = AngularVelocity = Vector3.Zero;
-    }
+    protected internal override void OnDisabled() => Velocity = AngularVelocity = Vector3.Zero;
 
     private Shape Form() => Owner.Find<Collider>()?.Measure() ?? new(Owner.Position, Owner.Rotation, Vector3.Zero, 0.5f);
 

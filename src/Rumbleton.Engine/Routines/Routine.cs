@@ -40,6 +40,9 @@ public sealed class Routine
         };
     }
 
+    /// <summary>Keeps this frame from counting towards the wait.</summary>
+    internal void Postpone(FrameClock clock) => waitEnds += wait.Kind == WaitKind.RealTime ? clock.RealDelta : clock.Delta;
+
     internal void Step(FrameClock clock)
     {
         try

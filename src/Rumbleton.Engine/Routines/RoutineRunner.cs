@@ -32,6 +32,7 @@ internal sealed class RoutineRunner(FrameClock clock)
     {
         foreach (var routine in routines)
         {
+            if (!endOfFrame && routine.Runner.Owner.SuspendedInHierarchy) routine.Postpone(clock);
             if (routine.IsRunning && !clock.Holds(routine.Runner) && routine.IsDue(endOfFrame, clock)) routine.Step(clock);
             if (!routine.IsRunning) routines.Remove(routine);
         }

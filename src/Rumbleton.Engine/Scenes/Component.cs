@@ -23,6 +23,9 @@ public abstract class Component : ScenePart
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Running, and not suspended.</summary>
+    public bool IsPresent { get; private set; }
+
     /// <summary>Of the starts that are due together, lower numbers run first; equal ones in the order they were enabled.</summary>
     protected internal virtual int StartOrder => 0;
 
@@ -45,6 +48,9 @@ public abstract class Component : ScenePart
     protected internal virtual void OnCreated() { }
 
     protected internal virtual void OnEnabled() { }
+
+    /// <summary><see cref="IsPresent"/> has changed. It comes just before any enabled or disabled callback.</summary>
+    protected internal virtual void OnPresenceChanged() { }
 
     /// <summary>Once, before the first update.</summary>
     protected internal virtual void OnStart() { }
@@ -81,9 +87,15 @@ public abstract class Component : ScenePart
         }
 
         bool running = Enabled && Owner.ActiveInHierarchy && !IsDestroyed;
-        if (running == IsRunning) return;
-
+        bool switched = running != IsRunning;
         IsRunning = running;
+        if (IsPresent != (running && !Owner.SuspendedInHierarchy))
+        {
+            IsPresent = !IsPresent;
+            Call(static component => component.OnPresenceChanged());
+        }
+
+        if (!switched) return;
         App.Current.Callbacks.Track(this);
         if (running) Call(static component => component.OnEnabled());
         else Call(static component => component.OnDisabled());

@@ -20,6 +20,22 @@ public partial class SceneObject
     /// <summary>Whether this object and all its ancestors are switched on, in a loaded scene.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>
+    /// Holds this object and all below it exactly as they are: not drawn, heard, stepped or collided with. Unlike switching it
+    /// off, this ends and resets nothing, so routines, animations and falling bodies carry on afterwards.
+    /// </summary>
+    public bool Suspended
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    }
+
+    public bool SuspendedInHierarchy { get; private set; }
+
     /// <summary>Counts deactivations, so that a routine can tell that one happened while it was waiting.</summary>
     internal int Spell { get; private set; }
 
@@ -69,10 +85,11 @@ public partial class SceneObject
     private bool UpdateFlags()
     {
         bool active = Active && !dying && (Parent?.ActiveInHierarchy ?? Scene is { IsLoaded: true });
-        if (active == ActiveInHierarchy) return false;
+        bool suspended = Suspended || Parent is { SuspendedInHierarchy: true };
+        if (active == ActiveInHierarchy && suspended == SuspendedInHierarchy) return false;
 
-        ActiveInHierarchy = active;
-        if (!active) Spell++;
+        if (ActiveInHierarchy && !active) Spell++;
+        (ActiveInHierarchy, SuspendedInHierarchy) = (active, suspended);
         foreach (var child in children) child.UpdateFlags();
         return true;
     }

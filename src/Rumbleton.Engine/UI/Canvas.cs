@@ -19,14 +19,14 @@ public sealed class Canvas : Component
     /// <summary>Puts everything in its place now. It happens anyway before each frame is drawn.</summary>
     public void LayOut() => LayOut(includeInactive: false);
 
-    protected internal override void OnEnabled()
-    {
-        App.Current.Ui.Canvases.Add(this);
-        // Screens read the places of their hidden panels when they start.
-        LayOut(includeInactive: true);
-    }
+    // Screens read the places of their hidden panels when they start.
+    protected internal override void OnEnabled() => LayOut(includeInactive: true);
 
-    protected internal override void OnDisabled() => App.Current.Ui.Canvases.Remove(this);
+    protected internal override void OnPresenceChanged()
+    {
+        if (IsPresent) App.Current.Ui.Canvases.Add(this);
+        else App.Current.Ui.Canvases.Remove(this);
+    }
 
     private static void LayOutChildren(SceneObject parent, UiBox area, bool includeInactive)
     {

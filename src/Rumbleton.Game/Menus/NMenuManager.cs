@@ -32,6 +32,9 @@ public sealed partial class NMenuManager : Component
 
     public static NMenuManager Manager { get; private set; } = null!;
 
+    /// <summary>From the touch of a portal until the return is complete, the HUD is not stepped, and so neither is the run.</summary>
+    private bool IsMenuAwake => currentMenu.Exists() && !portalManager.InPassage;
+
     /// <summary>Counts a play and opens the HUD. The run waits for <see cref="EnterGameMode"/>.</summary>
     public void StartGame()
     {
@@ -85,10 +88,10 @@ public sealed partial class NMenuManager : Component
         if (Keyboard.WasPressed(Key.Escape))
         {
             if (TWMsgBox.IsShowingDialog()) TWMsgBox.EscapePressed();
-            else if (currentMenu.Exists()) currentMenu.OnBackButtonPressed();
+            else if (IsMenuAwake) currentMenu.OnBackButtonPressed();
         }
 
-        if (currentMenu.Exists()) currentMenu.MyUpdate();
+        if (IsMenuAwake) currentMenu.MyUpdate();
     }
 
     private void EnableAnimators(bool enabled)

@@ -27,7 +27,7 @@ public class SoakTests
 
     private static Soak Play(int seed, bool monkey, float minutes)
     {
-        using var game = GameDriver.Launch(new LaunchOptions { Seed = seed, FrameRate = 30 });
+        using var game = GameDriver.Launch(new LaunchOptions { Seed = seed, FrameRate = 30, HasPortals = true });
         var soak = new Soak(game, monkey ? new Monkey(game, seed) : new Player(game, seed));
         soak.Play(minutes);
         return soak;

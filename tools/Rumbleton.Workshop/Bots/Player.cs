@@ -8,8 +8,10 @@ public class Player(GameDriver game, int seed)
     private const float SecondsBetweenPresses = 0.4f;
 
     private int framesToWait;
+    private int lastPlayWithPassage;
+    private MiniGameBot? miniGameBot;
 
-    public Smasher Smasher { get; } = new(game);
+    public Smasher Smasher => field ??= new(game) { Lure = PortalToVisit };
 
     protected GameDriver Game => game;
     protected Dice Dice { get; } = new(seed);
@@ -21,6 +23,10 @@ public class Player(GameDriver game, int seed)
         if (smashing) Smasher.Act();
         else Smasher.LetGo();
 
+        miniGameBot = game.IsInMiniGame && Stage.Cover is null ? miniGameBot ?? MiniGameBot.For(game) : null;
+        miniGameBot?.Act();
+        if (game.IsInMiniGame) lastPlayWithPassage = SaveData.TotalPlays;
+
         if (--framesToWait > 0) return;
         framesToWait = (int)(SecondsBetweenPresses * game.Options.FrameRate);
         Press(smashing);
@@ -28,7 +34,7 @@ public class Player(GameDriver game, int seed)
 
     protected virtual void Press(bool smashing)
     {
-        if (smashing || !game.IsLoaded) return;
+        if (smashing || !game.IsLoaded || miniGameBot is not null) return;
         if (GameData.InControlsTutorial && game.IsOn<MenuHUD>()) HoldOnly(Dice.Chance(0.5f) ? Key.Left : Key.Right);
         else HoldOnly(Key.None);
 
@@ -50,6 +56,9 @@ public class Player(GameDriver game, int seed)
         Click(place);
         return place;
     }
+
+    /// <summary>One portal a run, which leaves time for smashing.</summary>
+    private SceneObject? PortalToVisit() => lastPlayWithPassage == SaveData.TotalPlays ? null : game.NearestSignedPortal()?.Owner;
 
     private void HoldOnly(Key key)
     {

@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     public bool IsLoaded => Menus.Exists() && Menus.FakeLoader.FinishedLoading && !Menus.FakeLoaderActive();
 
     /// <summary>A run is under way in the world, with nothing over it but the HUD.</summary>
-    public bool IsSmashing => IsOn<MenuHUD>() && GameData.playerState == PlayerState.PLAYING && !GameData.InControlsTutorial;
+    public bool IsSmashing =>
+        IsOn<MenuHUD>() && GameData.playerState == PlayerState.PLAYING && !GameData.InControlsTutorial && !InPassage;
 
     /// <summary>Whether this screen is the current one, and in view.</summary>
     public bool IsOn<TMenu>() where TMenu : NMenu => IsLoaded && Menus.currentMenu is TMenu { Panel.Active: true };

@@ -90,6 +90,7 @@ public sealed partial class GameDriver : IDisposable
         App = GameLauncher.Launch(WithFiles(host), Options.Scene);
         (App.Display.Width, App.Display.Height) = (Options.Width, Options.Height);
         App.Audio.Played += Hear;
+        if (!Options.HasPortals) Stage.ActiveChanged += RemovePortals;
         AttachRenderer();
         Step(2);
     }

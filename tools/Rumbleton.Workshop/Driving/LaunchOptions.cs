@@ -19,6 +19,9 @@ public sealed record LaunchOptions
     /// <summary>Draws what a camera takes into a texture as it comes on, so that a later picture can show it.</summary>
     public bool KeepsPhotographs { get; init; }
 
+    /// <summary>Off unless asked for, so that a run which is about something else is not whisked away to a mini-game.</summary>
+    public bool HasPortals { get; init; }
+
     /// <summary>Written before the first launch, and before a later one if it has changed.</summary>
     public PreparedSave Save { get; init; } = Saves.New;
 

@@ -23,7 +23,7 @@ public sealed class SoakVerb() : Verb("Let a bot play for a long time through in
         var save = (arguments.GetValue(rich) ? Saves.Rich : Saves.New) with { Monster = arguments.GetValue(monster) };
         int seedValue = arguments.GetValue(seed);
         float total = arguments.GetValue(minutes);
-        using var game = GameDriver.Launch(new LaunchOptions { Seed = seedValue, Save = save });
+        using var game = GameDriver.Launch(new LaunchOptions { Seed = seedValue, Save = save, HasPortals = true });
         var soak = new Soak(game, arguments.GetValue(monkey) ? new Monkey(game, seedValue) : new Player(game, seedValue));
 
         var wall = Stopwatch.StartNew();

@@ -1,0 +1,59 @@
+namespace Rumbleton.Content.Minigames.Portals;
+
+/// <summary>What is seen through the portals of one game: its emblem in a whirl, filmed far below the city.</summary>
+internal sealed class PortalWindow
+{
+    private const float Diameter = 17, Depth = -3000, Spacing = 100;
+    private const int Arms = 5;
+
+    private static readonly Mesh Whirl = Model.Mesh("Whirl", m =>
+    {
+        for (int arm = 0; arm < Arms; arm++)
+        {
+            for (int step = 1; step < Spiral.Steps; step++)
+            {
+                Xyz Corner(float side, int along) => new Vector3(Spiral.At((arm + side) / Arms, along) * Diameter * 1.2f, 0);
+                m.Face(White, (0, 0, 1), Corner(0, step), Corner(0, step + 1), Corner(0.5f, step + 1), Corner(0.5f, step)).Even();
+            }
+        }
+    });
+
+    private static readonly AnimationClip Motion = Clip.Loop("Whirling", 3, clip =>
+    {
+        clip.Turn(Whirl.Name).To(1, (0, 0, -360), Ease.Linear);
+        clip.Turn("Emblem").Wave((0, 22, 0)).Wave((0, 0, 6), times: 2);
+    });
+
+    public PortalWindow(MiniGame game, int index)
+    {
+        Camera = new()
+        {
+            OrthographicSize = Diameter / 2,
+            Far = 40,
+            Background = game.Colour.Darker(0.3f),
+            CullingMask = GameLayers.UIMask,
+            DrawsShadows = false,
+        };
+        var whirl = Whirl.Shown(Materials.Flat).Placed((0, 0, -8));
+        whirl.Get<MeshRenderer>().Tint = game.Colour.Lighter(0.3f);
+        var emblem = new SceneObject("Emblem", game.Emblem.Shown(new("Emblem") { Shader = Shader.Studio, Outline = 0.35f }));
+        var scenery = new SceneObject("Scenery", new FillsPicture { camera = Camera }, Animator.Playing(Motion), whirl, emblem);
+
+        // The scenery hangs on the camera, so that it too runs only while a portal is in view.
+        var camera = new SceneObject("Portal camera", Camera, scenery.Placed((0, 0, 20), (0, 180, 0))).OnLayer(GameLayers.UI_LAYER);
+        Owner = new SceneObject($"{game.Title} window", new PortalTextureSetup { portalCamera = Camera, portalCameraMat = Picture }, camera.SwitchedOff())
+            .Placed((index * Spacing, Depth, 0));
+    }
+
+    public SceneObject Owner { get; }
+    public Camera Camera { get; }
+    public Material Picture { get; } = new("Portal picture") { Shader = Shader.Flat };
+
+    /// <summary>The picture has the window's shape and the portal is round, so the scenery is widened to make up for it.</summary>
+    private sealed class FillsPicture : Component
+    {
+        public Camera camera = null!;
+
+        protected override void OnEnabled() => Owner.LocalScale = new(camera.Aspect, 1, 1);
+    }
+}

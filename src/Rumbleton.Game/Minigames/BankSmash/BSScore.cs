@@ -1,0 +1,13 @@
+namespace Rumbleton.Game.Minigames.BankSmash;
+
+/// <summary>A point for every tap on the bank.</summary>
+public sealed class BSScore() : MiniGameScore("Bank Smash Mini Game")
+{
+    public Smack smack = null!;
+
+    protected override void OnStart()
+    {
+        smack.Smacked += _ => ScorePoint();
+        smack.Death += Death;
+    }
+}
