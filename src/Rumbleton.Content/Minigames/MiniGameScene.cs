@@ -20,7 +20,7 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
     public T Controller<T>(T controller) where T : MiniGameController
     {
         Set.Add(controller);
-        scene.Add(Curtain.Build(game.Colour, startsClosed: true, out controller.portalTran, out _));
+        scene.Add(PortalCurtain.Build(game.Colour, startsClosed: true, out controller.portalTran, out _));
         controller.portalTran.PortalHidden = controller.SceneTransitionHidden;
         controller.portalTran.PortalShown = controller.SceneTranstionShown;
 

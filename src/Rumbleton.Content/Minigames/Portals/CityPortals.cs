@@ -26,7 +26,7 @@ public static class CityPortals
             objectsToHideOnPortal = [menus.gameRoot, run.hud.Owner, menus.coinHolder.Root, arrows],
         };
         scene.Add(new SceneObject("Portal manager", manager));
-        scene.Add(Curtain.Build(White, startsClosed: false, out manager.portalTransition, out manager.portalImage));
+        scene.Add(PortalCurtain.Build(White, startsClosed: false, out manager.portalTransition, out manager.portalImage));
         manager.portalTransition.PortalShown = manager.PortalEntryComplete;
         manager.portalTransition.PortalHidden = manager.PortalExitComplete;
     }

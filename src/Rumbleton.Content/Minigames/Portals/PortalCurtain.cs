@@ -4,7 +4,7 @@ using static Rumbleton.Content.Kit.Widgets.Ui;
 namespace Rumbleton.Content.Minigames.Portals;
 
 /// <summary>The whirl of colour that swallows the screen on the way through a portal.</summary>
-internal static class Curtain
+internal static class PortalCurtain
 {
     private const float Seconds = 0.6f;
 
@@ -52,6 +52,6 @@ internal static class Curtain
         var cover = Wash(Colour.Clear).Solid().Named(Cover).With(
             Picture(Skins.Pill, Diameter).Named(Whirl).Tinted(colour).At(0, 0).As(out tinted)
                 .With(Picture(Arms, Diameter).Tinted(White.WithAlpha(0.4f)).At(0, 0)));
-        return new(nameof(Curtain), ScreenOrder.PortalCurtain) { transition, transition.portalAnimator, new AudioSource(), cover };
+        return new(nameof(PortalCurtain), ScreenOrder.PortalCurtain) { transition, transition.portalAnimator, new AudioSource(), cover };
     }
 }
