@@ -20,7 +20,8 @@ public sealed partial class NMenuManager
         SaveData.LoadTutorialValues();
         SaveData.RampageTutorialComplete = SaveData.RampageTutorial;
         gameController.SetUp(true);
-        ShowFakeLoader(GameData.IsDeviceAPotato ? SlowDeviceLoaderSeconds : LoaderSeconds, FakeLoaderFinishAction);
+        ShowFakeLoader(GameData.IsDeviceAPotato ? SlowDeviceLoaderSeconds : LoaderSeconds,
+            static () => Log.Info("MenuManager:: FakeLoaderFinishAction"));
 
         MenuStack.Clear();
         PushMenu(m_MenuMain);
@@ -31,6 +32,7 @@ public sealed partial class NMenuManager
         SetUpIAPs();
         StartServices();
         StartRoutine(UnMute());
+        if (SaveData.UnopenedEggs > 0) StartRoutine(ReturnEggs(SaveData.UnopenedEggs));
     }
 
     protected override void OnDestroyed() => SaveData.CurrencyUpdated -= UpdateCurrency;
@@ -82,12 +84,12 @@ public sealed partial class NMenuManager
         AudioManager.Instance.UnMuteAllGameSounds();
     }
 
-    private void FakeLoaderFinishAction()
+    /// <summary>The eggs that the last launch left unopened wait until nothing covers the main menu.</summary>
+    private IEnumerator<Wait> ReturnEggs(int count)
     {
-        Log.Info("MenuManager:: FakeLoaderFinishAction");
-
-        // The eggs that the last launch left unopened.
-        for (int left = Math.Min(SaveData.UnopenedEggs, MostEggsKept); left > 0; left--) StackMenu(m_MenuHatchCharacter, andShow: left == 1);
+        while (FakeLoaderActive() || !IsMainMenuShowing()) yield return Wait.NextFrame;
+        SaveData.UnopenedEggs -= count;
+        StackEggs(Math.Min(count, MostEggsKept));
     }
 
     private IEnumerator<Wait> IShowFakeLoader(float duration, Action? finishAction)

@@ -22,11 +22,11 @@ public static class OlderCollectionScreen
             legendaryColor = Backdrop(PlayerController.Rarity.LEGENDARY),
             monsterHolder = new("Monster holder"),
         };
-        Studio.Build(scene, "Older collection", halfHeight: 14, lookAt: 0, out var stand, out var camera);
+        Studio.Build(scene, "Older collection", halfHeight: 15, lookAt: 0, out var stand, out var camera);
         stand.Placed((0, 0, -7 / ModelScale), turned: 0, scaled: 1 / ModelScale).AddChild(screen.monsterHolder);
 
         // Level, because the rules tilt each monster themselves.
-        camera.Owner.Placed((0, 5, -Distance), turned: 0);
+        camera.Owner.Placed((0, 4, -Distance), turned: 0);
         (camera.Target, screen.characterCamera) = (new(1200, 560), camera.Owner);
 
         var normal = new Row(gap: 10, padding: 8) { roster.Select(_ => Tile()) };
