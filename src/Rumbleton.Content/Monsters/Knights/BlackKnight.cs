@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Monsters.Knights;
 /// <summary>A horned bucket of a helm with a furnace inside, on shoulders like a wall, and a spiked mace.</summary>
 public sealed class BlackKnight() : MonsterDesign(CharacterIDs.BLACK_KNIGHT)
 {
-    private static readonly Colour Iron = Colour.Hex(0x3B3466);
+    private static readonly Colour Iron = Colour.Hex(0x4A4180);
     private static readonly Colour Crimson = Colour.Hex(0xE42A4E);
     private static readonly Colour Furnace = Colour.Hex(0xFFB02E);
 
@@ -59,10 +59,12 @@ public sealed class BlackKnight() : MonsterDesign(CharacterIDs.BLACK_KNIGHT)
 
     private static void Helm(Model m)
     {
-        var helm = m.Box(Iron, (0, 16.5, 0.6), (8.6, 7.6, 8), round: 2.2, taper: 0.88).Band(Sun, 18.5, 19.3)
-            .Patch(Sun, (0, 16.7), (7.2, 3.1), squareness: 0.7, smile: 0.5).Patch(Ink, (0, 16.7), (6.5, 2.4), squareness: 0.7, smile: 0.5);
-        foreach (int side in (int[])[1, -1]) helm.Patch(Furnace, (1.6 * side, 16.8), (2.1, 1.3), tilt: 22 * side, glow: 1);
-        foreach (double x in (double[])[-1.8, -0.6, 0.6, 1.8]) helm.Patch(Orange, (x, 14.2), (0.55, 1.4), squareness: 0.6, glow: 1);
+        var helm = m.Box(Iron, (0, 16.5, 0.6), (8.6, 7.6, 8), round: 1.8, taper: 0.9);
+        m.Box(Ink, (0, 16.7, 4), (6.6, 2.4, 1.2)).NoInk();
+        m.Ball(Furnace, (1.6, 16.7, 4.6), (2.1, 1.4, 0.6)).Turn(0, 0, 20).Glow().NoInk().Mirrored();
+        m.Capsule(Sun, (0, 17.3, 4.8), (3.5, 18.4, 4.1), 0.55).Ink(0.5).Mirrored();
+        m.Capsule(Sun, (0, 15.6, 4.8), (0, 19, 4.3), 0.5).Ink(0.5);
+        foreach (double x in (double[])[-1.8, -0.6, 0.6, 1.8]) helm.Patch(Orange, (x, 14.5), (0.55, 1.2), squareness: 0.6, glow: 1);
         m.Tube(Cream, 1.4, 0.2, (3.6, 18, 0.6), (6, 18.8, 0.8), (6.8, 21.2, 1.2), (5.4, 23.6, 1.6)).Mirrored();
         m.Cylinder(Sun, (3.5, 17.9, 0.6), (4.6, 18.2, 0.6), 1.7).Mirrored();
     }

@@ -20,13 +20,13 @@ public sealed class WhiteKnight() : MonsterDesign(CharacterIDs.WHITE_KNIGHT)
     {
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), m =>
         {
-            m.Ball(Plate, (0, 9, 0), (8, 8, 6.8)).Taper(1.15, 1.1).Patch(Royal, (0, 9), (4.6, 5.6), squareness: 0.7).Patch(Sun, (0, 9.2), (2.2, 2.2));
+            m.Ball(Plate, (0, 9, 0), (8, 8, 6.8)).Taper(1.15, 1.1).Band(Royal, -2.2, 2.2, axis: (1, 0, 0)).Patch(Sun, (0, 9.2), (2.2, 2.2));
             m.Cone(Royal, (0, 4, 0), (0, 6.6, 0), 4.4, 3.3).Band(Sun, 3, 4.7).Scale((1, 1, 0.9));
             m.Ring(Wood, (0, 6.7, 0), 3.3, 1.1).Scale((1, 1, 0.9));
             m.Box(Sun, (0, 6.7, 3.4), (1.8, 1.5, 0.7)).Ink(0.5);
         });
-        rig.Bone(Tail, Body, pivot: (0, 12.4, -2.8), m => m.Cape(Royal, (0, 12.4, -2.9), 11, 10, hem: Sun)
-            .Patch(Sun, (0, 8), (4.4, 4.2), Side.Back).Patch(Red, (0, 8), (2.4, 2.3), Side.Back));
+        rig.Bone(Tail, Body, pivot: (0, 12.4, -2.8), m =>
+            m.At(m.Cape(Royal, (0, 12.4, -2.9), 11, 10, hem: Sun).On((0, 8), Side.Back), () => Sunburst(m), turned: (24, 0, 0), scaled: 1.4));
         rig.Bone(Head, Body, pivot: (0, 12.4, 0), Helm);
         rig.Bone(Crest, Head, pivot: (0, 20.5, -0.5), m =>
         {
@@ -87,7 +87,12 @@ public sealed class WhiteKnight() : MonsterDesign(CharacterIDs.WHITE_KNIGHT)
         (double, double)[] heater = [(-3, 3), (-2.8, -0.8), (-1.8, -2.8), (0, -4.2), (1.8, -2.8), (2.8, -0.8), (3, 3), (0, 3.7)];
         m.Slab(Sun, 0, 1, heater);
         m.Slab(Royal, (0, 0, 0.4), 0.8, heater).Scale((0.78, 0.8, 1)).NoInk();
-        m.At((0, 0.2, 0.9), () => m.Around(8, _ => m.Cone(Sun, (0, 0, 0.8), (0, 0, 2.1), 0.45).Even().NoInk()), turned: (90, 0, 0));
-        m.Ball(Sun, (0, 0.2, 0.9), (2, 2, 1)).NoInk();
+        m.At((0, 0.2, 0.9), () => Sunburst(m));
+    }
+
+    private static void Sunburst(Model m)
+    {
+        m.At(0, () => m.Around(8, _ => m.Cone(Sun, (0, 0, 0.8), (0, 0, 2.1), 0.45).Even().NoInk()), turned: (90, 0, 0));
+        m.Ball(Sun, 0, (2, 2, 1)).NoInk();
     }
 }

@@ -49,15 +49,15 @@ public static class Swordplay
         c.Strike(0.42, blow => blow.PlayLeftAttack());
     });
 
-    /// <summary>A rampage: at a run, the weapon whirling overhead.</summary>
+    /// <summary>A rampage: at a run, hacking at the air.</summary>
     public static readonly AnimationClip Charge = Clip.Loop("Charge", 0.75, c =>
     {
         c.Footwork(Sounds.Footstep, swing: 50, bounce: 1.7);
         c.Turn(Body).From((12, 0, 0)).Wave((0, -12, 0));
         c.Turn(Head).From((-12, 0, 8));
         c.Turn(Jaw).From((18, 0, 0)).Wave((8, 0, 0), 2);
-        c.Turn(SwordArm).From((0, 0, 140)).Wave((14, 0, 0)).Wave((0, 0, 8), lag: 0.25);
-        c.Turn(Weapon).From((50, 0, -175)).To(1, (50, 360, -175), Ease.Linear);
+        c.Turn(SwordArm).From((-105, 22, 0)).Wave((-50, 0, 0), 2);
+        c.Turn(Weapon).From((100, 0, -10)).Wave((-20, 0, 0), 2, lag: 0.1);
         c.Turn(ShieldArm).From((-30, 0, -20)).Wave((25, 0, 0));
         c.Turn(Tail).From((28, 0, 0));
         c.Lag(1.6);

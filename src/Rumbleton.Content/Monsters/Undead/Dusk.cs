@@ -1,0 +1,18 @@
+namespace Rumbleton.Content.Monsters.Undead;
+
+/// <summary>The evening that the pumpkin-pickers bring with them.</summary>
+internal static class Dusk
+{
+    public static readonly Colour Witchfire = Colour.Hex(0x7DFFB0);
+
+    private static readonly Colour Twilight = Colour.Hex(0xB887FF);
+    private static readonly Vector3 LowSun = new(32, 105, 0);
+
+    public static void BringDusk(this Outfit outfit)
+    {
+        var monster = outfit.Monster;
+        (monster.CanSpawnPumpkins, monster.lightColor, monster.lightIntensity, monster.lightRotation) = (true, Twilight, 0.36f, LowSun);
+        outfit.RampageLight(Colour.Hex(0xFF9550), intensity: 0.45);
+        outfit.AuraColours = [White, Witchfire, Teal, Violet];
+    }
+}
