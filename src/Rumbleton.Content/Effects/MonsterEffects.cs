@@ -78,6 +78,25 @@ public static partial class MonsterEffects
         .Sounding(Sounds.ExplosionBig)
         .SwitchedOff();
 
+    /// <summary>Switched off, for a monster that bursts without fire: a fountain of gobbets, and a puddle that stays.</summary>
+    public static SceneObject DeathSplash(params Colour[] goo) => Effect.Of("Death splash", ShockRing(26, goo[0]))
+        .And((0, 8, 0), Chunks(46, size: 4.5f, reach: 15, goo) with { Mesh = Bits.Puff, Life = (2.2f, 3) }, Puffs(14, size: 8, reach: 8, goo))
+        .With(Model.Mesh("Puddle", m =>
+        {
+            m.Dome(goo[0], 0, (16, 4, 16));
+            m.Around(7, i => m.Dome(goo[0], (0, 0, 7 + i % 3 * 2), (5 - i % 3, 2.4, 7)));
+            m.Mirror(() => m.Ball(White, (2, 2.6, 0), 3.4).Patch(Ink, (2.3, 0.3), (1.5, 1.5), Side.Top));
+        }, Detail.Fine).Shown(Materials.Inked))
+        .Sounding(Sounds.RoarSquelch)
+        .SwitchedOff();
+
+    /// <summary>Switched off, for a machine that is shot down: a bang, and then smoke and sparks.</summary>
+    public static SceneObject Wrecked() => Effect.Of(
+        "Wrecked",
+        Fireball(7, size: 8, reach: 10),
+        Puffs(0, size: 5, reach: 4, Slate, Roof).Streaming(10) with { Lift = (14, 20), Drag = 0.5f },
+        Sparks(0, reach: 14, White, Ember).Streaming(16)).Sounding(Sounds.ExplosionBig).SwitchedOff();
+
     /// <summary>Plays each time it is switched on, and switches itself off again.</summary>
     public static SceneObject ReviveBurst() => Once(Effect.Of(
             "Revive burst",

@@ -46,6 +46,10 @@ public sealed class Outfit(PlayerController monster, Rig rig, CharacterAttackPar
     }
 
     /// <summary>Dies in a burst of pieces of these colours, instead of falling over.</summary>
-    public void Bursts(params Colour[] pieces) =>
-        (monster.explodesOnDeath, monster.deathParticle) = (true, monster.Owner.AddChild(MonsterEffects.DeathExplosion(pieces)));
+    public void Bursts(params Colour[] pieces) => VanishesIn(MonsterEffects.DeathExplosion(pieces));
+
+    /// <summary>Dies in a splash of these colours, leaving a puddle of the first.</summary>
+    public void Splashes(params Colour[] goo) => VanishesIn(MonsterEffects.DeathSplash(goo));
+
+    private void VanishesIn(SceneObject effect) => (monster.explodesOnDeath, monster.deathParticle) = (true, monster.Owner.AddChild(effect));
 }

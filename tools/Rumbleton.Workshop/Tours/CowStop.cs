@@ -11,10 +11,11 @@ public sealed class CowStop : TourStop
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(CharacterIDs.UFO) }, Seed = 3 }).StartRun();
         var rustler = new Rustler(game);
-        for (int cows = 0; cows < 3; cows++) rustler.CatchOne();
-        game.Play(0.12f);
+        do rustler.CatchOne();
+        while (!InTheOpen(game));
+        game.Play(0.05f);
         tour.Picture("abduction");
-        game.Play(0.2f);
+        game.Play(0.15f);
         tour.Picture("rising");
 
         GameData.rampageValue = GameData.rampageLimit;
@@ -29,7 +30,14 @@ public sealed class CowStop : TourStop
         tour.Picture("crashed");
         game.Until<MenuResurrection>().Play(1);
         tour.Picture("revive");
-        game.Click(game.Menus.m_MenuResurrection.buttonSkipRevive).Play(4);
+        game.Click(game.Menus.m_MenuResurrection.buttonSkipRevive).Play(6);
+        if (game.IsShowing("Continue")) game.Press(Key.Escape).Play(4);
         tour.Picture("tally");
+    }
+
+    private static bool InTheOpen(GameDriver game)
+    {
+        var before = game.Menus.gameController.playerController.Owner.Position - Camera.Main.Owner.Forward.OnGround().Unit() * 10;
+        return game.World.tiles.SelectMany(tile => tile.buildings).All(building => Vector3.Distance(building.Owner.Position, before) > 19);
     }
 }

@@ -34,18 +34,20 @@ public sealed class Mantis() : MonsterDesign(CharacterIDs.MANTIS)
             var head = m.Ball(Jade, (0, 17, 2.2), (5.6, 7.2, 5.4)).Taper(2.1, 1.15).Mouth(y: 15.3, width: 2.4, height: 0.9);
             m.Tube(Magenta, 0.55, 0.15, head.On((1.5, 14.9)), (1.5, 13.7, 4.6), (0.4, 13, 4.8)).Ink(0.6).Mirrored();
             m.Ball(Jade, (3.7, 18.6, 2.9), (4.4, 5, 4.2)).Mirrored();
-            var eye = new EyeStyle(4) { White = Lime, Pupil = 0.34, Brow = Magenta, BrowWeight = 0.12, Splay = 18, Anger = 1 };
+            var eye = new EyeStyle(4) { White = Lime, Pupil = 0.34, Brow = Jade.Darker(0.6f), BrowWeight = 0.12, Splay = 18, Anger = 1 };
             foreach (int side in (int[])[1, -1]) m.Eye((3.7 * side, 18.5, 4.3), eye, side);
         });
         rig.Pair(Ear, Head, pivot: (0.8, 20, 2.6), m => m.Tube(Magenta, 0.3, 0.2, (0.8, 20, 2.6), (1.4, 22.6, 2.8), (3.2, 24, 4)));
         rig.Pair(Arm, Body, pivot: (2, 12.4, 1), m =>
         {
-            m.Capsule(Jade, (2, 12.4, 1), (4.2, 8.6, 2.8), 1, 0.9);
-            m.Capsule(Jade, (4.2, 8.6, 2.8), (4.8, 12.4, 6.6), 1, 1.4);
+            m.Capsule(Jade, (2, 12.4, 1), (4.2, 8.4, 2.2), 1, 0.9);
+            m.Capsule(Jade, (4.2, 8.4, 2.2), (5.6, 12.6, 5.4), 1, 1.4);
         });
-        rig.Pair(Forearm, Arm, pivot: (4.8, 12.4, 6.6), m => m.At((4.8, 12.4, 6.6), () =>
-            m.Slab(Lime, 0, 1.2, (-0.8, 1.1), (1.6, 1.1), (3.6, -1), (4.2, -4), (3, -7.6), (2.4, -4.8), (1.3, -4.8), (1.9, -3.4), (0.6, -3), (1.2, -1.9), (-0.6, -1))
-                .Band(Magenta, -9, -5).Even(), turned: (0, -75, 0)));
+        rig.Pair(Forearm, Arm, pivot: (5.6, 12.6, 5.4), m => m.At((5.6, 12.6, 5.4), () =>
+        {
+            m.Tube(Lime, 1.6, 0.2, 0, (2.8, -0.6, 0), (4.2, -3.4, 0), (3.4, -7.4, 0)).Band(Magenta, -9, -4.4);
+            m.Along((2, -1.2, 0), (3.7, -4.4, 0), 3, _ => m.Cone(Faces.Ivory, 0, (-1.9, -1.3, 0), 0.55).Ink(0.5));
+        }, turned: (0, -48, 0)));
         rig.Bone(Tail, Body, pivot: (0, 6.5, -2), m => m.At((0, 7, -6.6), () =>
             m.Ball(Jade, 0, (5.6, 5, 11.5)).Stripes(Lime, 5, axis: (0, 0, 1), share: 0.3), turned: (10, 0, 0)));
         rig.Pair(Wing, Body, pivot: (0.8, 11, -1.2), m => m.At((0.8, 11, -1.2), () => m.Ball(Magenta, (0.8, 0, -5.4), (5.2, 0.9, 12))
@@ -56,7 +58,7 @@ public sealed class Mantis() : MonsterDesign(CharacterIDs.MANTIS)
             m.Capsule(Jade, (0, 6.4, 0), (4.6, 7.6, 0), 0.85, 0.7);
             m.Capsule(Jade, (4.6, 7.6, 0), (6.8, 0.5, 0), 0.7, 0.45).Band(Magenta, -1, 2);
         });
-        rig.PointPair(Points.Fist, Forearm, (5.5, 6, 10));
+        rig.PointPair(Points.Fist, Forearm, (8, 6, 8));
     }
 
     protected internal override void Equip(Outfit outfit) => outfit.Ribbons(Magenta, Pair.Right(Points.Fist), Pair.Left(Points.Fist));

@@ -28,7 +28,7 @@ public sealed class Sandworm() : MonsterDesign(CharacterIDs.SANDWORM)
             m.Smoothness = 0.8;
             m.Along((0, 3, 2), (0, 11, 1), 4, i =>
             {
-                m.Ball(i % 2 == 0 ? Rust : Ochre, 0, (8, 5, 7.8)).Patch(Cream, (0, 0), (4.6, 2.8), squareness: 0.5);
+                m.Ball(i % 2 == 0 ? Rust : Ochre, 0, (8, 5, 7.8)).Band(Cream, 3, 5, axis: (0, 0, 1));
                 if (i > 0) Crystal(m, (0, 0, -3.2), (0, 1.2, -3));
             });
         });
@@ -59,7 +59,7 @@ public sealed class Sandworm() : MonsterDesign(CharacterIDs.SANDWORM)
         outfit.Trail(MonsterEffects.SpoilTrail(Sand));
         outfit.RampageLight(Colour.Hex(0xFFC98A));
         outfit.FireRing(Cream, Sand, Ochre);
-        outfit.Bursts(Rust, Ochre, Sand, Turquoise);
+        outfit.Splashes(Sand, Ochre, Rust);
         outfit.AuraColours = [Cream, Sand, Ochre];
     }
 
@@ -73,7 +73,7 @@ public sealed class Sandworm() : MonsterDesign(CharacterIDs.SANDWORM)
             m.Ball(Faces.Throat, (0, 0.1, 0), (6.4, 1.4, 6.4)).Patch(Ink, (0, 0), (2.8, 2.8), Side.Top).NoInk();
             m.Around(9, _ => m.Cone(Faces.Ivory, (0, 0.6, 2.9), (0, 1.3, 1.1), 0.65).Even().Ink(0.4));
         }, turned: (98, 0, 0));
-        m.Mirror(() => Crystal(m, (4.4, 16.6, 1), (3, 1.6, -1.6)));
+        m.Mirror(() => Crystal(m, (3.2, 17, -0.8), (1.6, 1.8, -2.8)));
         Crystal(m, (0, 17.6, -2), (0, 2, -3));
     }
 

@@ -5,8 +5,8 @@ namespace Rumbleton.Content.Monsters.Crawlers;
 /// <summary>A golden scorpion whose tail arches over its head to a glowing sting.</summary>
 public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
 {
-    private static readonly Colour Amber = Colour.Hex(0xFFAE24);
-    private static readonly Colour Wine = Colour.Hex(0x7A2470);
+    private static readonly Colour Amber = Colour.Hex(0xFFBE2E);
+    private static readonly Colour Wine = Colour.Hex(0x9A2A86);
     private static readonly Colour Venom = Colour.Hex(0x5CFFC2);
 
     private static readonly AnimationClip Stab = Clip.Loop("Stab", 0.65, c =>
@@ -23,8 +23,8 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
     public override string[] Lines => ["Always gets to the point.", "Terrible at scratching his own back.", "This may sting a little."];
     public override AudioClip Roar => Sounds.RoarHiss;
     public override double Stature => 24;
-    public override (Xyz, double)? IconView => ((0, 13, 3), 22);
-    protected override BodyPlan Plan => ManyLegs.Clawed with { Attack2 = Stab, Attack3 = Stab };
+    public override (Xyz, double)? IconView => ((0, 12.5, 3), 21);
+    protected override BodyPlan Plan => ManyLegs.Clawed with { Attack1 = Stab, Attack2 = ManyLegs.Snips, Attack3 = Stab };
 
     protected override void Build(Rig rig)
     {
@@ -44,7 +44,7 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
             m.Tube(Wine, 1.2, 0.12, (0, 20.2, -0.4), (0, 19.6, 2), (0, 17.4, 3.6));
         });
         rig.Pair(Arm, Body, pivot: (3.5, 5, 1.5), m => m.Tube(Wine, 1.1, 1.1, (3.5, 5, 1.5), (6.6, 4.8, 1.8), (7.8, 5.2, 4)));
-        rig.Pincers(wrist: (7.8, 5.2, 3.6), size: 1, raised: 14, Amber, Wine);
+        rig.Pincers(wrist: (7.8, 5.2, 3.6), size: 1.15, raised: 36, Amber, Wine);
         rig.SplayedLegs((3, 4.5, -1), (2.6, 4.5, -5.4), [-2, 20, 42], m => m.Tube(Wine, 0.9, 0.3, (0, 4.5, 0), (3.8, 5.6, 0), (6.4, 0.3, 0)).Band(Amber, -1, 2));
         rig.Point(Points.Sting, TailTip, (0, 17.4, 3.6));
     }
@@ -58,6 +58,6 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
     private static void Beads(Model m, double size, params Xyz[] places)
     {
         m.Smoothness = 0.8;
-        foreach (var (i, at) in places.Index()) m.Ball(Amber, at, size - i * 0.3).Band(Wine, -0.6, 0.6, axis: (1, 0, 0));
+        foreach (var (i, at) in places.Index()) m.Ball(Amber, at, size - i * 0.3).Band(Wine, -0.6, 0.6, axis: (1, 0, 0)).Even();
     }
 }

@@ -12,12 +12,14 @@ public sealed class Tarantula() : MonsterDesign(CharacterIDs.TARANTULA)
     public override string[] Lines => ["Only wants a cuddle.", "Has eight knees, all hairy.", "Will not fit under a glass."];
     public override AudioClip Roar => Sounds.RoarGrowl;
     public override double Stature => 25;
+    public override (Xyz, double)? IconView => ((0, 9.5, 2), 22);
     protected override BodyPlan Plan => ManyLegs.Fanged;
 
     protected override void Build(Rig rig)
     {
         rig.Bone(Body, Root, pivot: (0, 6, -1.5), m =>
         {
+            m.Smoothness = 0.6;
             m.Ball(Navy, (0, 6, 0), (8, 5.5, 9));
             m.At((0, 9.6, 2), () => Ruff(m, Cream, count: 13, radius: 3.8, reach: (0, -1.4, 3.9), 1.7), turned: (80, 0, 0));
         });
@@ -30,6 +32,7 @@ public sealed class Tarantula() : MonsterDesign(CharacterIDs.TARANTULA)
         });
         rig.Bone(Jaw, Head, pivot: (0, 8, 7), m => m.Mirror(() =>
         {
+            m.Smoothness = 0.75;
             m.Ball(Ginger, (1.45, 7, 8), (3, 3.4, 3));
             m.Tube(Faces.Ivory, 0.85, 0.15, (1.6, 6, 8.6), (1.7, 4.2, 9), (1, 2.6, 8.4));
         }));
@@ -42,7 +45,7 @@ public sealed class Tarantula() : MonsterDesign(CharacterIDs.TARANTULA)
         }, turned: (-62, 0, 0)));
         rig.SplayedLegs((3, 6, 2.4), (3, 6, -2), [-42, -12, 18, 48], rears: true, leg: m =>
         {
-            m.Smoothness = 0.7;
+            m.Smoothness = 0.6;
             m.Capsule(Cobalt, (0, 6, 0), (5.4, 8.8, 0), 1.3, 1.5);
             m.Capsule(Cobalt, (5.8, 8.4, 0), (9, 1.2, 0), 1.5, 1.2).Band(Cream, 3.4, 4.2).Band(Pink, -1, 1.8);
             m.Ball(Ginger, (5.7, 8.7, 0), 3.6);

@@ -110,7 +110,11 @@ public static class ManyLegs
         foreach (var (pair, bearing) in bearings.Index())
         {
             var hip = Vector3.Lerp(first, last, pair / (bearings.Length - 1f));
-            rig.Pair(Legs(pair), rears && pair == 0 ? Body : Root, hip, m => m.At(hip.OnGround(), () => leg(m), turned: (0, bearing, 0)));
+            rig.Pair(Legs(pair), rears && pair == 0 ? Body : Root, hip, m =>
+            {
+                m.Smoothness = 0.75;
+                m.At(hip.OnGround(), () => leg(m), turned: (0, bearing, 0));
+            });
         }
     }
 
@@ -122,6 +126,7 @@ public static class ManyLegs
 
         rig.Pair(Forearm, Arm, wrist, m => m.At(wrist, () =>
         {
+            m.Smoothness = 0.75;
             m.Ball(shell, (0, 0, 2), (4.8, 3.6, 5.2)).Patch(tips, (0.6, 2), (1, 1), Side.Top).Patch(tips, (-0.6, 1.2), (0.7, 0.7), Side.Top);
             m.Tube(shell, 1.5, 0.3, (0.9, 0, 2.8), (1.4, 0, 5.4), (0.1, 0, 7.6)).Band(tips, 6.2, 9, axis: (0, 0, 1));
             m.Along((0.1, 0, 4.9), (0.4, 0, 6), 2, _ => m.Cone(Faces.Ivory, 0, (-0.9, 0, 0), 0.4).Ink(0.4));

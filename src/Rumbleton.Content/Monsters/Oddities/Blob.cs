@@ -17,19 +17,19 @@ public sealed class Blob() : MonsterDesign(CharacterIDs.BLOB)
     {
         rig.Bone(Body, Root, pivot: (0, 3, 0), m =>
         {
-            m.Ball(Raspberry, (0, 3.6, 0), (15.4, 7.2, 14));
-            m.Around(7, i => m.Ball(Raspberry, (0, 1.5, 6.2), (5 + i % 3, 3 + i % 2, 4.8)));
+            m.Turned(Raspberry, 0, (0, 0), (8, 0.2), (8.2, 1.6), (7, 3.6), (6.2, 6.5), (0, 8)).Fade(Raspberry.Darker(0.2f), (0, 5, 0), 0).Even();
+            m.Around(5, i => m.Dome(Raspberry, (0, 0, 7.2), (5 + i % 3, 4.4 + i % 2, 5.4)).Ink(0.7));
         });
         rig.Bone(Head, Body, pivot: (0, 5, 0), m =>
         {
-            var jelly = m.Ball(Raspberry, (0, 9.2, 0), (15, 14.6, 13.6)).Taper(0.8, 0.85).Fade(Blush, (0, 9, 0), (0, 22, 0)).Even()
-                .Patch(Blush, (-3.4, 12), (2.4, 2.4), Side.Back).Patch(Blush, (4, 7.6), (1.8, 1.8), Side.Back)
+            var jelly = m.Ball(Raspberry, (0, 9.2, 0), (15, 14.6, 14.4)).Taper(0.8, 0.85).Fade(Blush, (0, 9, 0), (0, 22, 0)).Even()
+                .Patch(Blush, (-3.8, 11), (2.4, 2.4), Side.Back).Patch(Blush, (4, 7.6), (1.8, 1.8), Side.Back)
                 .Patch(White, (-2.6, 1.4), (2.4, 1.2), Side.Top, tilt: 50, glow: 0.6)
                 .Mouth(y: 8, width: 7.4, height: 2.8, smile: 1)
                 .Patch(White, (1.3, 8.9), (1.3, 1.3), squareness: 0.8);
             m.Eye(jelly.On((2.2, 12.1)), new(4.2) { Iris = Sky, Brow = Raspberry.Darker(0.5f), Anger = 0.3, BrowWeight = 0.11 }, side: 1);
             m.Eye(jelly.On((-2.2, 11.7)), new(3.1) { Iris = Sky, Brow = Raspberry.Darker(0.5f) }, side: -1);
-            m.At((1, 11.6, -6), () => Taxi(m), turned: (38, -15, 12));
+            m.At((1, 11.8, -6), () => Taxi(m), turned: (12, -15, 12), scaled: 1.25);
         });
         rig.Bone(Crest, Head, pivot: (-0.8, 16, 0), m => m.At((-0.8, 16.2, 0), () =>
         {
@@ -46,7 +46,7 @@ public sealed class Blob() : MonsterDesign(CharacterIDs.BLOB)
 
     protected internal override void Equip(Outfit outfit)
     {
-        outfit.Bursts(Raspberry, Blush, Raspberry, Sun);
+        outfit.Splashes(Raspberry, Blush);
         outfit.Monster.rampageScale = new(1.55f);
     }
 

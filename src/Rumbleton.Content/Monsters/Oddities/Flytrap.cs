@@ -34,12 +34,12 @@ public sealed class Flytrap() : MonsterDesign(CharacterIDs.PLANT)
         rig.Bone(Head, Body, pivot: (0, 14.6, -1.4), m =>
         {
             m.At((0, 15.4, -1.2), () => Lobe(m, teeth: 8), turned: (-20, 0, 0));
-            foreach (int side in (int[])[1, -1]) m.Eye((2.1 * side, 20.9, 3), new(2.9) { Iris = Gums, Lid = Green, Anger = 0.9 }, side);
-            m.At((0, 15.8, -1.6), () => m.Around(9, i =>
+            foreach (int side in (int[])[1, -1]) m.Eye((2.1 * side, 21, 3.4), new(2.9) { Iris = Gums, Brow = Green.Darker(0.5f), Anger = 0.9 }, side);
+            m.At((0, 15.8, -1.6), () => m.Around(10, i =>
             {
                 m.Smoothness = 0.7;
-                m.Ball(i % 2 == 0 ? Sun : Orange, (0, 0, 4.6), (3.5, 0.9, 5.6)).Turn(-8, 0, 0).Even();
-            }), turned: (70, 0, 0));
+                m.Ball(i % 2 == 0 ? Sun : Pink, (0, 0, 5), (3.8, 1.2, 6.4)).Turn(-8, 0, 0).Glow(0.5);
+            }), turned: (58, 0, 0));
         });
         rig.Bone(Jaw, Head, pivot: (0, 15, -1), m => m.At((0, 15, -1.2), () => Lobe(m, teeth: 7), turned: (14, 0, 0), scaled: (0.94, -0.8, 0.94)));
         rig.Pair(Arm, Body, pivot: (0.6, 8, 0.3), m =>

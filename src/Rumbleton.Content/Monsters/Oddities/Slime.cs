@@ -13,6 +13,7 @@ public sealed class Slime() : MonsterDesign(CharacterIDs.SLIME)
     public override string[] Lines => ["The label said not to open it.", "Leaves a lasting impression.", "Mind the floor, it's wet."];
     public override AudioClip Roar => Sounds.RoarSquelch;
     public override double Stature => 22;
+    public override (Xyz, double)? IconView => ((0, 13, 2), 18);
     protected override BodyPlan Plan => Jelly.Oozer;
 
     protected override void Build(Rig rig)
@@ -52,7 +53,7 @@ public sealed class Slime() : MonsterDesign(CharacterIDs.SLIME)
     protected internal override void Equip(Outfit outfit)
     {
         outfit.Trail(MonsterEffects.SlimeTrail(Goo), period: 0.1);
-        outfit.Bursts(Goo, Deep, Goo, Drum);
+        outfit.Splashes(Goo, Deep);
         outfit.AuraColours = [White, Goo, Deep];
         outfit.RaisesDust = false;
     }

@@ -63,6 +63,7 @@ public abstract class Alien(CharacterIDs id, Colour skin, Colour suit, Colour gl
     protected internal override void Equip(Outfit outfit)
     {
         outfit.Ribbons(glow, Pair.Right(Ear), Pair.Left(Ear));
+        outfit.Monster.disableOnDeath = [outfit.Rig[Ray]];
         outfit.AuraColours = [White, glow, skin];
     }
 
@@ -73,8 +74,9 @@ public abstract class Alien(CharacterIDs id, Colour skin, Colour suit, Colour gl
             .Patch(spots, (0, -1), (2.6, 2.6), Side.Top).Patch(spots, (2.4, 16.6), (2, 2), Side.Back).Patch(spots, (-2, 16), (2.8, 2.8), Side.Back)
             .Mouth(y: 12.2, width: 2.6, height: 0.9, smile: 0.4);
         m.Mirror(() => m.At(head.On((2.4, 15.2)) + (0, 0, -0.3), () => m.Ball(Ink, 0, (4.7, 3.1, 1.9))
-            .Patch(glow, (0, -0.7), (2.8, 0.7), smile: 0.4, glow: 0.8)
-            .Patch(White, (0.6, 0.55), (1.2, 0.9), glow: 1)
+            .Patch(glow.Darker(0.2f), (-0.3, 0), (2.2, 2.2), glow: 0.8)
+            .Patch(Ink, (-0.3, 0), (1.3, 1.5))
+            .Patch(White, (0.4, 0.5), (0.9, 0.8), glow: 1)
             .Ink(0.4), turned: (4, 24, 30)));
     }
 }

@@ -5,7 +5,8 @@ namespace Rumbleton.Content.Monsters.Visitors;
 /// <summary>The saucer's moves. Its hull keeps one bearing whichever way it flies, so they only ever move it up and down.</summary>
 internal static class Hovering
 {
-    private const string Laser = "Laser", Electricity = "Electricity";
+    public const string Laser = "Laser";
+    private const string Electricity = "Electricity";
 
     private static readonly AnimationClip Cruise = Clip.Loop("Cruise", 1.6, c =>
     {

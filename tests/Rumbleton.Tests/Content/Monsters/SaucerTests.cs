@@ -32,7 +32,6 @@ public class SaucerTests
         var run = game.Menus.gameController;
         var saucer = run.playerController;
         var cow = new Rustler(game).CatchOne();
-        var pasture = game.World.tiles.Single(tile => tile.props.Contains(cow));
 
         if (revives) game.Die().Play(0.5f).Press(Key.Enter).Until<MenuHUD>();
         else game.ToMainMenu();
@@ -40,6 +39,6 @@ public class SaucerTests
 
         Assert.False(saucer.Exists());
         Assert.True(cow.Exists());
-        Assert.False(cow.falling && game.World.tiles.Any(tile => tile.props.Contains(cow)), $"{pasture} still lists it");
+        Assert.False(cow.falling && game.World.tiles.Any(tile => tile.props.Contains(cow)), "a tile still lists it as abducted");
     }
 }
