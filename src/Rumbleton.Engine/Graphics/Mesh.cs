@@ -22,5 +22,8 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     public MeshData Data => field ??= MeshData.Of(Geometry);
 
+    /// <summary>Starts working meshes out in the background, so that what is heavy does not hold up the frame that first shows it.</summary>
+    public static void Prepare(params Mesh[] meshes) => Task.Run(() => Array.ForEach(meshes, mesh => _ = mesh.Geometry));
+
     public Bounds Bounds => bounds ??= Geometry.Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 }

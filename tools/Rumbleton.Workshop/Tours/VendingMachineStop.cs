@@ -12,7 +12,12 @@ public sealed class VendingMachineStop : TourStop
         tour.Picture("1-waiting");
 
         game.Click("Insert token");
-        foreach (var (seconds, moment) in new[] { (0.55f, "2-token"), (0.45f, "3-slot"), (1.2f, "4-shake"), (0.7f, "5-swell"), (0.25f, "6-capsule"), (0.5f, "7-burst"), (1.8f, "8-prize") })
+        (float, string)[] film =
+        [
+            (0.55f, "2-token"), (0.45f, "3-slot"), (1.2f, "4-shake"),
+            (0.7f, "5-swell"), (0.25f, "6-capsule"), (0.5f, "7-burst"), (1.8f, "8-prize"),
+        ];
+        foreach (var (seconds, moment) in film)
         {
             game.Play(seconds);
             tour.Picture(moment);

@@ -31,7 +31,8 @@ public static class CalendarScreen
             rampageJuiceSprite = Icons.Juice,
             eggSprite = Icons.Egg,
             coinObject = menus.coinHolder.FindChild("Currency")!,
-            rewardList = [.. Prizes.Select(prize => new MenuDailyReward.DailyReward { prizeType = prize.Type, prizeAmount = prize.Amount })],
+            rewardList =
+                [.. Prizes.Select(prize => new MenuDailyReward.DailyReward { prizeType = prize.Type, prizeAmount = prize.Amount })],
         };
         return calendar.Showing(new Page("Daily reward", x: SideX, y: 20)
         {

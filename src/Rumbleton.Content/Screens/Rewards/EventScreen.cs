@@ -10,7 +10,8 @@ public static class EventScreen
 
     public static Overlay Build(NMenuManager menus)
     {
-        CharacterIDs[] dragons = [CharacterIDs.DRAGON_GROUND, CharacterIDs.DRAGON_LIGHTNING, CharacterIDs.DRAGON_WATER, CharacterIDs.DRAGON_FIRE];
+        CharacterIDs[] dragons =
+            [CharacterIDs.DRAGON_GROUND, CharacterIDs.DRAGON_LIGHTNING, CharacterIDs.DRAGON_WATER, CharacterIDs.DRAGON_FIRE];
         var monsters = dragons.Select(menus.gameController.GetCharacterPrefabForId).ToArray();
         var page = menus.m_MenuMonthlyEvent = new()
         {
@@ -53,7 +54,8 @@ public static class EventScreen
         Plaque(320).With(
             Figure("Next prize at", out page.nextMilestoneText).At(0, 20),
             Figure("Still to score", out page.scoreRequiredText).At(0, -20)),
-        Sentence("Every run's score counts. Keep smashing to reach the next prize!", out page.noRewardText, 330, lines: 3).Tinted(Cream).At(0, -200),
+        Sentence("Every run's score counts. Keep smashing to reach the next prize!", out page.noRewardText, 330, lines: 3)
+            .Tinted(Cream).At(0, -200),
         Title("", out page.prizesText, 17).Sized(140, 96).Wrapped().At(-104, -204),
         Button("Collect", Tone.Go, out page.collectRewardButton, 196, 74).Pulsing(0.03f).At(76, -200).Does(page.CollectReward_OnClick),
         Button("Start event", Tone.Go, out page.startEventButton, 260, 74).At(0, -200).Does(page.StartEvent_OnClick),

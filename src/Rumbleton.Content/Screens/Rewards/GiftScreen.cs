@@ -7,7 +7,8 @@ namespace Rumbleton.Content.Screens.Rewards;
 /// <summary>The gift in its ring, over the main menu.</summary>
 public static class GiftScreen
 {
-    public static void Build(Scene scene, NMenuManager menus)
+    /// <summary>Answers the set.</summary>
+    public static SceneObject Build(Scene scene, NMenuManager menus)
     {
         var gift = menus.m_MenuGiftBox = new();
         var set = scene.Add(GiftSet.Build(out gift.giftBox, out var camera, out var trophy));
@@ -28,9 +29,10 @@ public static class GiftScreen
             TapArea("Open the gift", out gift.buttonOpenGift, Key.Space, Key.Enter).Sized(420, 340),
             invitation,
             Title("", out gift.text, 50).At(0, 212).PoppingIn().With(new Escort { other = trophy }),
-            Button("Double it", Tone.Buy, out gift.buttonDoubleUp, 220, 66).WithIcon(Icons.Video).At(-352, -222).PoppingIn(),
-            Button("Continue", Tone.Go, out gift.buttonResume, 220, 66).At(352, -222).PoppingIn(),
+            Button("Double it", Tone.Buy, out gift.buttonDoubleUp, 220, 66).WithIcon(Icons.Video).Pinned(0.5f, 0, -352, 50).PoppingIn(),
+            Button("Continue", Tone.Go, out gift.buttonResume, 220, 66).Pinned(0.5f, 0, 352, 50).PoppingIn(),
         }, ScreenOrder.Rewards));
+        return set;
     }
 
     /// <summary>The way here from the main menu.</summary>

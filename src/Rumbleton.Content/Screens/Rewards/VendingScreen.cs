@@ -9,18 +9,21 @@ public static class VendingScreen
 {
     private const float SideX = 240;
 
-    public static void Build(Scene scene, NMenuManager menus)
+    /// <summary>Answers the set.</summary>
+    public static SceneObject Build(Scene scene, NMenuManager menus)
     {
         var machine = menus.m_MenuVendingMachine = new() { coinHolder = menus.coinHolder, tokenExchange = new() };
-        scene.Add(VendingSet.Build(machine, out var camera));
+        var set = scene.Add(VendingSet.Build(machine, out var camera));
         scene.Add(machine.Showing(new Widget("Vending machine")
         {
+            new Curtain(),
             SetView.Of(camera).Solid(),
             Waiting(machine).As(out machine.uiStageOne),
             Prize(machine).Hidden().As(out machine.uiStageFour),
             Exchange(machine.tokenExchange).With(new Escort { other = menus.coinHolder }).Hidden(),
             Pill(Icons.Dna, out machine.dnaAmountText, 160).TopRight(166, 14),
         }, ScreenOrder.Rewards));
+        return set;
     }
 
     private static Widget Waiting(MenuVendingMachine machine)
@@ -65,12 +68,14 @@ public static class VendingScreen
         exchange,
         Counter(Icons.Dna, "DNA", out exchange.decreaseDNATokenButton, out exchange.dnaTokenGained, out exchange.increaseDNATokenButton,
             out exchange.exchangeDNAButton, out exchange.dnaToExchange),
-        Counter(Icons.Coin, "coins", out exchange.decreaseCoinTokenButton, out exchange.coinsTokenGained, out exchange.increaseCoinTokenButton,
+        Counter(Icons.Coin, "coins", out exchange.decreaseCoinTokenButton, out exchange.coinsTokenGained,
+            out exchange.increaseCoinTokenButton,
             out exchange.exchangeCoinsButton, out exchange.coinsToExchange),
         new Row { Caption("Your tokens", 24), Pill(Icons.Token, out exchange.tokensText, 120) },
     }.Closable(out exchange.closeButton);
 
-    private static Well Counter(Sprite currency, string name, out Button fewer, out Label count, out Button more, out Button buy, out Label price) => new()
+    private static Well Counter(
+        Sprite currency, string name, out Button fewer, out Label count, out Button more, out Button buy, out Label price) => new()
     {
         new Row(gap: 12)
         {

@@ -28,9 +28,11 @@ public static class GiftSet
 
     private static readonly Mesh Lid = VendingMonster.Fine("Lid", m =>
     {
-        m.Box(Coral.Lighter(0.12f), 0, (Side + 1, 2, Side + 1), round: 0.5).Band(Sun, -Band, Band, (1, 0, 0)).Band(Sun, -Band, Band, (0, 0, 1));
+        m.Box(Coral.Lighter(0.12f), 0, (Side + 1, 2, Side + 1), round: 0.5)
+            .Band(Sun, -Band, Band, (1, 0, 0)).Band(Sun, -Band, Band, (0, 0, 1));
         m.Ball(Sun, (0, 1.7, 0), 2.2).Glow(0.3);
-        m.At(0, turned: (0, -30, 0), describe: () => m.Ring(Sun, (2.2, 2.5, 0), 1.35, 1.1).Scale((1.2, 1.9, 0.9)).Turn(90, 0, 0).Turn(0, 0, 22).Glow(0.3).Mirrored());
+        m.At(0, turned: (0, -30, 0), describe: () =>
+            m.Ring(Sun, (2.2, 2.5, 0), 1.35, 1.1).Scale((1.2, 1.9, 0.9)).Turn(90, 0, 0).Turn(0, 0, 22).Glow(0.3).Mirrored());
     });
 
     // More than a hundred are in the air at once, so this is a plainer coin than the trinket.
@@ -50,7 +52,8 @@ public static class GiftSet
 
     private static readonly AnimationClip Fidget = Clip.Loop("Fidget", 1.7, c =>
     {
-        c.Scale().HoldUntil(0.1).To(0.22, (1.12, 0.84, 1.12)).To(0.3, (0.93, 1.12, 0.93)).To(0.47, 1).To(0.53, (1.1, 0.88, 1.1)).To(0.7, 1, Ease.Overshoot);
+        c.Scale().HoldUntil(0.1).To(0.22, (1.12, 0.84, 1.12)).To(0.3, (0.93, 1.12, 0.93)).To(0.47, 1)
+            .To(0.53, (1.1, 0.88, 1.1)).To(0.7, 1, Ease.Overshoot);
         c.Move().HoldUntil(0.24).To(0.37, (0, 2.2, 0), Ease.Out).To(0.49, 0, Ease.In);
         c.Turn().Shake((0, 4, 8), 0.25, 0.7, times: 3);
         c.Move("Lid").HoldUntil(0.34).To(0.46, (0, 1.2, 0), Ease.Out).To(0.62, 0, Ease.Bounce);
@@ -93,7 +96,8 @@ public static class GiftSet
     private static SceneObject Box(string name) => new SceneObject(name,
     [
         Lid.Shown(Materials.Inked).Placed((0, Height, 0)),
-        .. Enumerable.Range(0, Walls).Select(wall => Around(new(WallName(wall), Wall.Shown(Materials.Inked)), 360f * wall / Walls, Side / 2)),
+        .. Enumerable.Range(0, Walls).Select(wall =>
+            Around(new(WallName(wall), Wall.Shown(Materials.Inked)), 360f * wall / Walls, Side / 2)),
     ]).Placed(0, turned: (0, 210, 0));
 
     /// <summary>Unseen, and keeps the coins in the ring.</summary>
@@ -107,7 +111,10 @@ public static class GiftSet
     private static SceneObject Around(SceneObject thing, float yaw, double distance) =>
         thing.Placed(Rotations.Yaw(yaw).Rotate(Vectors.Forward * (float)distance), turned: (0, yaw, 0));
 
-    private static RigidBody LooseCoin() => Coin.Shown(Materials.Inked)
-        .With(new BoxCollider { Size = new(1.7f, 0.14f, 1.7f) }, new RigidBody { MaxAngularVelocity = 14, AngularDrag = 0.4f }, new Fountaining())
-        .OnLayer(GameLayers.PRIZE_LAYER).Get<RigidBody>();
+    private static RigidBody LooseCoin() => new SceneObject(
+        "Coin",
+        new BoxCollider { Size = new(1.7f, 0.14f, 1.7f) },
+        new RigidBody { MaxAngularVelocity = 14, AngularDrag = 0.4f },
+        new Fountaining(),
+        Coin.Shown(Materials.Inked)).OnLayer(GameLayers.PRIZE_LAYER).Get<RigidBody>();
 }

@@ -45,7 +45,8 @@ public static class Showpiece
         holder = new SceneObject("Prize").Placed(0, turned: (0, 180, 0), scaled: scale));
 
     /// <summary>Turning rays, to go behind a halo.</summary>
-    public static SceneObject Sunburst() => Rays.Shown(Materials.Translucent, castsShadow: false).Placed((0, 0, 6)).With(new Spin { Speed = -18 });
+    public static SceneObject Sunburst() =>
+        Rays.Shown(Materials.Translucent, castsShadow: false).Placed((0, 0, 6)).With(new Spin { Speed = -18 });
 
     public static ParticleStyle Confetti(int count) => MonsterEffects.Confetti().Get<ParticleSystem>().Style with
     {

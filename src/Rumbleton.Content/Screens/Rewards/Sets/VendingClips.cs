@@ -48,11 +48,12 @@ public static class VendingClips
         time => time > from && time < until ? value(Scalar.Fraction((float)from, (float)until, time)) : Vector3.Zero;
 
     /// <summary>A swing that builds up and dies down while the machine rattles.</summary>
-    private static Func<float, Vector3> Rocking(Xyz amount, double times, double lag = 0, bool hops = false) => During(Rattles, Swells + 0.04, t =>
-    {
-        float wave = (float)Math.Sin((t * times + lag) * Math.Tau);
-        return amount.Vector * (hops ? MathF.Abs(wave) : wave) * Scalar.Clamp01(2.5f * MathF.Sin(t * MathF.PI));
-    });
+    private static Func<float, Vector3> Rocking(Xyz amount, double times, double lag = 0, bool hops = false) =>
+        During(Rattles, Swells + 0.04, t =>
+        {
+            float wave = (float)Math.Sin((t * times + lag) * Math.Tau);
+            return amount.Vector * (hops ? MathF.Abs(wave) : wave) * Scalar.Clamp01(2.5f * MathF.Sin(t * MathF.PI));
+        });
 
     private static void Rattle(Clip c)
     {

@@ -23,7 +23,7 @@ public static class VendingMonster
         m.Cylinder(Teal, (0, 14.2, 0), (0, 16.2, 0), 6.2);
         m.Around(14, _ => m.Ball(Cream, (0, 15.3, 6.15), 0.95).Glow().Ink(0.5));
         m.Dome(Teal, (0, 27.4, 0), (10.4, 5.6, 10.4));
-        m.Ring(Sun, (0, 27.3, 0), 5.1, 1);
+        m.Cylinder(Sun, (0, 26.8, 0), (0, 27.8, 0), 5.5).Glow(0.5);
         m.Ball(Sun, (0, 30.6, 0), 1.9);
         m.Mirror(() =>
         {
@@ -39,7 +39,8 @@ public static class VendingMonster
         m.Ball(White, (0.35, 0.45, 0.35), (0.7, 0.7, 0.3)).Glow().NoInk();
     });
 
-    private static readonly Mesh Brows = Fine("Brows", m => m.Tube(Slate, 0.5, 0.36, (2.4, 0.2, 0), (4, 0.5, 0), (5.8, -0.2, -0.5)).Ink(0.5).Mirrored());
+    private static readonly Mesh Brows = Fine("Brows", m =>
+        m.Tube(Slate, 0.5, 0.36, (2.4, 0.2, 0), (4, 0.5, 0), (5.8, -0.2, -0.5)).Ink(0.5).Mirrored());
 
     private static readonly Mesh Slot = Fine("Slot", m =>
     {
@@ -50,15 +51,15 @@ public static class VendingMonster
 
     private static readonly Mesh Mouth = Fine("Mouth", m =>
     {
-        m.Box(Red.Darker(0.65f), 0, (8.4, 3, 0.9), round: 0.45).Even();
+        m.Box(Red.Darker(0.65f), 0, (9, 3.2, 3.2), round: 1.5).Scale((1, 1, 0.3)).Even();
         m.Ball(Pink, (0, -1, 0.6), (4.8, 1.3, 2)).Glow(0.2).Ink(0.6);
-        m.Along((-3, 1.4, 0.5), (3, 1.4, 0.5), 4, _ => m.Cone(White, 0, (0, -1.4, 0.1), 0.75).Scale((1, 1, 0.5)).Glow(0.6).Ink(0.4));
+        m.Along((-2.6, 1.45, 0.45), (2.6, 1.45, 0.45), 4, _ => m.Cone(White, 0, (0, -1.4, 0.1), 0.75).Scale((1, 1, 0.5)).Glow(0.6).Ink(0.4));
     });
 
     private static readonly Mesh Arm = Fine("Arm", m =>
     {
         m.Capsule(Hide, 0, (0, -4, 0.8), 1.3, 1.6);
-        m.Along((0, -5.2, 0), (0, -5.2, 1.8), 3, _ => m.Cone(Cream, 0, (0, -1.2, 0.2), 0.5).Ink(0.6));
+        m.Along((-0.85, -5, 1.2), (0.85, -5, 1.2), 3, claw => m.Cone(Cream, 0, (0.3 * (claw - 1), -1.4, 0.3), 0.48).Ink(0.6));
     });
 
     private static readonly Mesh Globe = Fine("Globe", m => m.Ball(Glass.WithAlpha(0.16f), 0, 2 * GlobeRadius).Even());
@@ -68,7 +69,7 @@ public static class VendingMonster
         m.Smoothness = 2.5;
         m.Ring(Glass.Lighter(0.5f), (0, 0, 0.8), GlobeRadius, 0.36).Turn(90, 0, 0).Glow();
         m.Smoothness = 1;
-        m.Tube(White, 0.42, 0.2, (2.9, 4.1, 5.6), (4.3, 3, 5.4), (5.1, 1.5, 5.4)).Glow().NoInk();
+        m.Tube(White, 0.22, 0.4, (3.3, 3.9, 5.5), (4.4, 2.9, 5.4), (5.1, 1.5, 5.4)).Glow().NoInk();
         m.Ball(White, (5.4, 0.4, 5.4), 0.55).Glow().NoInk();
     });
 
@@ -110,9 +111,11 @@ public static class VendingMonster
     private static IEnumerable<SceneObject> Heap()
     {
         var dice = Dice.For("Capsules");
-        (int Count, float Radius, double Height)[] rings = [(7, 3.8f, 17.7), (10, 5.3f, 20.2), (3, 1.9f, 21), (6, 4.3f, 22.8), (1, 0.6f, 23.8)];
+        (int Count, float Radius, double Height)[] rings =
+            [(7, 3.8f, 17.7), (10, 5.3f, 20.2), (3, 1.9f, 21), (6, 4.3f, 22.8), (1, 0.6f, 23.8)];
         var places = rings.SelectMany(ring => Enumerable.Range(0, ring.Count).Select(i =>
             (Xyz)Rotations.Yaw(360f * i / ring.Count + 20 * ring.Radius).Rotate(Vectors.Forward * ring.Radius) + (0, ring.Height, 0)));
-        return places.Select((place, i) => Part(Shells[i * 3 % Shells.Length], 0, CapsuleName(i)).Placed(place, turned: dice.Direction() * 70));
+        return places.Select((place, i) =>
+            Part(Shells[i * 3 % Shells.Length], 0, CapsuleName(i)).Placed(place, turned: dice.Direction() * 70));
     }
 }

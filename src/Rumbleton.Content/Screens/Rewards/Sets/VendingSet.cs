@@ -15,7 +15,11 @@ public static class VendingSet
     {
         for (int x = -12; x <= 12; x++)
         {
-            for (int z = 0; z < 8; z++) m.Floor((x + z) % 2 == 0 ? Pink.Lighter(0.25f) : Cream, (x * Tile, 0, Wall - (z + 0.5) * Tile), Tile, Tile);
+            for (int z = 0; z < 8; z++)
+            {
+                m.Floor((x + z) % 2 == 0 ? Pink.Lighter(0.25f) : Cream, (x * Tile, 0, Wall - (z + 0.5) * Tile), Tile, Tile);
+            }
+
             m.Quad(x % 2 == 0 ? Plum : Plum.Lighter(0.1f), (x * Tile, 30, Wall), Tile, 60).Turn(0, 180, 0)
                 .Fade(Plum.Darker(0.55f), (0, 0, 0), (0, 60, 0));
         }
@@ -39,7 +43,8 @@ public static class VendingSet
 
     private static readonly Mesh Question = VendingMonster.Fine("Question", m =>
     {
-        m.Tube(Sun, 1.15, 1.15, (-3, 3, 0), (-2, 5.1, 0), (0.6, 5.7, 0), (2.9, 4.2, 0), (2.5, 1.9, 0), (0.4, 0.4, 0), (0, -1.6, 0)).Glow(0.6);
+        m.Tube(Sun, 1.15, 1.15, (-3, 3, 0), (-2, 5.1, 0), (0.6, 5.7, 0), (2.9, 4.2, 0), (2.5, 1.9, 0), (0.4, 0.4, 0), (0, -1.6, 0))
+            .Glow(0.6);
         m.Ball(Sun, (0, -5.2, 0), 2.8).Glow(0.6);
     });
 
@@ -65,7 +70,11 @@ public static class VendingSet
         var shell = new SceneObject("Shell", Lid.Shown(Materials.Inked), Cup.Shown(Materials.Inked).Placed(0, turned: (180, 0, 0)));
         machine.machineShakeAnimator = new()
         {
-            States = [new("Idle", VendingClips.Idle) { Fade = 0.2f }, new("Shake", Shake) { Trigger = MenuVendingMachine.ShakeTrigger, Then = "Idle" }],
+            States =
+            [
+                new("Idle", VendingClips.Idle) { Fade = 0.2f },
+                new("Shake", Shake) { Trigger = MenuVendingMachine.ShakeTrigger, Then = "Idle" },
+            ],
             UsesRealTime = true,
         };
         return machine.vendingSetHolder = new SceneObject(
@@ -78,7 +87,8 @@ public static class VendingSet
             new SceneObject(
                 "Camera rig",
                 machine.cameraObject = new("Camera", camera = SetView.NewCamera(Plum)),
-                machine.tokenCameraPoint = new SceneObject("Close-up").Placed((-1.5, -1.6, 19), turned: (0, -4, 0))).Placed((0, 19, -66), turned: (3, 0, 0))
+                machine.tokenCameraPoint = new SceneObject("Close-up").Placed((-1.5, -1.6, 19), turned: (0, -4, 0)))
+                    .Placed((0, 19, -66), turned: (3, 0, 0))
         ).Placed((1000, -1000, 0)).OnLayer(GameLayers.PRIZE_LAYER).SwitchedOff();
     }
 
@@ -91,7 +101,8 @@ public static class VendingSet
     });
 
     private static SceneObject Prompt(MenuVendingMachine machine) => machine.insertTokenObject =
-        Arrow.Shown(Materials.Inked).Placed(VendingMonster.Nose + (-3, -0.4, 2.2), turned: (0, 0, 8)).With(new Bob { Reach = new(0.5f, 0), Period = 0.8f });
+        Arrow.Shown(Materials.Inked).Placed(VendingMonster.Nose + (-3, -0.4, 2.2), turned: (0, 0, 8))
+            .With(new Bob { Reach = new(0.5f, 0), Period = 0.8f });
 
     private static SceneObject Token(MenuVendingMachine machine) => machine.tokenObject = new SceneObject(
         "Token on its way",
@@ -128,7 +139,8 @@ public static class VendingSet
         {
             Xyz left = Cord(flag), right = Cord(flag + 1);
             m.Capsule(Cream, left, right, 0.14);
-            m.Face(Styles.Party[Math.Abs(flag * 2 + 100) % Styles.Party.Length], (0, 0, -1), left, right, (left + right) * 0.5 - (0, 3.8, 0)).Glow(0.3);
+            var colour = Styles.Party[(flag + 3 * Flags) * 2 % Styles.Party.Length];
+            m.Face(colour, (0, 0, -1), left, right, (left + right) * 0.5 - (0, 3.8, 0)).Glow(0.3);
         }
 
         static Xyz Cord(int knot) => (knot * Span / Flags, Top - Sag * Math.Abs(Math.Sin(Math.PI * knot / Flags)), Wall - 1);

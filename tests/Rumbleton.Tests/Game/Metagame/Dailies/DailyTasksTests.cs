@@ -27,7 +27,8 @@ public sealed class DailyTasksTests
     [InlineData("0,20,1,Maybe>7,2,1,True>1,5", 0)]
     public void TasksOfAnotherDateOrThatDoNotParseAreDrawnAnew(string saved, int days)
     {
-        using var game = Bare.Launch(new LaunchOptions { Save = With(saved, Today.AddDays(days)) }, new SceneObject("Tasks", new DailyTasks()));
+        using var game = Bare.Launch(
+            new LaunchOptions { Save = With(saved, Today.AddDays(days)) }, new SceneObject("Tasks", new DailyTasks()));
 
         Assert.Matches(@"^(\d+,[1-9]\d*,0,False>){3}$", Store.GetString(Stored) + ">");
     }
@@ -46,7 +47,8 @@ public sealed class DailyTasksTests
         game.Click("Back").StartRun().Press(Key.Escape).Until<MenuPause>().Hammer(MenuPause.Manager.taskPanels[0].claimButton);
         Assert.False(MenuPause.Manager.bonusTaskPanel.claimButton.IsRunning);
 
-        game.Click(MenuPause.Manager.buttonDailyTask).Hammer(screen.bonusTaskPanel.claimButton).Relaunch().ToMainMenu().Click("Tasks");
+        game.Click(MenuPause.Manager.buttonDailyTask).Hammer(screen.bonusTaskPanel.claimButton)
+            .Relaunch().ToMainMenu().Click("Tasks");
         Assert.Equal((100, 2000, 1, false), (SaveData.Coins, SaveData.DNA, SaveData.Tokens, game.IsShowing("Claim")));
     }
 

@@ -92,7 +92,8 @@ public sealed class VendingMachineTests
     [Fact]
     public void DuringTheTutorialTheTokenGoesInByItselfAndTheFixedPrizeLeadsOut()
     {
-        using var game = Visit((Player.Regular with { Tokens = 1 }).With("CompletedCharacterUpgradeTutorial", 0).With("CompletedTokenTutorial", 0));
+        using var game = Visit((Player.Regular with { Tokens = 1 })
+            .With("CompletedCharacterUpgradeTutorial", 0).With("CompletedTokenTutorial", 0));
 
         game.Until(() => Machine.claimPrizeButton.IsRunning);
         Assert.Equal(new(Reward.DNA, 500, "DNA"), Machine.machineReward);

@@ -5,7 +5,8 @@ namespace Rumbleton.Tests.Game.Metagame.Seasons;
 
 public sealed class MonthlyEventTests
 {
-    private static readonly string[] Dragons = ["rumbletongrounddragon", "rumbletonlightningdragon", "rumbletonwaterdragon", "rumbletonfiredragon"];
+    private static readonly string[] Dragons =
+        ["rumbletongrounddragon", "rumbletonlightningdragon", "rumbletonwaterdragon", "rumbletonfiredragon"];
 
     private static MonthlyEvent Page => NMenuManager.Manager.m_MenuMonthlyEvent;
 
@@ -17,7 +18,11 @@ public sealed class MonthlyEventTests
         using var game = Visit(Running(score: 0));
         var end = SaveData.MonthlyEventStartDate.AddDays(30);
 
-        foreach (var (seconds, shown) in new[] { (90_000, "02 Days Left"), (18_600, "06 Hours Left"), (1530, "26 Minutes Left"), (40.5, "41 Seconds Left") })
+        (double, string)[] readings =
+        [
+            (90_000, "02 Days Left"), (18_600, "06 Hours Left"), (1530, "26 Minutes Left"), (40.5, "41 Seconds Left"),
+        ];
+        foreach (var (seconds, shown) in readings)
         {
             game.Clock.Advance(end.AddSeconds(-seconds) - Clock.Now);
             game.Step();
@@ -65,7 +70,8 @@ public sealed class MonthlyEventTests
     [Fact]
     public void TheLastMilestoneEndsTheEventAndItsDragonIsOwnedBeforeTheEggIsTapped()
     {
-        using var game = Visit(AtTheLastMilestone()).Click("Collect").Until<MenuHatchPurchasedCharacter>().Relaunch().ToMainMenu().Click("Event").Step();
+        using var game = Visit(AtTheLastMilestone()).Click("Collect").Until<MenuHatchPurchasedCharacter>()
+            .Relaunch().ToMainMenu().Click("Event").Step();
 
         Assert.Equal((1, 1, 0), (DragonsOwned, SaveData.DragonsUnlocked, SaveData.DragonUnlockTokens));
         Assert.True(game.IsShowing("EVENT HAS ENDED!\nThe next event will start in:\n02:23:59:"));
@@ -121,7 +127,8 @@ public sealed class MonthlyEventTests
         .With("MonthlyEventActive", true).With("MonthlyEventNumber", 1).With("MonthlyEventScore", $"{score}")
         .With("MonthlyEventStartDate", new LaunchOptions().Now.AddDays(-daysOld));
 
-    private static PreparedSave AtTheLastMilestone() => Running(score: 1_000_000_000).With("MonthlyEventRewardsCollected", "True,True,True,False");
+    private static PreparedSave AtTheLastMilestone() =>
+        Running(score: 1_000_000_000).With("MonthlyEventRewardsCollected", "True,True,True,False");
 
     private static GameDriver Visit(PreparedSave save) => Player.Launch(save).ToMainMenu().Click("Event").Until<MonthlyEvent>();
 }

@@ -14,7 +14,8 @@ public sealed class SeasonalWidgetTests
     public void ADecorationShowsOnlyInItsFortnight(string now, int day, int month, bool shown, int daysLeft)
     {
         var season = new DateEnabled { startDate = new(day, month), duration = 14 };
-        using var game = Bare.Launch(new LaunchOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) }, new SceneObject("Decoration", season));
+        using var game = Bare.Launch(
+            new LaunchOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) }, new SceneObject("Decoration", season));
 
         Assert.Equal((shown, daysLeft), (season.Owner.Active, season.DaysRemaining()));
     }
