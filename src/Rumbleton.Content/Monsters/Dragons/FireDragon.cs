@@ -26,7 +26,7 @@ public sealed class FireDragon() : MonsterDesign(CharacterIDs.DRAGON_FIRE)
     {
         rig.Bone(Body, Root, pivot: (0, 8, 0), m =>
         {
-            m.Ball(Scales, (0, 8.2, 0), (10.4, 11.5, 9.6)).Taper(0.72, 0.72).Plated(Sun, y: 7.8, width: 6, height: 8.4);
+            m.Ball(Scales, (0, 8.2, 0), (10.4, 11.5, 9.6)).Taper(0.72, 0.72).Plated(Sun, y: 8.2, width: 5.8, height: 7.4);
             m.Capsule(Scales, (0, 11.5, 0), (0, 15, 1.2), 2.6, 2.3).Even();
             m.Spines(Sun, (0, 1.5, -2.5), 1.15, (0, 13.4, -1.6), (0, 10.8, -2.9), (0, 8, -3.7));
         });

@@ -47,6 +47,13 @@ public static class Anatomy
         m.Claws((x, 0.75, z + 0.6 + girth), (0, -0.3, 1.5), spread: girth * 0.45, colour: claws);
     }
 
+    /// <summary>A sea bird's thin shank and its three-toed paddle, this far from the middle.</summary>
+    public static void WebbedFoot(this Model m, Colour colour, double x)
+    {
+        m.Capsule(colour, (x, 4, 0), (x, 1, 0), 0.8);
+        m.Slab(colour, (x, 0.55, 0), 1.1, (-0.9, -1), (0.9, -1), (2.3, 4.4), (0.9, 3.9), (0, 5.2), (-0.9, 3.9), (-2.3, 4.4)).Even().Turn(90, 14, 0);
+    }
+
     /// <summary>A right wing of skin, drawn flat about its shoulder: an arm to the wrist, and a finger from there to each tip.</summary>
     public static void WebbedWing(this Model m, Colour bone, Colour skin, Colour edge, (double X, double Y) wrist, params (double X, double Y)[] tips)
     {
@@ -64,7 +71,7 @@ public static class Anatomy
 
         outline.Add((0, -2.5));
         Xyz joint = (wrist.X, wrist.Y, 0);
-        m.Slab(skin, 0, 0.4, [.. outline]).Fade(edge, joint, (tips[^1].X, tips[^1].Y, 0)).Glow(0.3);
+        m.Slab(skin, 0, 0.4, [.. outline]).Fade(edge, joint, (tips[^1].X, tips[^1].Y, 0)).Glow(0.65);
         m.Capsule(bone, 0, joint, 0.9, 0.7);
         foreach (var (x, y) in tips) m.Cone(bone, joint, (x, y, 0), 0.55, 0.25).Ink(0.5);
         m.Cone(Faces.Ivory, joint, joint + (-0.3, 2.1, 0), 0.55).Ink(0.6);
