@@ -108,11 +108,7 @@ public sealed partial class MenuDeath : NMenu
         renderCamera.Owner.Active = true;
         var run = Menus.gameController;
         var entry = run.GetCharacterPrefabForId(run.playerController.unlockReferenceName);
-        monster = entry.Owner.Instantiate(monsterHolder);
-        monster.LocalRotation = Quaternion.Identity;
-        monster.LocalPosition = entry.charSelectLocalPosition;
-        monster.LocalScale = new(entry.charSelectLocalScale);
-        monster.SetLayerRecursively(GameLayers.SCREEN_MODEL_LAYER);
+        monster = entry.Pose(monsterHolder, GameLayers.SCREEN_MODEL_LAYER, entry.charSelectLocalPosition).Owner;
     }
 
     private void RemoveMonster()

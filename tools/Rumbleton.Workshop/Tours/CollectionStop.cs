@@ -11,7 +11,8 @@ public sealed class CollectionStop : TourStop
         Coins = 480,
         DNA = 2450,
         Monster = "rumbletonyeti",
-        Owned = ["rumbletonlizardgreen", "rumbletonwolfblue", "rumbletonpenguin", "rumbletonspider", "rumbletonrobot", "rumbletonmummy", "rumbletonfiredragon"],
+        Owned = ["rumbletonlizardgreen", "rumbletonwolfblue", "rumbletonpenguin", "rumbletonspider", "rumbletonrobot",
+            "rumbletonmummy", "rumbletonfiredragon"],
     }).With("rumbletonyetiRampageLevel", 7).With("rumbletonyetiSpeedLevel", 5).With("rumbletonyetiStrengthLevel", 2).With("rumbletonyetiDefenceLevel", 4);
 
     public override void Visit(Tour tour)

@@ -78,7 +78,8 @@ public static class CollectionScreen
             var grid = new Grid(TilesPerRow, TileGap) { group.Select(monster => Tile(monster, colour, buttons)) }.Aligned(0, 1);
             grid.Get<UiLayout>().FitsWidth = false;
             grid.Rect.SizeDelta = new(TilesPerRow * (TileSide + TileGap) - TileGap, 0);
-            var section = new Column(gap: 8) { Heading(isDragon ? "Dragons" : rarity.Name(), colour, rarity, grid.Rect.SizeDelta.X), grid };
+            var section =
+                new Column(gap: 8) { Heading(isDragon ? "Dragons" : rarity.Name(), colour, rarity, grid.Rect.SizeDelta.X), grid };
             list.Add(section);
             if (isDragon) screen.monstersLevelFiveStars = section;
         }
@@ -101,10 +102,12 @@ public static class CollectionScreen
 
     private static Widget Tutorials(MenuCharacterSelectNEW screen) => new(nameof(Tutorials))
     {
-        Lesson(screen.upgradeButton, "Your DNA makes monsters mightier.\nPress Upgrade!", 90, 160, 180).As(out screen.upgradeButtonMask),
+        Lesson(screen.upgradeButton, "Your DNA makes monsters mightier.\nPress Upgrade!", 90, 160, 180)
+            .As(out screen.upgradeButtonMask),
         Lesson(screen.upgradeRampagePanel.upgradeButton, "Buy a level of Rampage,\nand rampage for longer!", -140, -150, 20)
             .As(out screen.rampageUpgradeMask),
-        Lesson(screen.hatchCharacterButton, "Your first egg is free.\nHatch a new monster!", -90, 160, 180).As(out screen.hatchButtonMask),
+        Lesson(screen.hatchCharacterButton, "Your first egg is free.\nHatch a new monster!", -90, 160, 180)
+            .As(out screen.hatchButtonMask),
     };
 
     private static Widget Lesson(Button target, string advice, float x, float y, float handTurn) => new Widget(nameof(Lesson))

@@ -32,7 +32,8 @@ internal static class Egg
 
     private static readonly AnimationClip Opening = Clip.Once(EggMenu.Open, OpeningSeconds, c =>
     {
-        c.Scale("Shell").To(Burst * 0.25, (1.14, 0.84, 1.14), Ease.Out).To(Burst * 0.55, (1.06, 0.96, 1.06)).To(Burst, (1.1, 1.16, 1.1), Ease.In);
+        c.Scale("Shell").To(Burst * 0.25, (1.14, 0.84, 1.14), Ease.Out).To(Burst * 0.55, (1.06, 0.96, 1.06))
+            .To(Burst, (1.1, 1.16, 1.1), Ease.In);
         c.Turn("Shell").Shake((0, 0, 9), 0, Burst * 1.6, times: 6);
         c.Scale(nameof(Nest)).HoldUntil(Burst).To(Burst + 0.08, (1.5, 0.5, 1.5), Ease.Out).To(Burst + 0.1, 0);
         foreach (int shard in Enumerable.Range(0, EggShell.ShardCount)) Fling(c, shard);
@@ -45,34 +46,34 @@ internal static class Egg
 
     public static Animator Build(EggShell shell)
     {
-        var whole = new SceneObject("Shell", [new Rehearsal { meshes = shell.Shards }, Shown(shell.Whole), .. shell.Cracks.Select(Shown)]);
-        var shards = new SceneObject("Shards", [.. shell.Shards.Select((shard, index) => Shown(shard).Placed(EggShell.MiddleOf(index)))]);
-        var blast = Effect.Of("Blast", Styles.DustRing(14, size: 4, reach: 15), Styles.Chunks(14, 1.2f, 9, Sand, Sun, shell.Colour) with { Bounce = null, Life = 0.7f })
-            .And((0, 10, 0), Styles.Flash(36, shell.Light), Styles.Sparks(18, 17, shell.Light, White) with { Shape = EmitterShape.Sphere(4) });
+        var whole =
+            new SceneObject("Shell", [new Rehearsal { meshes = shell.Shards }, Shown(shell.Whole), .. shell.Cracks.Select(Shown)]);
+        var shards =
+            new SceneObject("Shards", [.. shell.Shards.Select((shard, index) => Shown(shard).Placed(EggShell.MiddleOf(index)))]);
+        var straw = Styles.Chunks(14, size: 1.2f, reach: 9, Sand, Sun, shell.Colour) with { Bounce = null, Life = 0.7f };
+        var sparks = Styles.Sparks(18, reach: 17, shell.Light, White) with { Shape = EmitterShape.Sphere(4) };
+        var blast = Effect.Of("Blast", Styles.DustRing(14, size: 4, reach: 15), straw)
+            .And((0, 10, 0), Styles.Flash(36, shell.Light), sparks);
 
         // Its front is turned to the camera.
-        var parts = new SceneObject("Parts", whole, shards, Shown(Nest), blast.SwitchedOff()).Placed((0, EggMenu.FloorHeight, 0), (0, 180, 0), 1 / Scale);
+        var parts = new SceneObject("Parts", whole, shards, Shown(Nest), blast.SwitchedOff())
+            .Placed((0, EggMenu.FloorHeight, 0), (0, 180, 0), 1 / Scale);
         return new SceneObject(shell.Whole.Name, parts).Placed(0, scaled: Scale).Add(Animator.Playing(Wobbling, Opening));
     }
 
     /// <summary>For a monster that is new: confetti as the shell bursts, and stars from then on.</summary>
     public static SceneObject Celebration()
     {
-        var confetti = new ParticleStyle
+        var confetti = MonsterEffects.Confetti().Get<ParticleSystem>().Style with
         {
-            Mesh = Bits.Paper,
             Delay = EggMenu.CrackSeconds,
             Bursts = [new(110)],
             Shape = EmitterShape.Dome(4),
-            Life = (1.4f, 2.6f),
             Speed = (30, 85),
             Drag = 3.6f,
             Gravity = 24,
-            Spin = (200, 600),
+            Bounce = null,
             Size = (1, 1.6f),
-            SizeOverLife = Styles.Linger,
-            Colours = Styles.Party,
-            GlowOverLife = [0.7f],
         };
         var stars = Styles.Twinkles(0, size: 3, reach: 17, Sun, White).Streaming(14) with { Speed = 0, Delay = EggMenu.CrackSeconds };
         return Effect.Of(nameof(Celebration), confetti, stars).Placed((0, 12, 0)).SwitchedOff();

@@ -33,7 +33,8 @@ internal sealed class EggShell
     public static EggShell Ordinary { get; } = new("Egg", Cream, Sun, relief: 0.3, (_, shell) => shell
         .Patch(Violet, (-2.4, 13.4), (3.6, 3.9)).Patch(Teal, (3.4, 8.6), (4.4, 4.8)).Patch(Pink, (-3.2, 5.6), (4, 4))
         .Patch(Violet, (1.6, 3.4), (2.4, 2.2)).Patch(Sun, (-0.6, 9.4), (1.7, 1.7)).Patch(Teal, (0.2, 16.8), (1.6, 1.3))
-        .Patch(Violet, (0, 10.6), (4, 4), Side.Left).Patch(Pink, (0, 12.4), (3.4, 3.4), Side.Right).Patch(Teal, (1, 9), (5, 5), Side.Back));
+        .Patch(Violet, (0, 10.6), (4, 4), Side.Left).Patch(Pink, (0, 12.4), (3.4, 3.4), Side.Right)
+        .Patch(Teal, (1, 9), (5, 5), Side.Back));
 
     public static EggShell Dragon { get; } = new("Dragon egg", Red.Darker(0.25f), Colour.Hex(0xFFE45C), relief: 0.65, (m, _) =>
     {
@@ -81,7 +82,8 @@ internal sealed class EggShell
             foreach (int step in Enumerable.Range(0, Steps)) m.Capsule(Light, Along(step), Along(step + 1), 0.19).Glow().Ink(0.8);
 
             Vector3 Along(double step) =>
-                OnShell(double.Lerp(from.Degrees, to.Degrees, step / Steps), double.Lerp(from.Height, to.Height, step / Steps), relief);
+                OnShell(double.Lerp(from.Degrees, to.Degrees, step / Steps), double.Lerp(from.Height, to.Height, step / Steps),
+                    relief);
         }
     });
 

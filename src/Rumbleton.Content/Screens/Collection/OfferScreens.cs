@@ -101,7 +101,8 @@ public static class OfferScreens
         return page;
     }
 
-    private static Widget OldPrice(out Label price) => Caption("", out price, 28).Tinted(Road).StruckThrough().Sized(150, 36).BottomLeft(24, 32);
+    private static Widget OldPrice(out Label price) =>
+        Caption("", out price, 28).Tinted(Road).StruckThrough().Sized(150, 36).BottomLeft(24, 32);
 
     private static Widget Version(Scene scene, string name, Colour colour, out StatSet set)
     {

@@ -47,7 +47,8 @@ public static class OlderCollectionScreen
             new Widget("Monsters")
             {
                 new Scroller(out screen.scrollBar, normal, sideways: true)
-                    .With(Space(TileSide, TileSide).At(0, 0).With(MonsterTile.Ring()).As(out screen.characterCircle)).Sized(ListWidth, 96).Bottom(2),
+                    .With(Space(TileSide, TileSide).At(0, 0).With(MonsterTile.Ring()).As(out screen.characterCircle))
+                    .Sized(ListWidth, 96).Bottom(2),
                 IconButton(Icons.ArrowLeft, Tone.Quiet, out screen.buttonScrollLeft).Named("Scroll left").Bottom(20, -436),
                 IconButton(Icons.ArrowRight, Tone.Quiet, out screen.buttonScrollRight).Named("Scroll right").Bottom(20, 436),
             }.As(out screen.normalButtons),
@@ -76,7 +77,8 @@ public static class OlderCollectionScreen
     private static Widget SpecialTile(MenuCharacterSelect screen, PlayerController monster)
     {
         var special = new MenuCharacterSelectButtonSpecial { charScreen = screen, monsterPrefab = monster };
-        var tile = MonsterTile.Build(monster.characterName, monster.spriteicon, White, TileSide, out special.button).As("Face", out special.background);
+        var tile = MonsterTile.Build(monster.characterName, monster.spriteicon, White, TileSide, out special.button)
+            .As("Face", out special.background);
         special.characterIcon = special.button.Image!;
         return tile.With(
             special,

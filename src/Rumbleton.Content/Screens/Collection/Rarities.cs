@@ -14,7 +14,8 @@ internal static class Rarities
         _ => Orange,
     };
 
-    public static string Name(this PlayerController.Rarity rarity) => rarity.ToString()[..1] + rarity.ToString()[1..].ToLowerInvariant();
+    public static string Name(this PlayerController.Rarity rarity) =>
+        rarity.ToString()[..1] + rarity.ToString()[1..].ToLowerInvariant();
 
     public static Widget Stars(this PlayerController.Rarity rarity, float size) =>
         new Row(gap: 0) { Enumerable.Range(0, (int)rarity + 1).Select(_ => Star(Sun, size)) };

@@ -32,7 +32,8 @@ internal sealed class Showcase : Component
 
     public static Showcase Build(Scene scene, MenuCharacterSelectNEW screen)
     {
-        var booth = Studio.Build(scene, "Collection", halfHeight: 17.5f, lookAt: 10.4f, out screen.monsterHolder, out screen.characterSelectCamera);
+        var booth = Studio.Build(scene, "Collection", halfHeight: 17.5f, lookAt: 10.4f, out screen.monsterHolder,
+            out screen.characterSelectCamera);
         var stars = Styles.Twinkles(22, size: 3.4f, reach: 9, Sun, White, Go) with { Lift = 10, Nearer = 10 };
         var sparkle = Effect.Of("Sparkle", stars).Placed((0, 9, 0)).Get<ParticleSystem>();
         sparkle.PlayOnEnable = false;

@@ -6,7 +6,8 @@ internal static class StatIcons
     private const double Shine = 0.4;
 
     private static readonly Sprite Bolt = Icons.Of(Model.Mesh("Bolt", m => m
-        .Slab(Sun, 0, 1.1, (0.2, 3.2), (2.1, -0.6), (0.4, -0.5), (1.1, -3.4), (-2.1, 0.9), (-0.5, 0.8), (-1.7, 3.2)).Glow(Shine), Detail.Fine));
+        .Slab(Sun, 0, 1.1, (0.2, 3.2), (2.1, -0.6), (0.4, -0.5), (1.1, -3.4), (-2.1, 0.9), (-0.5, 0.8), (-1.7, 3.2))
+        .Glow(Shine), Detail.Fine));
 
     private static readonly Sprite Dumbbell = Icons.Of(Model.Mesh("Dumbbell", m => m.At(0, () =>
     {
@@ -17,7 +18,8 @@ internal static class StatIcons
 
     private static readonly Sprite Shield = Icons.Of(Model.Mesh("Shield", m =>
     {
-        (double X, double Y)[] outline = [(0, 3), (2.6, 2.1), (2.5, -0.4), (1.6, -2), (0, -3.2), (-1.6, -2), (-2.5, -0.4), (-2.6, 2.1)];
+        (double X, double Y)[] outline =
+            [(0, 3), (2.6, 2.1), (2.5, -0.4), (1.6, -2), (0, -3.2), (-1.6, -2), (-2.5, -0.4), (-2.6, 2.1)];
         m.Slab(Trim, 0, 1, outline).Glow(Shine);
         m.Slab(Sky, (0, 0, 0.4), 0.8, [.. outline.Select(point => (point.X * 0.7, point.Y * 0.7))]).Glow(Shine).NoInk();
     }, Detail.Fine));

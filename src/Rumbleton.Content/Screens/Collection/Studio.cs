@@ -20,7 +20,8 @@ internal static class Studio
         int built = scene.Roots.Count(root => root.Name.EndsWith(Suffix, StringComparison.Ordinal));
         var booth = MonsterBooth.Build(name + Suffix, FirstX - built * Spacing, out stand, out camera);
         (camera.OrthographicSize, camera.CullingMask, camera.DrawsShadows) = (halfHeight, 1 << layer, false);
-        camera.Owner.Placed(Vectors.Up * lookAt + Rotations.Euler(Pitch, 0, 0).Rotate(new(0, 0, -Distance)), turned: (Pitch, 0, 0)).SwitchedOff();
+        camera.Owner.Placed(Vectors.Up * lookAt + Rotations.Euler(Pitch, 0, 0).Rotate(new(0, 0, -Distance)), turned: (Pitch, 0, 0))
+            .SwitchedOff();
         return scene.Add(booth);
     }
 

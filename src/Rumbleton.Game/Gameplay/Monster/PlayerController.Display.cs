@@ -6,7 +6,8 @@ public sealed partial class PlayerController
     public bool IsOwned => SaveData.CharacterUnlocked(unlockReferenceName);
 
     /// <summary>The name, with that of the companion who comes with it.</summary>
-    public string NameWithCompanion => alsoUnlocks is [var companion, ..] ? $"{characterName} & {companion.characterName}" : characterName;
+    public string NameWithCompanion =>
+        alsoUnlocks is [var companion, ..] ? $"{characterName} & {companion.characterName}" : characterName;
 
     /// <summary>One of the lines that describe the monster, or nothing if it has not that many.</summary>
     public string Line(int index) => characterSelectLines.ElementAtOrDefault(index) ?? "";
@@ -29,7 +30,8 @@ public sealed partial class PlayerController
             if (part.Material == material) part.Material = copy.material;
         }
 
-        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (position, Rotations.Yaw(yaw), new(scale * charSelectLocalScale));
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) =
+            (position, Rotations.Yaw(yaw), new(scale * charSelectLocalScale));
         model.SetLayerRecursively(layer);
         holder.AddChild(model);
         copy.playerAnimator.Play(MonsterStates.Shop);

@@ -9,12 +9,8 @@ public sealed class ResurrectionCharSpawn : Component
 
     public PlayerController? pc { get; private set; }
 
-    protected override void OnEnabled()
-    {
-        pc = controller.GetCharacterPrefabForId(GameData.ActiveCharacter).Instantiate(charHolder);
-        (pc.Owner.LocalPosition, pc.Owner.LocalRotation, pc.Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
-        pc.Owner.SetLayerRecursively(GameLayers.SCREEN_MODEL_LAYER);
-    }
+    protected override void OnEnabled() =>
+        pc = controller.GetCharacterPrefabForId(GameData.ActiveCharacter).Pose(charHolder, GameLayers.SCREEN_MODEL_LAYER);
 
     protected override void OnDisabled() => pc?.Owner.Destroy();
 }

@@ -5,7 +5,8 @@ public static class EggDraw
 {
     private const int FewestOwnedForAnyMonster = 3, FewestOwnedForDuplicates = 7;
 
-    private static IEnumerable<string> Starters => ["rumbletonlizardgreen", "rumbletonwolfblue", "rumbletonaligatorgreen", "rumbletonshrimp"];
+    private static IEnumerable<string> Starters =>
+        ["rumbletonlizardgreen", "rumbletonwolfblue", "rumbletonaligatorgreen", "rumbletonshrimp"];
 
     /// <summary>Answers the monster's roster identifier.</summary>
     public static string From(PlayerController[] roster, StarterPackScreen multiPack)

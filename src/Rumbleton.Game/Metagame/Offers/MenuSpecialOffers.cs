@@ -32,7 +32,8 @@ public sealed class MenuSpecialOffers : OfferMenu
 
         const string Complaint = "Show: Cannot find IAP";
         var monster = Offered!;
-        var (basic, normal) = (Required(BasicCharName, Complaint, monster.charID), Required(UpgradedCharName, Complaint, monster.charID));
+        var (basic, normal) =
+            (Required(BasicCharName, Complaint, monster.charID), Required(UpgradedCharName, Complaint, monster.charID));
         basicStatSet.Show(monster, normal, basic, level: 0);
         upgradedStatSet.Show(monster, normal, normal, UpgradedLevel);
         basicStatSet.CreateCharacterMesh(monster);

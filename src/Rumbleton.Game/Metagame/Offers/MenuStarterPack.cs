@@ -12,8 +12,10 @@ public sealed class MenuStarterPack : OfferMenu
     public static MenuStarterPack Manager { get; private set; } = null!;
 
     public static PackType SinglePack => (PackType)RemoteConfigData.StarterPackShowSinglePack;
-    public static CharacterIDs CharBase => SinglePack == PackType.SINGLE_PACK_UPGRADED ? CharacterIDs.PLANT : CharacterIDs.LIZARD_GREEN;
-    public static CharacterIDs CharUpgraded => SinglePack == PackType.SINGLE_PACK_UPGRADED ? CharacterIDs.PLANT : CharacterIDs.GODZILLA;
+    public static CharacterIDs CharBase =>
+        SinglePack == PackType.SINGLE_PACK_UPGRADED ? CharacterIDs.PLANT : CharacterIDs.LIZARD_GREEN;
+    public static CharacterIDs CharUpgraded =>
+        SinglePack == PackType.SINGLE_PACK_UPGRADED ? CharacterIDs.PLANT : CharacterIDs.GODZILLA;
 
     public bool StarterDealActive => SinglePack == PackType.MULTI_PACK
         ? multiPackScript.StarterDealActive()

@@ -38,6 +38,7 @@ public sealed class StatSet : ISettingsGroup
         Image[] bars = [rampageBarFill, speedBarFill, strengthBarFill, recoveryBarFill, defenceBarFill];
         foreach (var bar in bars) bar.Fill = Stats.Share(level);
         (oldPriceText.Text, newPriceText.Text) = (oldIapDetails.price, iapDetails.price);
-        healthText.Text = Numbers.Grouped((long)MathF.Round(monster.HealthStatBaseHealth + bars.Length * level * monster.HealthStatSteps));
+        healthText.Text =
+            Numbers.Grouped((long)MathF.Round(monster.HealthStatBaseHealth + bars.Length * level * monster.HealthStatSteps));
     }
 }

@@ -30,7 +30,8 @@ public sealed class TryCharacterPanel : Component
         {
             currentSlots[slot]?.Owner.Destroy();
             var monster = Draw(candidates, themed, slot);
-            currentSlots[slot] = monster?.Pose(viewCamera[slot].Owner, GameLayers.CHARACTER_SELECT_LAYER, PreviewPlace, PreviewYaw, PreviewScale);
+            currentSlots[slot] =
+                monster?.Pose(viewCamera[slot].Owner, GameLayers.CHARACTER_SELECT_LAYER, PreviewPlace, PreviewYaw, PreviewScale);
             characterIds[slot] = monster?.unlockReferenceName;
             buttons[slot].Owner.Active = monster is not null;
         }

@@ -13,7 +13,8 @@ public sealed class CharacterSelecter : MenuCharacterSelectSelector
 
     protected override string LockedState => MonsterStates.Shop;
 
-    private BoxCollider box => Owner.Find<BoxCollider>() ?? Owner.Add(new BoxCollider { Size = new(3, 4, 3), Centre = new(0, 0.2f, 0) });
+    private BoxCollider box =>
+        Owner.Find<BoxCollider>() ?? Owner.Add(new BoxCollider { Size = new(3, 4, 3), Centre = new(0, 0.2f, 0) });
 
     public override void SetUp()
     {

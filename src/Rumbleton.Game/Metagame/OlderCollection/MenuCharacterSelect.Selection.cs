@@ -48,7 +48,8 @@ public sealed partial class MenuCharacterSelect
 
     private void Stand(PlayerController entry, Vector3 place)
     {
-        var holder = monsterHolder.AddChild(new SceneObject(entry.Owner.Name) { LocalPosition = place, LocalAngles = new(Tilt, 0, 0) });
+        var holder =
+            monsterHolder.AddChild(new SceneObject(entry.Owner.Name) { LocalPosition = place, LocalAngles = new(Tilt, 0, 0) });
         var copy = entry.Pose(holder, GameLayers.CHARACTER_SELECT_LAYER, -Vectors.Up, yaw: 180);
         copy.Owner.LocalScale = entry.characterSelectScale;
         holder.Add(new MenuCharacterSelectSelector { purchaseId = entry.unlockReferenceName, characterMaterial = copy.material });

@@ -84,7 +84,8 @@ public sealed partial class MenuCharacterSelect : NMenu
     private void FillButtons(PlayerController.Rarity rarity)
     {
         var listed = Menus.gameController.GetCharacterPrefabs()
-            .Where(entry => entry.rarity == rarity && !entry.isInSpecial && Shelf.CanShowDragon(entry) && !IsKeptForDeal(entry)).ToList();
+            .Where(entry => entry.rarity == rarity && !entry.isInSpecial && Shelf.CanShowDragon(entry) && !IsKeptForDeal(entry))
+            .ToList();
         foreach (var (index, button) in characterButtons.Index())
         {
             button.Owner.Active = index < listed.Count;

@@ -6,7 +6,8 @@ namespace Rumbleton.Tests.Game.Metagame;
 public sealed class CollectionTests
 {
     private static PreparedSave Pupil => Player.Regular
-        .With("CompletedCharacterUpgradeTutorial", false).With("CompletedHatchCharacterTutorial", false).With("RecievedFreeCharacter", false);
+        .With("CompletedCharacterUpgradeTutorial", false).With("CompletedHatchCharacterTutorial", false)
+        .With("RecievedFreeCharacter", false);
 
     [Fact]
     public void OnlyEquippingChangesTheMonsterOfTheCity()

@@ -66,11 +66,13 @@ public sealed class EggTests
     {
         using var game = Player.Launch(Player.Regular with { Monster = "rumbletonwolfblue" }).UntilLoaded();
         var pack = game.Menus.m_MenuStarterPack.multiPackScript;
-        Assert.Equal(["rumbletonaligatorgreen", "rumbletonlizardgreen", "rumbletonshrimp"], Draws().Select(m => m.unlockReferenceName).Distinct().Order());
+        Assert.Equal(["rumbletonaligatorgreen", "rumbletonlizardgreen", "rumbletonshrimp"],
+            Draws().Select(m => m.unlockReferenceName).Distinct().Order());
 
         foreach (string id in new[] { Bear, Plant, "rumbletonblob", "rumbletonzebra" }) SaveData.UnlockCharacter(id);
         SaveData.StarterPackStartDate = Clock.Now.AddHours(-1);
-        Assert.DoesNotContain(Draws(), m => m.IsOwned || !m.hatchable || m.rarity == PlayerController.Rarity.LEGENDARY || pack.monsters.Contains(m));
+        Assert.DoesNotContain(
+            Draws(), m => m.IsOwned || !m.hatchable || m.rarity == PlayerController.Rarity.LEGENDARY || pack.monsters.Contains(m));
 
         SaveData.UnlockCharacter("rumbletonslime");
         SaveData.StarterPackStartDate = Clock.Now.AddHours(-25);

@@ -67,7 +67,8 @@ public sealed class FirstEveningTests
             return $"{screen}: {choice}";
         }
 
-        throw new InvalidOperationException($"Trapped on {game.Menus.currentMenu}, with {string.Join(", ", game.InReach())} in reach");
+        throw new InvalidOperationException(
+            $"Trapped on {game.Menus.currentMenu}, with {string.Join(", ", game.InReach())} in reach");
     }
 
     private string Run(GameDriver game)
@@ -92,7 +93,8 @@ public sealed class FirstEveningTests
         MenuDeath when !SaveData.CompletedTokenTutorial => ["Continue", "Prize machine"],
         MenuCharacterSelectNEW when !SaveData.CompletedCharacterUpgradeTutorial => ["Upgrade Rampage", "Upgrade", "SMASH!"],
         MenuCharacterSelectNEW when Collector.Screen.Selected.unlockReferenceName == Collector.Ape =>
-            ["Hatch", .. Collector.Monsters.Skip(1).Where(monster => monster.IsOwned).Select(monster => monster.characterName), "SMASH!"],
+            ["Hatch", .. Collector.Monsters.Skip(1).Where(monster => monster.IsOwned).Select(monster => monster.characterName),
+                "SMASH!"],
         MenuCharacterSelectNEW => ["Equip", "SMASH!"],
         MenuMain => ["Close", "PLAY"],
         _ => ["Continue", "No thanks", "Claim", "Collect", "Egg", "Play", "Play again", "Close", "Back"],

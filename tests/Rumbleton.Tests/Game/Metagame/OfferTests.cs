@@ -19,7 +19,8 @@ public sealed class OfferTests
         Assert.False(Pack.StarterDealActive);
         foreach (var (pack, lastsTheLastSecond, spoiler) in new[] { (0, true, "rumbletonyeti"), (1, false, Plant), (2, false, "rumbletonraptar") })
         {
-            game.WithRemote(PackKey, pack).Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond - Clock.Now.Ticks % TimeSpan.TicksPerSecond));
+            game.WithRemote(PackKey, pack).Clock.Advance(
+                TimeSpan.FromTicks(TimeSpan.TicksPerSecond - Clock.Now.Ticks % TimeSpan.TicksPerSecond));
             Assert.Equal([false, true, lastsTheLastSecond, false], new[] { -1, 23.9, 24, 24.1 }.Select(LiveAfter));
             SaveData.UnlockCharacter(spoiler);
             Assert.False(LiveAfter(1));
@@ -69,7 +70,8 @@ public sealed class OfferTests
         game.Menus.DisplayStarterPackMenu();
         Assert.False(game.Click("Buy basic").Rest().IsShowing("No money is charged"));
         Assert.Equal(
-            ["MenuStarterPack:: Show: Cannot find BasicStat IAP for PLANT", "MenuStarterPack:: BuyBasicOnClick: Cannot find IAP for PLANT"], errors);
+            ["MenuStarterPack:: Show: Cannot find BasicStat IAP for PLANT",
+                "MenuStarterPack:: BuyBasicOnClick: Cannot find IAP for PLANT"], errors);
     }
 
     [Theory]
@@ -81,7 +83,8 @@ public sealed class OfferTests
         if (seen) game.Click("Monsters").Click("Back");
         game.Menus.DisplayStarterPackMenu();
         var three = Pack.multiPackScript;
-        Assert.Equal((3, "$4.99", "$49.90"), (three.characterHolder.Children.Count, three.newPriceText.Text, three.oldPriceText.Text));
+        Assert.Equal(
+            (3, "$4.99", "$49.90"), (three.characterHolder.Children.Count, three.newPriceText.Text, three.oldPriceText.Text));
 
         game.Buy(three.buyButton);
         Assert.Equal((4, seen), (SaveData.CharactersUnlocked, game.IsOn<MenuHatchPurchasedCharacter>()));
@@ -112,7 +115,8 @@ public sealed class OfferTests
         game.WithRemote(OfferKey, "nobody");
         Assert.False(Offer.SpecialOfferActive);
 
-        game.WithRemote(OfferKey, Bigfoot).Click("Monsters").Click("Back").Until<MenuSpecialOffers>().Click("Close").Until<MenuMain>();
+        game.WithRemote(OfferKey, Bigfoot).Click("Monsters").Click("Back").Until<MenuSpecialOffers>().Click("Close")
+            .Until<MenuMain>();
         game.Clock.Advance(TimeSpan.FromHours(23.9));
         game.Click("Offer").Until<MenuSpecialOffers>().Click("Close").Clock.Advance(TimeSpan.FromHours(0.1));
         Assert.True(game.Click("Offer").IsOn<MenuMain>());

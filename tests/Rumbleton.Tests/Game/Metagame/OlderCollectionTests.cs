@@ -11,7 +11,8 @@ public sealed class OlderCollectionTests
     {
         using var game = Open(Player.Regular with { Owned = [Bear] }, out var screen);
         SaveData.StarterPackStartDate = Clock.Now.AddHours(-1);
-        var listed = game.Click("Rare").Rest().ClickableButtons.Select(button => button.Owner.Find<MenuCharacterSelectButton>()?.monster);
+        var listed =
+            game.Click("Rare").Rest().ClickableButtons.Select(button => button.Owner.Find<MenuCharacterSelectButton>()?.monster);
         Assert.DoesNotContain(Monster("rumbletonrobot"), listed);
         Assert.Equal((Plant, screen.rareColor, Shader.Grey), (screen.CurrentMonster, screen.background.Colour, Worn(screen)));
 
