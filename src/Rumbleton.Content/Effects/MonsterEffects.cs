@@ -11,6 +11,11 @@ public static partial class MonsterEffects
         "Footstep dust",
         Puffs(0, size: 4, reach: 1, Dust, White).Trailing(stride) with { Shape = EmitterShape.Ring(3), Life = (0.5f, 0.8f) });
 
+    /// <summary>For the chest of a monster that shines: stars that wink all over it.</summary>
+    public static SceneObject Glitter(Colour colour) => Effect.Of(
+        "Glitter",
+        Twinkles(0, size: 3.6f, reach: 0, White, colour).Streaming(9) with { Shape = EmitterShape.Box(20, 20, 14), Local = true });
+
     /// <summary>A ring of dust for a heavy landing. It switches itself off again.</summary>
     public static SceneObject Stomp() => Once(Effect.Of("Stomp", DustRing(14, size: 4, reach: 13)).And((0, 1, 0), ShockRing(16, White)));
 

@@ -60,8 +60,9 @@ public sealed class Bigfoot() : MonsterDesign(CharacterIDs.BIGFOOT)
 
     private static void Face(Model m)
     {
-        var skull = m.Ball(Fur, (0, 17.4, -0.2), (9.4, 9.6, 8)).Taper(0.66, 0.8).Patch(Skin, (0, 17.3), (5.8, 5), squareness: 0.4);
-        m.Eyes(skull, (1.3, 18.2), new(2.3) { Iris = Leaf, Pupil = 0.36, Anger = -0.7, Brow = Fur.Darker(0.5f), BrowWeight = 0.22 });
+        m.Ball(Fur, (0, 17.4, -0.2), (9.4, 9.6, 8)).Taper(0.66, 0.8);
+        var face = m.Box(Skin, (0, 17.4, 1.9), (5.8, 5, 3.6), round: 1.7).Even().Ink(0.5);
+        m.Eyes(face, (1.3, 18.2), new(2.3) { Iris = Leaf, Pupil = 0.36, Anger = -0.7, Brow = Fur.Darker(0.5f), BrowWeight = 0.22 });
         var jaw = m.Box(Skin, (0, 14.9, 2.6), (6, 3, 3.6), round: 1.4).Mouth(y: 14.9, width: 3.6, height: 0.9, smile: 0.3);
         m.Fangs(jaw, (1.3, 14.7), length: 1.3);
         m.Nose(Coral, (0, 16.6, 3.9), 2);

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Apes;
@@ -5,11 +6,11 @@ namespace Rumbleton.Content.Monsters.Apes;
 /// <summary>A gorilla who has done very well for himself: crown, cloak, chain and a mouthful of gold.</summary>
 public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
 {
-    private static readonly Colour Fur = Colour.Hex(0x55359E);
+    private static readonly Colour Fur = Colour.Hex(0x5E3AB4);
     private static readonly Colour Skin = Colour.Hex(0xB79CF0);
-    private static readonly Colour Gold = Colour.Hex(0xFFC81F);
+    private static readonly Colour Gold = Colour.Hex(0xFFD22B);
     private static readonly Colour Ruby = Colour.Hex(0xF0245E);
-    private const double Gleam = 0.45;
+    private const double Gleam = 0.7;
 
     public override string[] Lines => ["Every coin counts twice.", "Bought the city. Now unwrapping it.", "Brushes his teeth with polish."];
     public override AudioClip Roar => Sounds.RoarApe;
@@ -27,7 +28,7 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
         rig.Pair(Forearm, Arm, pivot: (8.8, 8.8, 0), m =>
         {
             m.Capsule(Fur, (8.8, 8.6, 0), (9.2, 5.6, 0.9), 2.2, 2.5).Even();
-            m.Cylinder(Gold, (9.2, 4.2, 1), (9.1, 6.4, 0.7), 2.9).Glow(Gleam).Patch(Teal, (9.2, 5.3), (1.4, 1.4), glow: 1);
+            m.Cylinder(Gold, (9.2, 4.2, 1), (9.1, 6.4, 0.7), 2.9).Band(Cream, 5.7, 6).Glow(Gleam).Patch(Teal, (9.2, 5.3), (1.4, 1.4), glow: 1);
             m.Box(Skin, (9.3, 2.3, 1.3), (4.6, 4, 4.6), round: 1.6);
             m.Along((7.9, 2, 3.5), (10.7, 2, 3.5), 3, i => m.Box(Gold, 0, (1.35, 1.7, 1.2), round: 0.3).Glow(Gleam).Ink(0.5)
                 .Patch(i == 1 ? Ruby : White, (0, 0), (0.8, 0.9), glow: 1));
@@ -37,6 +38,7 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
             m.Capsule(Fur, (2.6, 4.6, 0), (3, 2.2, 0), 2.1, 1.7);
             m.Box(Gold, (3.1, 1.1, 1), (3.8, 2.2, 5.4), round: 1).Band(White, -1, 0.6).Glow(Gleam);
         });
+        rig.Attach(Body, (0, 14, 0), MonsterEffects.Glitter(Gold));
         rig.PointPair(Points.Fist, Forearm, (9.3, 1.5, 1.5));
         rig.PointPair(Points.Toe, Leg, (3, 0.8, 3.5));
     }
@@ -45,7 +47,7 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
     {
         outfit.Monster.hasCoinDoubler = true;
         outfit.AuraColours = [White, Gold, Gold, Orange];
-        outfit.Trail(Effects.MonsterEffects.SparkleTrail(Gold, White, Sun));
+        outfit.Trail(MonsterEffects.SparkleTrail(Gold, White, Sun));
         outfit.Ribbons(Gold, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
     }
 
@@ -61,16 +63,23 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
 
     private static void Cloak(Model m)
     {
-        m.Box(Ruby, (0, 9, -4.6), (13, 12, 2.4), round: 1.2).Taper(0.75, 1).Band(White, 2, 4.6).Band(Gold, 4.6, 5.2).Turn(13, 0, 0);
+        foreach (int fold in (int[])[-2, -1, 0, 1, 2])
+        {
+            double spread = Math.Abs(fold);
+            m.Capsule(Ruby, (fold * 1.9, 13.6, -3.2 + spread * 0.3), (fold * 2.8, 4.2, -6.2 + spread * spread * 0.4), 1.5, 2)
+                .Band(White, 1, 4).Band(Gold, 4, 4.8).Ink(0.7);
+        }
+
         m.Tube(White, 1.6, 1.6, (5.6, 15.4, 0.6), (4, 15.4, -2.6), (0, 15.2, -3.8), (-4, 15.4, -2.6), (-5.6, 15.4, 0.6))
             .Patch(Ink, (0, -3.8), (0.5, 1.1), Side.Top).Patch(Ink, (4, -2.6), (0.5, 1.1), Side.Top).Patch(Ink, (-4, -2.6), (0.5, 1.1), Side.Top);
-        m.At((0, 9.8, -5.8), () => m.Mirror(() => Coin(m, (1.5, 0, 0), 2.1, Side.Back)), turned: (13, 0, 0));
+        m.At((0, 9.8, -6.4), () => Coin(m, 0, 3, Side.Back), turned: (20, 0, 0));
     }
 
     private static void Coin(Model m, Xyz at, double radius, Side side) => m.At(at, () => m
         .Cylinder(Gold, (0, 0, -0.4), (0, 0, 0.4), radius).Glow(Gleam).Ink(0.6)
-        .Patch(Orange, (0, 0), (radius * 1.45, radius * 1.45), side, glow: Gleam)
-        .Patch(Cream, (0, 0), (radius * 0.35, radius), side, squareness: 0.8, glow: 1));
+        .Patch(Violet, (0, 0), (radius * 1.45, radius * 1.45), side, glow: Gleam)
+        .Patch(White, (radius * 0.22, 0), (radius * 0.24, radius * 0.8), side, squareness: 0.8, glow: 1)
+        .Patch(White, (radius * -0.22, 0), (radius * 0.24, radius * 0.8), side, squareness: 0.8, glow: 1));
 
     private static void Face(Model m)
     {

@@ -2,12 +2,12 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Apes;
 
-/// <summary>A sleepy old orangutan, all cheeks and arms, who wears a leaf against the rain.</summary>
+/// <summary>A sleepy old orangutan, all cheeks and arms, who wears a hat of leaves against the rain.</summary>
 public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
 {
     private static readonly Colour Fur = Colour.Hex(0xEE5420);
     private static readonly Colour Fringe = Colour.Hex(0xFF8A34);
-    private static readonly Colour Skin = Colour.Hex(0x66568F);
+    private static readonly Colour Skin = Colour.Hex(0x7A68AE);
     private static readonly Colour Muzzle = Colour.Hex(0xF2B9A4);
 
     private static readonly AnimationClip Whirl = Clip.Loop("Whirl", 0.7, c =>
@@ -35,13 +35,7 @@ public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
             m.Mirror(() => m.Along((1.2, 11, -2.6), (3.6, 11, -1.4), 2, _ => m.Lock(Fringe, 0, (0.8, -5.5, -2.8), 1.6)));
         });
         rig.Bone(Head, Body, pivot: (0, 12, 1), Face);
-        rig.Bone(Crest, Head, pivot: (0, 19.5, 1), m => m.At((0, 20.2, 0.4), () =>
-        {
-            m.Ball(Leaf, 0, (8.6, 1.5, 12)).Stripes(Leaf.Lighter(0.25f), 4, (0, 0, 1), share: 0.2);
-            m.Tube(Grass, 0.25, 0.5, (0, 0.5, 5), (0, 0.85, 0), (0, 0.6, -5), (0, 2.4, -7.4));
-            m.At((2.6, 0.9, 2.6), () => m.Around(5, _ => m.Ball(Pink, (0, 0, 1.1), (1.5, 0.8, 1.8)).Ink(0.5)));
-            m.Ball(Sun, (2.6, 1.3, 2.6), 1.1).Ink(0.4);
-        }, turned: (-14, 25, -8)));
+        rig.Bone(Crest, Head, pivot: (0, 19.5, 1), m => m.At((0, 18.9, 0.6), () => Hat(m), turned: (-14, 0, -7)));
         rig.Pair(Arm, Body, pivot: (4, 11.5, 0), m =>
         {
             m.Capsule(Fur, (4.2, 11.4, 0), (10, 10, -0.4), 2, 1.6);
@@ -65,12 +59,23 @@ public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
 
     protected internal override void Equip(Outfit outfit) => outfit.Ribbons(Leaf, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
 
+    private static void Hat(Model m)
+    {
+        m.Around(7, i => m.Ball(i % 2 == 0 ? Leaf : Go, (0, 1.1, 3.1), (4, 1, 7)).Turn(20, 0, 0).Patch(Grass, (0, 3.2), (0.3, 4.6), Side.Top));
+        m.Tube(Leaf, 0.6, 0.35, (0, 2, 0), (0.1, 3.4, 0), (1.1, 4.2, 0));
+        m.At((2.8, 2.2, 2.6), () =>
+        {
+            m.Around(5, _ => m.Ball(Pink, (0, 0, 1.1), (1.5, 0.8, 1.8)).Ink(0.5));
+            m.Ball(Sun, (0, 0.4, 0), 1.1).Ink(0.4);
+        }, turned: (50, 35, 0));
+    }
+
     private static void Face(Model m)
     {
         m.Ball(Fur, (0, 15.8, 1), (9, 8.6, 7.4));
-        m.Ball(Skin, (2.6, 15.4, 3.4), (6.6, 8.2, 3)).Turn(0, -8, 0).Mirrored();
+        m.Ball(Skin, (3, 15, 3.4), (6.8, 7.6, 3)).Turn(0, -8, 0).Mirrored();
         var face = m.Ball(Skin.Lighter(0.2f), (0, 16, 4), (5.8, 6.8, 3.2));
-        m.Eyes(face, (1.3, 17), new(2.2) { Iris = Sun, Pupil = 0.36, Lid = Muzzle, Droop = 0.7, Anger = -0.2 });
+        m.Eyes(face, (1.3, 17), new(2.2) { Iris = Sun, Pupil = 0.36, Lid = Muzzle, Droop = 0.5, Anger = -0.2 });
         m.Ball(Muzzle, (0, 13.9, 5.2), (5.2, 3.8, 3.6)).Mouth(y: 13.4, width: 3.2, height: 0.8, smile: 0.55)
             .Patch(Ink, (0.45, 15.1), (0.4, 0.45)).Patch(Ink, (-0.45, 15.1), (0.4, 0.45));
         m.Along((-1.5, 12, 4.4), (1.5, 12, 4.4), 3, i => m.Lock(Fringe, 0, ((i - 1) * 0.3, -2.2 - i % 2, 1), 1.1));

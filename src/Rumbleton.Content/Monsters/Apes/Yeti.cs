@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Apes;
@@ -10,7 +11,7 @@ public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
     private static readonly Colour Shade = Colour.Hex(0xC9BCFA);
     private static readonly Colour Skin = Colour.Hex(0x3C9BF2);
     private static readonly Colour Wool = Colour.Hex(0xFF4F9A);
-    private static readonly Colour Ice = Colour.Hex(0x4FE0F5);
+    private static readonly Colour Ice = Colour.Hex(0x1FC8EE);
 
     public override string[] Lines => ["Brings her own weather.", "Only abominable before breakfast.", "Knitted the mittens herself."];
     public override AudioClip Roar => Sounds.RoarDeep;
@@ -27,21 +28,20 @@ public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
             m.Ball(Fur, (0, 9, -0.5), (13, 11.5, 10.5));
             m.Shag(Shade, (0, 6.4, -0.5), 4.1, 12, (1.3, 3.2), 1.6);
             m.Along((-2, 10, 3.6), (2, 10, 3.6), 3, i => m.Lock(Fur, 0, ((i - 1) * 0.5, -2.6 - i % 2, 1.6), 1.4));
-            Crystal(m, (0, 11.5, -3.5), (0, 19.5, -9), 2);
+            Crystal(m, (0, 11.5, -3.5), (0, 22, -8), 2.3);
             Crystal(m, (0, 8.5, -4), (0, 10.5, -10), 1.4);
-            m.Mirror(() => Crystal(m, (2.6, 11, -3), (6.6, 17, -7), 1.6));
+            m.Mirror(() => Crystal(m, (2.6, 11, -3), (7.8, 18.5, -6), 1.9));
         });
         rig.Bone(Head, Body, pivot: (0, 12.5, 1), Face);
         rig.Bone(Jaw, Head, pivot: (0, 13.6, 2.5), m =>
         {
             m.Chin(Skin, (0, 12.6, 4.4), (7, 2, 4.6));
-            m.Cone(Faces.Ivory, (2.4, 13.2, 5.9), (2.7, 15.6, 6.3), 0.65).Ink(0.5).Mirrored();
+            m.Cone(Faces.Ivory, (2.3, 13.2, 6), (2.5, 15, 6.4), 0.55).Ink(0.5).Mirrored();
         });
         rig.Pair(Arm, Body, pivot: (5.4, 12, 0), m => m.Capsule(Fur, (5.8, 11.8, 0), (8.4, 8.8, 0), 2.4, 2));
         rig.Pair(Forearm, Arm, pivot: (8.4, 8.8, 0), m =>
         {
             m.Capsule(Fur, (8.4, 8.8, 0), (9, 6.8, 0.6), 2, 2.1).Even();
-            m.Lock(Shade, (9, 9, -0.6), (11.8, 8.4, -1.8), 1.2);
             m.Box(Wool, (9.2, 3.6, 1), (4.2, 5, 4.6), round: 2).Band(Cream, 3, 3.7);
             m.Ring(Sun, (9.1, 5.8, 0.8), 1.9, 1.4);
             m.Capsule(Wool, (8, 4.2, 2.2), (6.8, 3.4, 3), 0.95);
@@ -53,7 +53,7 @@ public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
         });
         rig.PointPair(Points.Fist, Forearm, (9.2, 2, 1));
         rig.PointPair(Points.Toe, Leg, (3, 0.8, 3.5));
-        rig.Attach(Head, (0, 13.8, 6), Effects.MonsterEffects.IceBreath());
+        rig.Attach(Head, (0, 13.8, 6), MonsterEffects.IceBreath());
     }
 
     protected internal override void Equip(Outfit outfit)
@@ -66,15 +66,15 @@ public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
     {
         var shoulder = root + (tip - root) * 0.68;
         m.Cone(Ice, root, shoulder, radius * 0.65, radius).Glow(0.35).Fade(Skin, shoulder, root);
-        m.Cone(Ice.Lighter(0.5f), shoulder - (tip - root) * 0.03, tip, radius).Glow(0.5);
+        m.Cone(Ice.Lighter(0.2f), shoulder - (tip - root) * 0.03, tip, radius).Glow(0.5);
     }
 
     private static void Face(Model m)
     {
-        var skull = m.Ball(Fur, (0, 16, 1.4), (10.6, 9, 8.8)).Patch(Skin, (0, 15.7), (7.6, 5.8), squareness: 0.45);
-        skull.Patch(Faces.Throat, (0, 13.8), (5.4, 1.8), squareness: 0.5);
-        m.Eyes(skull, (1.7, 16.8), new(2.5) { Iris = Violet, Pupil = 0.36, Brow = Shade.Darker(0.45f) });
-        m.Nose(DarkGlass, (0, 15.2, 5.9), 1.5);
+        m.Ball(Fur, (0, 16, 1.2), (10.8, 9.2, 8.6));
+        var face = m.Box(Skin, (0, 15.9, 3.9), (7.6, 5.8, 4.2), round: 2).Even().Ink(0.6).Band(Faces.Throat, 12, 14.3);
+        m.Eyes(face, (1.75, 16.9), new(2.6) { Iris = Violet, Pupil = 0.36, Brow = DarkGlass, Anger = 0.6 });
+        m.Nose(Wool, (0, 15.3, 6.2), 1.5);
         m.Along((-1.6, 19.6, 2.4), (1.6, 19.6, 2.4), 3, i => m.Lock(Fur, 0, ((i - 1) * 1.2, 2.4 + i % 2, 1), 1.3));
         m.Mirror(() => m.Along((4, 14.4, 2.2), (3.6, 13, 2), 2, _ => m.Lock(Fur, 0, (2.4, -1.2, 1), 1.2)));
         m.Tube(Sun, 0.5, 0.5, (5.2, 17, 0.8), (3.8, 19.8, 0.6), (0, 20.8, 0.4), (-3.8, 19.8, 0.6), (-5.2, 17, 0.8)).Ink(0.6);

@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Monsters.Beasts;
 /// <summary>A grumpy brown bear with a stolen beehive on his back and a salmon for a club.</summary>
 public sealed class Bear() : MonsterDesign(CharacterIDs.BEAR)
 {
-    private static readonly Colour Fur = Colour.Hex(0x8A4526);
+    private static readonly Colour Fur = Colour.Hex(0x9E4F27);
     private static readonly Colour Tan = Colour.Hex(0xF0BE7C);
     private static readonly Colour Salmon = Colour.Hex(0xFF7F86);
 
@@ -32,7 +32,7 @@ public sealed class Bear() : MonsterDesign(CharacterIDs.BEAR)
             m.Capsule(Fur, (6.8, 9, 0.3), (7.7, 6.4, 1.4), 1.9, 2.1).Even();
             m.Claws((7.8, 5.2, 2.2), (0, -1.7, 0.9), spread: 1.1);
         });
-        rig.Bone("Salmon", Pair.Right(Forearm), pivot: (7.8, 6, 2), m => m.At((8, 6, 1.8), () => Fish(m), turned: (-42, 28, 0)));
+        rig.Bone("Salmon", Pair.Right(Forearm), pivot: (7.8, 6, 2), m => m.At((8.6, 6.4, 2.4), () => Fish(m), turned: (-58, 55, 0), scaled: 1.15));
         rig.Pair(Leg, Root, pivot: (3, 4.5, 0), m =>
         {
             m.Capsule(Fur, (3, 4.2, 0), (3.2, 2.2, 0), 2.3, 2);

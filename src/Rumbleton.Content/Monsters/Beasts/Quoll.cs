@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Monsters.Beasts;
 /// <summary>A dapper quoll in crimson velvet, spotted from his ears to the end of a magnificent tail.</summary>
 public sealed class Quoll() : MonsterDesign(CharacterIDs.QUOLL)
 {
-    private static readonly Colour Velvet = Colour.Hex(0xB82670);
+    private static readonly Colour Velvet = Colour.Hex(0xC92A7C);
     private static readonly Colour Plum = Colour.Hex(0x6A1C5E);
 
     public override string[] Lines => ["Easily spotted.", "Soft to the touch. Do not touch.", "Yes, it is a real animal. Look it up."];
@@ -24,16 +24,19 @@ public sealed class Quoll() : MonsterDesign(CharacterIDs.QUOLL)
         });
         rig.Bone(Head, Body, pivot: (0, 11.5, 0.6), Face);
         rig.Bone(Jaw, Head, pivot: (0, 12.8, 3), m => m.Chin(Cream, (0, 12.1, 4.9), (3, 1.1, 4.2)).Turn(10, 0, 0));
-        rig.Pair(Ear, Head, pivot: (3, 17.4, 0.4), m => m.At((4.2, 18.8, 0.4), () => m
-            .Ball(Velvet, 0, (4.2, 5.2, 1.5)).Patch(Pink, (0, 0), (2.7, 3.6)).Patch(Cream, (0, 0.4), (1.5, 1.5), Side.Back), turned: (0, 12, -30)));
-        rig.Bone(Tail, Body, pivot: (0, 4.4, -3), m => Spots(
-            m.Tube(Velvet, 1.2, 2, (0, 4.4, -3), (0.6, 3.8, -6.4), (2, 6.4, -9.2)), Side.Top, (0.6, -6.2)));
-        rig.Bone(TailTip, Tail, pivot: (2, 6.4, -9.2), m =>
+        rig.Pair(Ear, Head, pivot: (3, 17.4, 0.4), m => m.At((3.7, 18.6, 0.4), () => m
+            .Ball(Velvet, 0, (5, 5.6, 1.5)).Taper(0.5, 1).Patch(Pink, (0, -0.2), (2.2, 3.4)).Patch(Cream, (0, 0.4), (1.5, 1.5), Side.Back), turned: (0, 12, -30)));
+        rig.Bone(Tail, Body, pivot: (0, 4.4, -3), m =>
         {
-            var brush = m.Tube(Velvet, 2, 2.7, (2, 6.4, -9.2), (3.6, 10.4, -9.4), (5.6, 14, -8.6));
-            foreach (var side in (Side[])[Side.Front, Side.Back]) Spots(brush, side, (2.4, 7.4), (4.2, 9.8), (3.4, 12), (6, 13));
-            foreach (var side in (Side[])[Side.Left, Side.Right]) Spots(brush, side, (-9.4, 8.4), (-9, 11.6));
-            m.Capsule(Cream, (5.9, 14.6, -8.6), (8.6, 18.4, -9.6), 2.4, 0.4);
+            m.Capsule(Velvet, (0, 4.4, -3), (1, 4.8, -6.4), 1, 1.8);
+            Puff(m, (1.8, 6, -7.8), 5);
+        });
+        rig.Bone(TailTip, Tail, pivot: (1.8, 6, -7.8), m =>
+        {
+            Puff(m, (3.2, 9, -9), 6.2);
+            Puff(m, (5, 12.6, -8.8), 6.8);
+            m.Tube(Cream, 2.7, 0.4, (6.2, 14.6, -8.6), (8.2, 16.4, -8.6), (10.4, 15.8, -9), (11, 13.8, -9.2));
+            m.At((5.6, 13.8, -8.7), () => m.Shag(Velvet, 0, 2, 7, (1.2, -2.4), 1.1), turned: (0, 0, -38));
         });
         rig.Pair(Arm, Body, pivot: (3, 10, 0.4), m => m.Capsule(Velvet, (3.1, 9.8, 0.4), (5, 8, 0.6), 1.3, 1.1));
         rig.Pair(Forearm, Arm, pivot: (5, 8, 0.6), m =>
@@ -63,11 +66,18 @@ public sealed class Quoll() : MonsterDesign(CharacterIDs.QUOLL)
         foreach (var place in places) coat.Patch(Cream, place, (1.4, 1.4), side);
     }
 
+    private static void Puff(Model m, Xyz at, double size) => m.At(at, () =>
+    {
+        var fur = m.Ball(Velvet, 0, size).Even();
+        foreach (var side in (Side[])[Side.Front, Side.Back, Side.Left, Side.Right]) Spots(fur, side, (size * 0.14, size * 0.04));
+    });
+
     private static void Face(Model m)
     {
         var skull = m.Ball(Velvet, (0, 14.8, 1), (9.6, 7.6, 8)).Taper(0.85, 1);
         Spots(skull, Side.Back, (0, 16.4), (2.2, 14.6), (-2.2, 14.6));
-        Spots(skull, Side.Top, (0, 2.6), (1.4, 0.6), (-1.4, 0.6));
+        Spots(skull, Side.Top, (0, 3), (1.4, 1.2), (-1.4, 1.2));
+        m.Lock(Cream, (3.4, 13.4, 2), (5.8, 12.6, 1.4), 1.2).Mirrored();
         m.Eyes(skull, (2, 15.6), new(2.7) { Iris = Sun, Pupil = 0.4, Lid = Plum, Droop = 0.3, Anger = 0.7, Splay = 18 });
         var snout = m.Capsule(Cream, (0, 13.7, 3.6), (0, 13.7, 7.4), 2, 0.9).Scale((1.2, 0.8, 1));
         m.Fangs(snout, (0.95, 13.1), length: -1.2, radius: 0.35);

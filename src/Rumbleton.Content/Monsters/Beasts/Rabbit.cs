@@ -11,7 +11,7 @@ public sealed class Rabbit() : MonsterDesign(CharacterIDs.RABBIT)
     public override string[] Lines => ["Hopping mad.", "Call him cute. Go on. Try it.", "None of his feet is lucky for you."];
     public override AudioClip Roar => Sounds.RoarSqueak;
     public override double Stature => 23.5;
-    public override (Xyz Centre, double Width)? IconView => ((0, 16.5, 1), 17.5);
+    public override (Xyz Centre, double Width)? IconView => ((0, 17.4, 1), 18);
     protected override BodyPlan Plan => Hopping.Plan;
 
     protected override void Build(Rig rig)
@@ -56,6 +56,6 @@ public sealed class Rabbit() : MonsterDesign(CharacterIDs.RABBIT)
         m.Ball(White, (1.1, 12.3, 4.6), (2.7, 1.9, 1.8)).Ink(0.6).Mirrored();
         m.Box(Faces.Ivory, (0.5, 10.9, 4.9), (0.95, 2, 0.5)).Even().Ink(0.45).Mirrored();
         m.Nose(Rose, (0, 13.1, 5.2), 1.4);
-        m.Mirror(() => m.Along((4, 13, 1.2), (3.8, 11.8, 1.2), 2, i => m.Lock(White, 0, (2.5, -i, 0), 1.1)));
+        m.Mirror(() => m.Along((4, 13, 1.2), (3.8, 11.8, 1.2), 2, i => m.Lock(Fur, 0, (2.3, -i, 0), 1.2)));
     }
 }

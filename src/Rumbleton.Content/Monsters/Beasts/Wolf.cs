@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Monsters.Beasts;
 /// <summary>A werewolf, in what is left of a pair of shorts.</summary>
 public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : MonsterDesign(id)
 {
-    private Colour Pale => fur.Lighter(0.75f);
+    private Colour Pale => Colour.Blend(fur, Cream, 0.85f);
     private Colour Mane => fur.Darker(0.42f);
 
     public override AudioClip Roar => Sounds.RoarHowl;
@@ -19,8 +19,7 @@ public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : Monster
             m.Ball(fur, (0, 10.2, 0), (6.6, 9, 6.2)).Taper(1.7, 1.25).Patch(Pale, (0, 9.6), (4, 5.4));
             m.Along((-1.4, 12, 2.6), (1.4, 12, 2.6), 3, i => m.Lock(Pale, 0, ((i - 1) * 0.4, -2 - i % 2, 1.4), 1.1));
             m.Box(shorts, (0, 6.3, 0), (6.6, 3, 5.4), round: 1.3).Band(Sun, 7, 7.6);
-            m.Along((0, 13.4, -2.2), (0, 10, -2.2), 3, i => m.Lock(Mane, 0, (0, 1.4 - i * 0.7, -3.8 + i * 0.4), 1.5));
-            m.Lock(Mane, (2.4, 13, -1.6), (4.6, 15.2, -4), 1.5).Mirrored();
+            m.Along((0, 13.4, -2.2), (0, 10, -2.2), 3, i => m.Lock(Pale, 0, (0, 1.4 - i * 0.7, -3.8 + i * 0.4), 1.5));
         });
         rig.Bone(Head, Body, pivot: (0, 13.5, 1), Face);
         rig.Bone(Jaw, Head, pivot: (0, 14.4, 3), m => m.At((0, 14, 3), () =>
@@ -39,9 +38,8 @@ public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : Monster
         rig.Pair(Forearm, Arm, pivot: (6.6, 9.4, -0.4), m =>
         {
             m.Capsule(fur, (6.6, 9.4, -0.4), (7.3, 6.8, 1), 1.3, 1.6).Even();
-            m.Lock(Mane, (6.8, 9, -0.6), (8.6, 10, -2.4), 1);
             m.Ball(Mane, (7.4, 5.6, 1.4), (3.8, 3.4, 3.4));
-            m.Claws((7.4, 4.8, 2.2), (0, -2.3, 1), spread: 1.1, radius: 0.55);
+            m.Claws((7.4, 4.8, 2.2), (0, -1.7, 1), spread: 1.1, radius: 0.55);
         });
         rig.Pair(Leg, Root, pivot: (2, 6, 0), m =>
         {
@@ -68,8 +66,8 @@ public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : Monster
         m.Box(fur, (0, 15.7, 6), (4.4, 2.6, 6.6), round: 1.2).Band(Pale, 14, 15.6);
         m.Nose(Ink, (0, 16.7, 9.1), 2.1);
         m.Mirror(() => m.Along((1.5, 14.8, 8.2), (1.7, 14.8, 5.8), 3, i => m.Cone(Faces.Ivory, 0, (0, i == 0 ? -1.7 : -1.1, 0), 0.48).Ink(0.45)));
-        m.Mirror(() => m.Along((3, 16.4, 1.6), (2.6, 14.8, 2), 2, i => m.Lock(Pale, 0, (3.4 - i * 0.6, -0.3 - i, -0.6), 1.3)));
-        m.Along((0, 20, 1.4), (0, 17.6, -1.4), 3, i => m.Lock(Mane, 0, (0, 2 - i * 0.7, -1.6 - i * 0.5), 1.2));
+        m.Mirror(() => m.Along((3, 16.4, 1.6), (2.6, 14.8, 2), 2, i => m.Lock(fur.Lighter(0.2f), 0, (3.4 - i * 0.6, -0.3 - i, -0.6), 1.3)));
+        m.Along((0, 20, 1.4), (0, 17.6, -1.4), 3, i => m.Lock(Pale, 0, (0, 2 - i * 0.7, -1.6 - i * 0.5), 1.2));
     }
 }
 

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Herd;
@@ -38,7 +39,7 @@ public sealed class Elephant() : MonsterDesign(CharacterIDs.ELEPHANT)
         rig.Pair(Leg, Root, pivot: (3.2, 7, -6), m => Pillar(m, -6));
         rig.PointPair(Points.Fist, Arm, (3.4, 1, 3.5));
         rig.Point(Points.Sting, FourLegs.TrunkTip, (0, 7.4, 15));
-        var jet = Effects.MonsterEffects.FireBreath(reach: 18, White, Glass, Sky, Sky);
+        var jet = MonsterEffects.FireBreath(reach: 18, White, Glass, Sky, Sky);
         jet.Name = Jet;
         rig.Attach(FourLegs.TrunkTip, (0, 7.4, 15), jet);
     }
@@ -65,7 +66,7 @@ public sealed class Elephant() : MonsterDesign(CharacterIDs.ELEPHANT)
         var skull = m.Ball(Hide, (0, 14.4, 4.4), (10.4, 10, 9)).Band(Cloth, 18.6, 22, (0, 1, 0.3)).Band(Sun, 18, 18.6, (0, 1, 0.3));
         m.Eyes(skull, (2.5, 15), new(2.6) { Iris = Teal, Pupil = 0.38, Brow = Hide.Darker(0.55f), Splay = 22 });
         m.Ball(Teal, skull.On((0, 17)), (1.5, 2, 1)).Glow(0.6).Ink(0.5);
-        m.Capsule(Sun, (0, 19, 5.4), (0, 21.6, 4.6), 0.4, 1.1);
+        m.Ball(Sun, (0, 19.6, 5.4), 1.6);
         m.Tube(Faces.Ivory, 0.95, 0.3, (2.7, 11.8, 7), (3.7, 10.2, 9.4), (4, 11.4, 12)).Mirrored();
     }
 

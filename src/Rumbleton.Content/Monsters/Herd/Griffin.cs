@@ -17,7 +17,7 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
     {
         rig.Bone(Body, Root, pivot: (0, 7, -5), m =>
         {
-            m.Capsule(Pelt, (0, 8, -5), (0, 8.8, 0.6), 3.3, 4);
+            m.Capsule(Pelt, (0, 8, -5), (0, 8.8, 0.6), 3.3, 4).Even();
             m.Ball(White, (0, 10.6, 2.2), (7.8, 8.4, 7.4));
             m.At((0, 11.6, 2.4), () => m.Shag(White, 0, 2.6, 10, (1.8, 3.6), 1.5), turned: (18, 0, 0));
         });
@@ -26,7 +26,7 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
         rig.Bone(Crest, Head, pivot: (0, 19.6, 3), m => m.Along((0, 20, 3.6), (0, 18, 0.8), 3, i =>
             m.Lock(Coral, 0, (0, 3 - i * 1.1, -2.4 - i * 0.5), 1.2)));
         rig.Pair(Ear, Head, pivot: (2.8, 19, 3), m => m.Lock(Plume, (2.8, 19, 3), (5, 22, 1.4), 1.1));
-        rig.Pair(Wing, Body, pivot: (2.8, 11.4, -1), m => m.At((2.8, 11.4, -1), () => Pinion(m), turned: (-24, 18, 0)));
+        rig.Pair(Wing, Body, pivot: (2.8, 11.4, -1), m => m.At((2.8, 11.4, -1), () => Pinion(m), turned: (-42, 8, -6), scaled: 1.08));
         rig.Bone(Tail, Body, pivot: (0, 9, -7.6), m => m.Tube(Pelt, 0.75, 0.6, (0, 9, -7.6), (0, 8.4, -10.4), (0, 11, -12)));
         rig.Bone(TailTip, Tail, pivot: (0, 11, -12), m => m.Lock(Coral, (0, 11.8, -12), (0, 15, -11.4), 1.5));
         rig.Pair(Arm, Body, pivot: (2.8, 8, 2.2), m =>
@@ -42,7 +42,7 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
             m.Paw(Pelt, (3.1, -5.4), 3.3);
         });
         rig.PointPair(Points.Fist, Arm, (3.1, 1, 5.5));
-        rig.PointPair("Wing tip", Wing, (11, 20, -7));
+        rig.PointPair("Wing tip", Wing, (12, 18, -9));
         rig.Point(Points.Sting, Head, (0, 16, 11));
     }
 

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Herd;
@@ -5,14 +6,14 @@ namespace Rumbleton.Content.Monsters.Herd;
 /// <summary>A woolly mountain with vast tusks, not quite thawed: there is still a snowy wood on his hump.</summary>
 public sealed class Mammoth() : MonsterDesign(CharacterIDs.MAMMOTH)
 {
-    private static readonly Colour Wool = Colour.Hex(0xB5552B);
-    private static readonly Colour Dark = Colour.Hex(0x7A3324);
+    private static readonly Colour Wool = Colour.Hex(0xB84A3A);
+    private static readonly Colour Dark = Colour.Hex(0x7E2C3C);
     private static readonly Colour Ginger = Colour.Hex(0xF08F36);
 
     public override string[] Lines => ["Overslept by ten thousand years.", "Defrost fully before use.", "All this used to be glacier."];
     public override AudioClip Roar => Sounds.RoarTrumpet;
     public override double Stature => 24;
-    public override (Xyz Centre, double Width)? IconView => ((0, 14.5, 8), 20);
+    public override (Xyz Centre, double Width)? IconView => ((0, 15.5, 8), 21);
     protected override BodyPlan Plan => FourLegs.Tusked with { Attack1 = FourLegs.Ram, Attack3 = FourLegs.Trample };
 
     protected override void Build(Rig rig)
@@ -28,14 +29,14 @@ public sealed class Mammoth() : MonsterDesign(CharacterIDs.MAMMOTH)
         rig.Pair(Arm, Body, pivot: (3.4, 7.5, 0.8), m => Pillar(m, 0.8));
         rig.Pair(Leg, Root, pivot: (3.4, 7, -6), m => Pillar(m, -6));
         rig.PointPair(Points.Fist, Arm, (3.6, 1, 3.5));
-        rig.PointPair("Tusk", Head, (6, 16, 13.4));
+        rig.PointPair("Tusk", Head, (8.8, 14.6, 12.4));
         rig.Point(Points.Sting, Head, (0, 10, 13));
     }
 
     protected internal override void Equip(Outfit outfit)
     {
         outfit.Winter();
-        outfit.Trail(Effects.MonsterEffects.SnowTrail(), period: 0.3);
+        outfit.Trail(MonsterEffects.SnowTrail(), period: 0.3);
         outfit.Ribbons(Glass, Pair.Right("Tusk"), Pair.Left("Tusk"));
     }
 
@@ -58,10 +59,15 @@ public sealed class Mammoth() : MonsterDesign(CharacterIDs.MAMMOTH)
     private static void Face(Model m)
     {
         var skull = m.Ball(Wool, (0, 15.2, 4.4), (10.4, 11.6, 9)).Taper(0.75, 0.85);
-        m.Eyes(skull, (2.2, 15.4), new(2.5) { Iris = Sky, Pupil = 0.38, Lid = Dark, Droop = 0.35, Anger = 0.9, Splay = 20 });
-        m.Shag(Ginger, (0, 20.2, 4.6), 1.6, 8, (2.6, 2.6), 1.5);
-        m.Lock(Ginger, (0, 20.6, 4.6), (0.6, 23.2, 5.4), 1.3);
-        m.Tube(Faces.Ivory, 1.4, 0.4, (2.8, 11.8, 6.8), (5, 8.2, 9.6), (8, 8.8, 13), (8.4, 13, 14.4), (6, 16, 13.4)).Mirrored();
+        m.Eyes(skull, (2.2, 15.4), new(2.5) { Iris = Sky, Pupil = 0.38, Lid = Dark, Droop = 0.1, Anger = 0.9, Splay = 20 });
+        m.Shag(Ginger, (0, 19.2, 4.4), 3, 10, (1.4, 2.2), 1.2);
+        m.At((0, 19.6, 4.2), () =>
+        {
+            m.Dome(Sky, 0, (7, 7, 7)).Band(White, 1.7, 2.4);
+            m.Ring(Sky.Darker(), (0, 0.2, 0), 3.3, 1.6);
+            m.Ball(Sun, (0, 4.2, 0), 2.4);
+        }, turned: (-10, 0, 6));
+        m.Tube(Faces.Ivory, 1.4, 0.4, (2.8, 11.8, 6.8), (5, 8.2, 9.6), (8.4, 8, 12.4), (10, 11.4, 13.2), (8.8, 14.6, 12.4)).Mirrored();
         m.Ball(Dark, (2.9, 11.8, 6.8), 3.6).Mirrored();
     }
 

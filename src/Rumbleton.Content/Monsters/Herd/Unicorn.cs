@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Herd;
@@ -41,14 +42,14 @@ public sealed class Unicorn() : MonsterDesign(CharacterIDs.UNICORN)
         rig.Pair(Leg, Root, pivot: (2.5, 6, -4.6), m => Limb(m, -4.6));
         rig.PointPair(Points.Fist, Arm, (2.8, 0.8, 3));
         rig.Point(Points.Sting, Head, (0, 24.6, 9.2));
-        rig.Attach(Head, (0, 24.6, 9.2), Effects.MonsterEffects.Laser(Pink, reach: 20)).LocalRotation = Rotations.Euler(-14, 0, 0);
+        rig.Attach(Head, (0, 24.6, 9.2), MonsterEffects.Laser(Pink, reach: 20)).LocalRotation = Rotations.Euler(-14, 0, 0);
         foreach (var (i, _) in Rainbow.Index()) rig.Point(Streamer(i), Body, ((i - 2.5) * 2.2, 12, -9));
     }
 
     protected internal override void Equip(Outfit outfit)
     {
         outfit.AuraColours = [White, Pink, Violet, Sky];
-        outfit.Trail(Effects.MonsterEffects.SparkleTrail(Rainbow));
+        outfit.Trail(MonsterEffects.SparkleTrail(Rainbow));
         foreach (var (i, colour) in Rainbow.Index()) outfit.Ribbons(colour, Streamer(i));
     }
 
@@ -57,19 +58,25 @@ public sealed class Unicorn() : MonsterDesign(CharacterIDs.UNICORN)
     private static void Face(Model m)
     {
         var skull = m.Ball(Coat, (0, 16, 3.8), (9, 8.2, 8.4));
-        m.Eyes(skull, (2.1, 16.8), new(2.9) { Iris = Violet, Pupil = 0.38, Lid = Pink, Droop = 0.1, Anger = 0.7, Splay = 22 });
-        m.Ball(Pink.Lighter(0.35f), (0, 13.8, 7.6), (6, 4.4, 5.6)).Mouth(y: 13, width: 3, height: 0.9, smile: 0.5)
-            .Patch(Rainbow[0], (1.1, 14.7), (0.6, 0.7)).Patch(Rainbow[0], (-1.1, 14.7), (0.6, 0.7));
-        m.At((0, 19, 5.7), () => m.Cone(Sun, 0, (0, 0, 7.2), 1.35).Stripes(Cream, 4, (0.5, 0, 1), share: 0.3).Glow(0.45), turned: (-HornPitch, 0, 0));
+        m.Eyes(skull, (2.1, 16.8), new(2.9) { Iris = Violet, Pupil = 0.38, Brow = Violet.Darker(), BrowWeight = 0.11, Splay = 22 });
+        m.Capsule(Coat, (0, 14.8, 5.6), (0, 13.8, 9), 2.8, 2.3).Band(Violet.Lighter(0.6f), 9, 13, (0, 0, 1))
+            .Mouth(y: 12.9, width: 2.6, height: 0.7, smile: 0.5)
+            .Patch(Violet, (1.1, 14.6), (0.5, 0.7), tilt: -25).Patch(Violet, (-1.1, 14.6), (0.5, 0.7), tilt: 25);
+        m.At((0, 19, 5.7), () => m.Cone(Sun, 0, (0, 0, 8), 1.4).Stripes(Cream, 4, (0.5, 0, 1), share: 0.3).Glow(0.45), turned: (-HornPitch, 0, 0));
     }
 
     private static void Mane(Model m)
     {
         foreach (var (i, colour) in Rainbow.Index())
         {
-            double sweep = i % 2 == 0 ? 1 : -1;
-            m.At((0, 15.6, 3), () => m.Capsule(colour, (0, 4.4, 0), (sweep * 2.2, 5.6, -2.4), 1.9, 0.8).Ink(0.7), turned: (8 - i * 23, 0, 0));
+            m.At((0, 15.8, 3.2), () =>
+            {
+                m.Ball(colour, (0, 5, 0), (4.6, 4.4, 3.4)).Ink(0.7);
+                m.Tube(colour, 1.5, 0.4, (1, 5.2, 0), (3.6, 4.8, -0.4), (5.4, 4.6, -0.8), (6.2, 5.8, -1)).Ink(0.7);
+            }, turned: (-8 - i * 23, 0, 0));
         }
+
+        m.Tube(Rainbow[0], 1.3, 0.35, (-0.6, 20.4, 4.2), (-2.4, 19.8, 5.8), (-3.9, 18.6, 5.8), (-5, 19, 5)).Ink(0.7);
     }
 
     private static void Limb(Model m, double z)

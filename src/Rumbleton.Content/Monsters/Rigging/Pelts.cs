@@ -46,8 +46,8 @@ public static class Pelts
     {
         face.Patch(Ink, (0, y), (width + 0.4, height + 0.4), squareness: 0.6, smile: smile)
             .Patch(teeth, (0, y), (width, height), squareness: 0.6, smile: smile, glow: 0.6);
-        foreach (double share in (double[])[-0.6, -0.2, 0.2, 0.6])
-            face.Patch(Ink, (share * width / 2, y + smile * share * share), (0.12, height), squareness: 1);
+        foreach (double share in (double[])[-0.48, 0, 0.48])
+            face.Patch(Ink, (share * width / 2, y + smile * share * share), (0.16, height), squareness: 0.5);
         return face;
     }
 }
