@@ -33,10 +33,12 @@ public static class Pickups
     public static Material CoinMaterial => SharedCoin.Value;
 
     /// <summary>Gold, stamped with one bar.</summary>
-    public static Texture NormalCoin { get; } = Stamped(rim: Sun, face: Ember, stamp: Orange, bars: [0]);
+    public static Texture NormalCoin { get; } = Stamped(rim: Sun, face: Ember, stamp: Orange, (0, -0.18f), (0, 0.18f));
 
-    /// <summary>Violet in a gold rim, stamped with two.</summary>
-    public static Texture DoubleCoin { get; } = Stamped(rim: Sun, face: Violet, stamp: White, bars: [-0.13f, 0.13f]);
+    /// <summary>Violet in a gold rim, stamped with a figure 2.</summary>
+    public static Texture DoubleCoin { get; } = Stamped(
+        rim: Sun, face: Violet, stamp: White,
+        (-0.14f, 0.13f), (-0.08f, 0.21f), (0.02f, 0.23f), (0.11f, 0.19f), (0.14f, 0.1f), (0.09f, 0.01f), (-0.14f, -0.21f), (0.16f, -0.21f));
 
     public static SceneObject Coin() => Shiny(CoinMesh, CoinMaterial, new Coin(), Ember);
 
@@ -48,10 +50,17 @@ public static class Pickups
         (0, 1, 0),
         Twinkles(0, size: 3.6f, reach: 0, White, glint).Streaming(4) with { Shape = EmitterShape.Ring(4.5f), Lift = (0, 8), Local = true });
 
-    private static PixelTexture Stamped(Colour rim, Colour face, Colour stamp, float[] bars) => PixelTexture.Painted(Texels, Texels, place =>
+    private static PixelTexture Stamped(Colour rim, Colour face, Colour stamp, params (float X, float Y)[] stroke) =>
+        PixelTexture.Painted(Texels, Texels, place =>
     {
         var at = place - new Vector2(0.5f);
         if (at.Length() > 0.5f) return rim;
-        return bars.Any(x => Vector2.Distance(at, new(x, Math.Clamp(at.Y, -0.18f, 0.18f))) < 0.08f) ? stamp : face;
+        return stroke.Zip(stroke.Skip(1)).Any(line => DistanceToLine(at, line.First, line.Second) < 0.075f) ? stamp : face;
     });
+
+    private static float DistanceToLine(Vector2 at, (float X, float Y) from, (float X, float Y) to)
+    {
+        Vector2 offset = at - new Vector2(from.X, from.Y), run = new(to.X - from.X, to.Y - from.Y);
+        return Vector2.Distance(offset, run * Math.Clamp(Vector2.Dot(offset, run) / run.LengthSquared(), 0, 1));
+    }
 }

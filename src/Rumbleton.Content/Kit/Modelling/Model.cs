@@ -70,7 +70,7 @@ public sealed partial class Model
     {
         double seen = Math.Sqrt(Math.Abs(radius) * frame.X.Length());
         double half = detail == Detail.Fine ? Math.Clamp(5.6 * seen + 0.5, 4, 14) : Math.Clamp(3 * seen + 0.5, 3, 12);
-        return 2 * (int)(half * Smoothness);
+        return 2 * Math.Max(3, (int)(half * Smoothness));
     }
 
     private Geometry Bake()

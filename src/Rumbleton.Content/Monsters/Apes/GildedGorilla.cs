@@ -6,11 +6,13 @@ namespace Rumbleton.Content.Monsters.Apes;
 /// <summary>A gorilla who has done very well for himself: crown, cloak, chain and a mouthful of gold.</summary>
 public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
 {
+    private const double Gleam = 0.7;
+    private static readonly (double X, double Y)[] Brilliant = [(0, -0.7), (0.7, 0.2), (0.4, 0.55), (-0.4, 0.55), (-0.7, 0.2)];
+    private static readonly Colour Gem = Colour.Hex(0x3FD8F5);
     private static readonly Colour Fur = Colour.Hex(0x5E3AB4);
     private static readonly Colour Skin = Colour.Hex(0xB79CF0);
     private static readonly Colour Gold = Colour.Hex(0xFFD22B);
     private static readonly Colour Ruby = Colour.Hex(0xF0245E);
-    private const double Gleam = 0.7;
 
     public override string[] Lines => ["Every coin counts twice.", "Bought the city. Now unwrapping it.", "Brushes his teeth with polish."];
     public override AudioClip Roar => Sounds.RoarApe;
@@ -20,6 +22,7 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 5, 0), Chest);
         rig.Bone(Head, Body, pivot: (0, 14, 1.5), Face);
         rig.Bone(Crest, Head, pivot: (0, 21, 1.5), m => m.At((0.5, 21, 1.4), () => Crown(m), turned: (-6, 0, -12)));
@@ -58,7 +61,7 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
         m.Ring(Gold, (0, 5.6, 0), 3.5, 1.4).Glow(Gleam);
         foreach (Xyz link in (Xyz[])[(4.6, 14.2, 3), (4.2, 12.8, 3.8), (3.4, 11.6, 4.3), (2.3, 10.7, 4.6)])
             m.Ball(Gold, link, 1.7).Glow(Gleam).Ink(0.5).Mirrored();
-        Coin(m, (0, 8.8, 4.8), 2.5, Side.Front);
+        m.At((0, 8.8, 4.8), () => Medallion(m, 2.5));
     }
 
     private static void Cloak(Model m)
@@ -72,14 +75,15 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
 
         m.Tube(White, 1.6, 1.6, (5.6, 15.4, 0.6), (4, 15.4, -2.6), (0, 15.2, -3.8), (-4, 15.4, -2.6), (-5.6, 15.4, 0.6))
             .Patch(Ink, (0, -3.8), (0.5, 1.1), Side.Top).Patch(Ink, (4, -2.6), (0.5, 1.1), Side.Top).Patch(Ink, (-4, -2.6), (0.5, 1.1), Side.Top);
-        m.At((0, 9.8, -6.4), () => Coin(m, 0, 3, Side.Back), turned: (20, 0, 0));
+        m.At((0, 9.8, -6.4), () => Medallion(m, 3), turned: (-20, 180, 0));
     }
 
-    private static void Coin(Model m, Xyz at, double radius, Side side) => m.At(at, () => m
-        .Cylinder(Gold, (0, 0, -0.4), (0, 0, 0.4), radius).Glow(Gleam).Ink(0.6)
-        .Patch(Violet, (0, 0), (radius * 1.45, radius * 1.45), side, glow: Gleam)
-        .Patch(White, (radius * 0.22, 0), (radius * 0.24, radius * 0.8), side, squareness: 0.8, glow: 1)
-        .Patch(White, (radius * -0.22, 0), (radius * 0.24, radius * 0.8), side, squareness: 0.8, glow: 1));
+    private static void Medallion(Model m, double radius)
+    {
+        m.Cylinder(Gold, (0, 0, -0.4), (0, 0, 0.4), radius).Glow(Gleam).Ink(0.6);
+        m.Slab(Gem, (0, 0, 0.5), 0.7, [.. Brilliant.Select(corner => (corner.X * radius, corner.Y * radius))])
+            .Band(White, radius * 0.22, radius).Glow().Ink(0.4);
+    }
 
     private static void Face(Model m)
     {

@@ -23,6 +23,7 @@ public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.95;
         rig.Bone(Body, Root, pivot: (0, 4.5, 0), m =>
         {
             m.Ball(Fur, (0, 9, -0.5), (13, 11.5, 10.5));

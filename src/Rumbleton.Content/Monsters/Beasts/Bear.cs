@@ -15,6 +15,7 @@ public sealed class Bear() : MonsterDesign(CharacterIDs.BEAR)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.9;
         rig.Bone(Body, Root, pivot: (0, 4.5, 0), m =>
         {
             m.Ball(Fur, (0, 8.6, 0), (12.4, 12, 10.6)).Taper(0.8, 0.8).Patch(Tan, (0, 7.4), (7, 6.6));
@@ -32,7 +33,7 @@ public sealed class Bear() : MonsterDesign(CharacterIDs.BEAR)
             m.Capsule(Fur, (6.8, 9, 0.3), (7.7, 6.4, 1.4), 1.9, 2.1).Even();
             m.Claws((7.8, 5.2, 2.2), (0, -1.7, 0.9), spread: 1.1);
         });
-        rig.Bone("Salmon", Pair.Right(Forearm), pivot: (7.8, 6, 2), m => m.At((8.6, 6.4, 2.4), () => Fish(m), turned: (-58, 55, 0), scaled: 1.15));
+        rig.Bone("Salmon", Pair.Right(Forearm), pivot: (7.8, 6, 2), m => m.At((8.2, 5.4, 3.8), () => Fish(m), turned: (-66, 75, 0), scaled: 1.1));
         rig.Pair(Leg, Root, pivot: (3, 4.5, 0), m =>
         {
             m.Capsule(Fur, (3, 4.2, 0), (3.2, 2.2, 0), 2.3, 2);
@@ -77,7 +78,6 @@ public sealed class Bear() : MonsterDesign(CharacterIDs.BEAR)
         var fish = m.Ball(Salmon, (0, 0, 5), (2.4, 3.8, 9)).Band(Teal, 7.2, 10, (0, 0, 1));
         foreach (var side in (Side[])[Side.Left, Side.Right]) fish.Patch(White, (8, 0.3), (1.1, 1.1), side).Patch(Ink, (8.1, 0.3), (0.55, 0.55), side);
         m.Lock(Teal, (0, 1.2, 5), (0, 3, 3.4), 0.9);
-        m.Lock(Teal, (0, 0, -1.6), (0, 1.8, -4), 0.9);
-        m.Lock(Teal, (0, 0, -1.6), (0, -1.8, -4), 0.9);
+        m.At((0, 0, 1), () => m.Slab(Teal, 0, 0.8, (0, 0), (2.6, 2), (1.9, 0), (2.6, -2)), turned: (0, 90, 0));
     }
 }

@@ -19,7 +19,7 @@ public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : Monster
             m.Ball(fur, (0, 10.2, 0), (6.6, 9, 6.2)).Taper(1.7, 1.25).Patch(Pale, (0, 9.6), (4, 5.4));
             m.Along((-1.4, 12, 2.6), (1.4, 12, 2.6), 3, i => m.Lock(Pale, 0, ((i - 1) * 0.4, -2 - i % 2, 1.4), 1.1));
             m.Box(shorts, (0, 6.3, 0), (6.6, 3, 5.4), round: 1.3).Band(Sun, 7, 7.6);
-            m.Along((0, 13.4, -2.2), (0, 10, -2.2), 3, i => m.Lock(Pale, 0, (0, 1.4 - i * 0.7, -3.8 + i * 0.4), 1.5));
+            m.Along((-2.2, 13.2, -2), (2.2, 13.2, -2), 3, i => m.Lock(Pale, 0, ((i - 1) * 0.9, -2.6 - i % 2, -2.6), 1.8));
         });
         rig.Bone(Head, Body, pivot: (0, 13.5, 1), Face);
         rig.Bone(Jaw, Head, pivot: (0, 14.4, 3), m => m.At((0, 14, 3), () =>
@@ -67,7 +67,7 @@ public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : Monster
         m.Nose(Ink, (0, 16.7, 9.1), 2.1);
         m.Mirror(() => m.Along((1.5, 14.8, 8.2), (1.7, 14.8, 5.8), 3, i => m.Cone(Faces.Ivory, 0, (0, i == 0 ? -1.7 : -1.1, 0), 0.48).Ink(0.45)));
         m.Mirror(() => m.Along((3, 16.4, 1.6), (2.6, 14.8, 2), 2, i => m.Lock(fur.Lighter(0.2f), 0, (3.4 - i * 0.6, -0.3 - i, -0.6), 1.3)));
-        m.Along((0, 20, 1.4), (0, 17.6, -1.4), 3, i => m.Lock(Pale, 0, (0, 2 - i * 0.7, -1.6 - i * 0.5), 1.2));
+        m.Along((0, 19.6, -0.2), (0, 16, -1.6), 3, i => m.Lock(Pale, 0, (0, 0.6 - i, -2.6), 1.4));
     }
 }
 

@@ -18,6 +18,7 @@ public sealed class Elephant() : MonsterDesign(CharacterIDs.ELEPHANT)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.95;
         rig.Bone(Body, Root, pivot: (0, 7, -6), Back);
         rig.Bone(Crest, Body, pivot: (0, 14.6, -4.6), m => m.At((0, 14.6, -4.6), () => Pavilion(m)));
         rig.Bone(Head, Body, pivot: (0, 12, 2), Face);

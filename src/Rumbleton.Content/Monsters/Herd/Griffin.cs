@@ -15,6 +15,7 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 7, -5), m =>
         {
             m.Capsule(Pelt, (0, 8, -5), (0, 8.8, 0.6), 3.3, 4).Even();
@@ -26,7 +27,7 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
         rig.Bone(Crest, Head, pivot: (0, 19.6, 3), m => m.Along((0, 20, 3.6), (0, 18, 0.8), 3, i =>
             m.Lock(Coral, 0, (0, 3 - i * 1.1, -2.4 - i * 0.5), 1.2)));
         rig.Pair(Ear, Head, pivot: (2.8, 19, 3), m => m.Lock(Plume, (2.8, 19, 3), (5, 22, 1.4), 1.1));
-        rig.Pair(Wing, Body, pivot: (2.8, 11.4, -1), m => m.At((2.8, 11.4, -1), () => Pinion(m), turned: (-42, 8, -6), scaled: 1.08));
+        rig.Pair(Wing, Body, pivot: (2.8, 11.4, -1), m => m.At((2.8, 11.4, -1), () => Pinion(m), turned: (8, 24, -8), scaled: 1.08));
         rig.Bone(Tail, Body, pivot: (0, 9, -7.6), m => m.Tube(Pelt, 0.75, 0.6, (0, 9, -7.6), (0, 8.4, -10.4), (0, 11, -12)));
         rig.Bone(TailTip, Tail, pivot: (0, 11, -12), m => m.Lock(Coral, (0, 11.8, -12), (0, 15, -11.4), 1.5));
         rig.Pair(Arm, Body, pivot: (2.8, 8, 2.2), m =>
@@ -42,7 +43,7 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
             m.Paw(Pelt, (3.1, -5.4), 3.3);
         });
         rig.PointPair(Points.Fist, Arm, (3.1, 1, 5.5));
-        rig.PointPair("Wing tip", Wing, (12, 18, -9));
+        rig.PointPair("Wing tip", Wing, (12, 20, -4));
         rig.Point(Points.Sting, Head, (0, 16, 11));
     }
 
@@ -66,8 +67,8 @@ public sealed class Griffin() : MonsterDesign(CharacterIDs.GRIFFIN)
         {
             double length = 9.4 - i * 0.7;
             m.At((3.6 - i * 0.5, 5 - i * 0.85, 0), () => m
-                .Ball(Plume, (length / 2, 0, 0), (length, 2.5, 0.9)).Band(Sky, length * 0.55, length, (1, 0, 0))
-                .Band(Cream, length * 0.82, length + 1, (1, 0, 0)).Ink(0.7), turned: (0, 0, 58 - i * 15));
+                .Capsule(Plume, 0, (length - 1.2, 0, 0), 0.9, 1.25).Scale((1, 1, 0.4)).Band(Sky, length * 0.5, length + 1, (1, 0, 0))
+                .Band(Cream, length * 0.8, length + 1, (1, 0, 0)).Ink(0.7), turned: (0, 0, 58 - i * 15));
         }
 
         m.Ball(Plume.Darker(0.15f), (2.8, 3, 0), (4.6, 8.4, 2)).Turn(0, 0, -32);

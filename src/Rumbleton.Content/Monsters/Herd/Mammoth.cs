@@ -18,6 +18,7 @@ public sealed class Mammoth() : MonsterDesign(CharacterIDs.MAMMOTH)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.85;
         rig.Bone(Body, Root, pivot: (0, 7, -6), Hump);
         rig.Bone(Head, Body, pivot: (0, 13, 2), Face);
         rig.Pair(Ear, Head, pivot: (4, 15.6, 3.4), m => m.Ball(Dark, (5.2, 15.4, 3.2), (3, 3.8, 1.4)).Patch(Pink, (5.5, 15.4), (1.4, 2)));

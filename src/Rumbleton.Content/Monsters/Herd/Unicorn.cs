@@ -20,6 +20,7 @@ public sealed class Unicorn() : MonsterDesign(CharacterIDs.UNICORN)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 6, -4.4), m =>
         {
             m.Ball(Coat, (0, 8, -1.6), (9.6, 8.6, 12.6)).Band(Sun, -4.7, -0.3, (0, 0, 1)).Band(Violet, -4.1, -0.9, (0, 0, 1));

@@ -16,6 +16,7 @@ public sealed class Zebra() : MonsterDesign(CharacterIDs.ZEBRA)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.75;
         rig.Bone(Body, Root, pivot: (0, 7.5, -5), m =>
         {
             m.Capsule(White, (0, 9, -4.6), (0, 9, 1), 4.1, 3.9).Stripes(Stripe, 6, Lengthways, share: 0.45);

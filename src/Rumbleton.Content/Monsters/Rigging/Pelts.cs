@@ -10,7 +10,7 @@ public static class Pelts
     public static Shape Lock(this Model m, Colour colour, Xyz root, Xyz tip, double radius)
     {
         double usual = m.Smoothness;
-        m.Smoothness = LockSmoothness;
+        m.Smoothness *= LockSmoothness;
         var shape = m.Capsule(colour, root, tip, radius, radius * 0.22).Ink(0.7);
         m.Smoothness = usual;
         return shape;

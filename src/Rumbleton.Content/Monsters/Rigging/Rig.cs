@@ -25,6 +25,9 @@ public sealed class Rig
 
     public Material Material { get; }
 
+    /// <summary>Below 1, cuts every bone more coarsely, to keep an ornate monster as cheap to draw as a plain one.</summary>
+    public double Smoothness { get; set; } = 1;
+
     /// <summary>The bones that carry a mesh, parents first.</summary>
     internal IReadOnlyList<SceneObject> Limbs => bones;
 
@@ -62,7 +65,14 @@ public sealed class Rig
     {
         var mirror = new Vector3(side, 1, 1);
         if (!meshes.TryGetValue(name, out var mesh))
-            meshes[name] = mesh = Model.Mesh(name, m => m.At(-pivot * mirror, () => describe(m), scaled: mirror), Detail.Fine);
+        {
+            meshes[name] = mesh = Model.Mesh(name, m =>
+            {
+                m.Smoothness = Smoothness;
+                m.At(-pivot * mirror, () => describe(m), scaled: mirror);
+            }, Detail.Fine);
+        }
+
         bones.Add(Attach(parent, pivot * mirror, mesh.Shown(Material)));
     }
 }
