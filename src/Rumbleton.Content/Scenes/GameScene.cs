@@ -1,5 +1,6 @@
 using Rumbleton.Content.City;
 using Rumbleton.Content.Effects;
+using Rumbleton.Content.Fantasy;
 using Rumbleton.Content.Minigames.Portals;
 using Rumbleton.Content.Monsters;
 using Rumbleton.Content.Screens;
@@ -22,6 +23,7 @@ public static class GameScene
             normalCoin = Pickups.NormalCoin,
             doubleCoin = Pickups.DoubleCoin,
             cityManager = CityWorld.Build(Fleets.City()),
+            fantasyManager = FantasyWorld.Build(Fleets.Fantasy()),
         };
         var world = scene.Add(new SceneObject(
             "World",
@@ -29,6 +31,7 @@ public static class GameScene
             RunCameras.Build(run),
             new SceneObject("Sun", sun),
             run.cityManager.Owner,
+            run.fantasyManager.Owner,
             EffectPools.Build(run.gameCamera),
             Weather.Build()));
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Rumbleton.Content.City;
+using Rumbleton.Content.Fantasy;
 using Rumbleton.Content.Kit.Worlds;
 
 namespace Rumbleton.Workshop.Verbs;
@@ -10,6 +11,7 @@ public sealed class LevelsVerb() : Verb("Write the level JSON from the tile desi
     protected override object Run(ParseResult arguments) => new
     {
         City = Write<LevelExporter>(CityWorld.Design, new CityTileLoader()),
+        Fantasy = Write<LevelExporterFantasy>(FantasyWorld.Design, new FantasyTileLoader()),
     };
 
     private static int Write<TExporter>(WorldDesign world, TileLoader reader) where TExporter : LevelExporter, new()

@@ -11,8 +11,9 @@ public abstract record PieceDesign(Mesh Mesh)
     protected float Height => Parts.Select(part => part.At.Vector.Y + part.Mesh.Bounds.Max.Y).Append(Mesh.Bounds.Max.Y).Max();
 
     /// <summary>The same piece with one more part, which is described around its pivot and never stops moving.</summary>
-    public PieceDesign Moving(AnimationClip motion, Xyz at, Action<Model> describe) =>
-        this with { Parts = [.. Parts, new(Model.Mesh(motion.Name, describe), at, motion)] };
+    /// <param name="material">What the part wears, when not the material of all scenery.</param>
+    public PieceDesign Moving(AnimationClip motion, Xyz at, Action<Model> describe, PerLaunch<Material>? material = null) =>
+        this with { Parts = [.. Parts, new(Model.Mesh(motion.Name, describe), at, motion, material)] };
 
     /// <summary>The piece as it stands in the game.</summary>
     public abstract TilePiece Template();
@@ -25,9 +26,9 @@ public abstract record PieceDesign(Mesh Mesh)
         var looks = Mesh.Shown(material, castsShadow);
         looks.Name = "Model";
         foreach (var part in Parts)
-            looks.AddChild(part.Mesh.Shown(Materials.Scenery).Placed(part.At)).Add(Animator.Playing(part.Motion));
+            looks.AddChild(part.Mesh.Shown(part.Material?.Value ?? Materials.Scenery).Placed(part.At)).Add(Animator.Playing(part.Motion));
         return looks;
     }
 
-    private sealed record MovingPart(Mesh Mesh, Xyz At, AnimationClip Motion);
+    private sealed record MovingPart(Mesh Mesh, Xyz At, AnimationClip Motion, PerLaunch<Material>? Material);
 }

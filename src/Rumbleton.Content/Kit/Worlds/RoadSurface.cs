@@ -3,7 +3,8 @@ using static Rumbleton.Content.Kit.Worlds.Terrain;
 namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>Models the pieces of one style of road: tarmac a kerb's height below the verges on either side.</summary>
-public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colour Paint)
+/// <param name="Paint">The colour of its centre line, if it has one.</param>
+public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colour? Paint)
 {
     private const double Half = Across / 2;
     private const double Carriageway = 8.2;
@@ -12,6 +13,9 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
     private const double OnBed = Bed + 0.03;
 
     public bool HasZebras { get; init; }
+
+    /// <summary>Describes what lies all over a piece's bed, around its middle. The verges hide what lies under them.</summary>
+    public Action<Model>? Paving { get; init; }
 
     /// <summary>How far from its centre line the road graph expects a straight's origin to be: 0 in the fantasy world.</summary>
     public float StraightOffset { get; init; } = RoadPieces.StraightOffset;
@@ -41,7 +45,7 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
                 Curb(m, Polar(from, Half + Carriageway), Polar(to, Half + Carriageway), ToEdge(from), ToEdge(to));
             }
 
-            foreach (int angle in (int[])[110, 160]) m.Floor(Paint, Polar(angle, Half) + (0, OnBed, 0), 3.4, 0.45).Turn(0, angle, 0);
+            foreach (int angle in (int[])[110, 160]) Dash(m, Polar(angle, Half) + (0, OnBed, 0), angle);
         });
 
         static Xyz ToEdge(double angle) =>
@@ -51,7 +55,7 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
     public GroundDesign Straight(string name, bool manhole = false) => Piece(name, offset: -StraightOffset, describe: m =>
     {
         m.Around(2, _ => Side(m));
-        m.Along((-Half * 2 / 3, OnBed, 0), (Half * 2 / 3, OnBed, 0), 3, _ => m.Floor(Paint, 0, 3.4, 0.45));
+        m.Along((-Half * 2 / 3, OnBed, 0), (Half * 2 / 3, OnBed, 0), 3, _ => Dash(m, 0, yaw: 0));
         if (!manhole) return;
         m.Disc(Tarmac.Lighter(0.1f), (3, OnBed + 0.03, 4.4), 1.9);
         m.Disc(Tarmac.Darker(0.25f), (3, OnBed, 4.4), 2.5);
@@ -62,6 +66,7 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
     private GroundDesign Piece(string name, Action<Model> describe, double offset = 0) => new(name, m => m.At((0, 0, offset), () =>
     {
         describe(m);
+        m.At((0, OnBed, 0), () => Paving?.Invoke(m));
         m.Floor(Tarmac, (0, Bed, 0), Across, Across);
     }))
     { IsRoad = true };
@@ -90,6 +95,11 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
         m.Face(Kerb, Vectors.Up, from + top, to + top, inTo + top, inFrom + top);
         m.Face(Verge, Vectors.Up, inFrom + top, inTo + top, behindTo + top, behindFrom + top);
         m.Face(Kerb.Darker(0.2f), from + to - behindFrom - behindTo, from + bed, to + bed, to + top, from + top);
+    }
+
+    private void Dash(Model m, Xyz at, double yaw)
+    {
+        if (Paint is { } paint) m.Floor(paint, at, 3.4, 0.45).Turn(0, yaw, 0);
     }
 
     private void Zebra(Model m)

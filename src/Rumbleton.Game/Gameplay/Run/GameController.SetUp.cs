@@ -63,7 +63,7 @@ public sealed partial class GameController
         SpawnMonster();
         AdoptMonster();
         if (!GameData.CanSpawnCows) worldManager.RemoveExistingCows(playerController);
-        fantasyManager?.Restart(playerController);
+        fantasyManager.Restart(playerController);
         cityManager.Restart(playerController);
         if (GetEnvironment() != oldEnvironment) SetToCorrectWorld();
         // Placed first: the start tiles are only laid near the monster.
@@ -81,7 +81,7 @@ public sealed partial class GameController
 
     public void SetToCorrectWorld()
     {
-        fantasyManager?.Owner.Active = false;
+        fantasyManager.Owner.Active = false;
         cityManager.Owner.Active = false;
         worldManager.Owner.Active = true;
     }

@@ -18,7 +18,7 @@ public sealed partial class GameController : Component
     public Texture doubleCoin = null!;
     public Light gameLight = null!;
     public WorldManager cityManager = null!;
-    public WorldManager? fantasyManager;
+    public WorldManager fantasyManager = null!;
     public SceneObject NewspaperCamera = null!;
     public Vector3 startPosition = new(100, 0, 120);
 
@@ -26,7 +26,7 @@ public sealed partial class GameController : Component
     public PlayerController playerController { get; private set; } = null!;
 
     public WorldManager worldManager =>
-        playerController?.environment == PlayerController.Environment.FANTASY && fantasyManager is not null ? fantasyManager : cityManager;
+        playerController?.environment == PlayerController.Environment.FANTASY ? fantasyManager : cityManager;
 
     public PlayerController.Environment GetEnvironment() => playerController.environment;
 

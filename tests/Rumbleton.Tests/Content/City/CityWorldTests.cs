@@ -4,9 +4,4 @@ using Rumbleton.Tests.Content.Kit;
 
 namespace Rumbleton.Tests.Content.City;
 
-public sealed class CityWorldTests() : WorldDesignChecks<LevelExporter>(CityWorld.Design, () => CityWorld.Build(Fleets.City()))
-{
-    [Fact]
-    public void EveryWayOfDestroyingAPropIsInUse() =>
-        Assert.Equal(Enum.GetValues<PropPiece.DestroyType>(), Loader.propPrefabs.Select(prop => prop.destroyType).Distinct().Order());
-}
+public sealed class CityWorldTests() : WorldDesignChecks<LevelExporter>(CityWorld.Design, () => CityWorld.Build(Fleets.City()));

@@ -14,7 +14,7 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
 
     protected WorldDesignChecks(WorldDesign design, Func<WorldManager> build) => (this.design, world) = (design, build());
 
-    protected TileLoader Loader => world.tileLoader;
+    private TileLoader Loader => world.tileLoader;
 
     private IReadOnlyList<TileData> Variants => Loader.tileInfo;
 
@@ -111,6 +111,10 @@ public abstract class WorldDesignChecks<TExporter> : IDisposable where TExporter
         Assert.Contains(Loader.propPrefabs, prop => prop is { name: "Cow", destroyType: PropPiece.DestroyType.ABDUCT });
         Assert.Contains(Loader.propPrefabs, prop => prop.name == "XmasTree");
     }
+
+    [Fact]
+    public void EveryWayOfDestroyingAPropIsInUse() =>
+        Assert.Equal(Enum.GetValues<PropPiece.DestroyType>(), Loader.propPrefabs.Select(prop => prop.destroyType).Distinct().Order());
 
     private static IEnumerable<(string Path, Bounds Box)> Walls(SceneObject tile) =>
         tile.FindAllBelow<BuildingPiece>().Select(building =>
