@@ -21,7 +21,7 @@ public static class Pickups
 
     internal static readonly Mesh PumpkinMesh = Model.Mesh("Pumpkin", m =>
     {
-        m.Around(7, _ => m.Ball(Orange, (0, 2.6, 1.5), (3.4, 5.2, 4.2)).Ink(0.6));
+        m.Around(7, _ => m.Ball(Orange, (0, 2.6, 1.5), (3.4, 5.2, 4.2)).Glow(0.7).Ink(0.6));
         m.Tube(Leaf, 0.7, 0.45, (0, 4.4, 0), (0.2, 6, 0), (1.1, 6.8, 0));
         m.Around(2, _ => m.At((0, 2.8, 3.5), turned: (-12, 0, 0), describe: () =>
         {

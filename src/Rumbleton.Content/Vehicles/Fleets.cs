@@ -51,13 +51,16 @@ public static class Fleets
         Gunner(ranks.Artillery, threat: (14, 100), speed: 12, range: 55, reload: 6, score: 90_000, rockets: true),
     ];
 
-    // A ghost hurts from any side and more of them come all the time, so all but the last can be outrun.
+    // A ghost hurts from any side, but no guns or aircraft back it up: the last kind sees far, and cannot be outrun.
     private static MilitaryVehicle[] Haunting() =>
     [
-        Rammer(Ghosts.Spook, threat: (1, 8), speed: 9, charge: 12, score: 10_000),
-        Rammer(Ghosts.Witchling, threat: (5, 100), speed: 11, charge: 17, score: 20_000),
-        Rammer(Ghosts.Wraith, threat: (12, 100), speed: 13, charge: 26, score: 30_000),
+        Ghost(Ghosts.Spook, threat: (1, 10), speed: 11, charge: 14, sight: 45, score: 10_000),
+        Ghost(Ghosts.Witchling, threat: (5, 22), speed: 14, charge: 19, sight: 50, score: 20_000),
+        Ghost(Ghosts.Wraith, threat: (14, 100), speed: 22, charge: 36, sight: 70, score: 30_000),
     ];
+
+    private static MilitaryVehicle Ghost(VehicleDesign design, (float From, float Until) threat, float speed, float charge, float sight, int score) =>
+        Soldier(design, threat, score, default, new() { ranged = false, speed = speed, attackSpeed = charge, range = sight, turnSpeed = 2 });
 
     private static Helicopter Hoverer(VehicleDesign design) => VehicleWorks.Build(design, new Helicopter
     {

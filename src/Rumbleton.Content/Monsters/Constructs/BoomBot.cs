@@ -8,7 +8,7 @@ public sealed class BoomBot() : MonsterDesign(CharacterIDs.TRANSFORMER)
     private const string Speaker = "Speaker", Record = "Record", Stack = "Stack";
 
     private static readonly Colour Magenta = Colour.Hex(0xF0409A);
-    private static readonly Xyz Raised = (2.6, 6.4, 0);
+    private static readonly Xyz Raised = (3.4, 5.8, 0);
 
     private static readonly AnimationClip Strut = Clip.Loop("Strut", 0.9, c =>
     {

@@ -12,37 +12,29 @@ public abstract class Golem(CharacterIDs id, Colour stone, Colour moss, Colour c
 
     protected override void Build(Rig rig)
     {
-        rig.Bone(Body, Root, pivot: (0, 5, 0), m =>
-        {
-            Rock(m, (0, 5.6, 0), (6.6, 3.4, 5.2), (0, 12, 0), shade: 0.2f);
-            m.Box(stone, (0, 10.8, -1), (8.4, 8.4, 7), round: 1.2).Taper(1.4, 1.2).Band(moss, 13.4, 20, axis: (0.05, 1, -0.12));
-            m.Box(crystal, (0, 9, 2.6), (2.3, 2.3, 1.2), round: 0.2).Turn(0, 0, 45).Glow();
-            Crystal(m, (0, 13.6, -3), (0.4, 7.6, -3.4), 1.8);
-            Crystal(m, (2.6, 13, -3.4), (3, 5, -2.8), 1.3);
-            Crystal(m, (-2.6, 13, -3.4), (-2.8, 5.8, -2.4), 1.4);
-            Crystal(m, (0.4, 10.6, -4), (0.6, 2, -4.4), 1.2);
-        });
+        rig.Bone(Body, Root, pivot: (0, 5, 0), Trunk);
         rig.Bone(Head, Body, pivot: (0, 13.4, 2), Face);
         rig.Bone(Jaw, Head, pivot: (0, 13.4, 1), m =>
         {
-            Rock(m, (0, 12.4, 3.9), (7.8, 2.4, 5.6), (4, 0, -3), shade: 0.12f);
-            m.Box(Cream, (2.3, 14, 6), (1.2, 1.7, 0.9), round: 0.25, taper: 0.6).Ink(0.5).Mirrored();
+            Boulder(m, (0, 12.6, 4), (8.8, 3.2, 6.6), shade: 0.12f);
+            m.Box(Cream, (2.3, 14.1, 5.9), (1.3, 2, 1), round: 0.25, taper: 0.5).Ink(0.5).Mirrored();
         });
         rig.Pair(Arm, Body, pivot: (5.6, 12.4, 0), m =>
         {
-            m.Box(stone, (7, 13, -0.4), (4.8, 4.6, 5.2), round: 0.9).Turn(8, 15, -22).Band(moss, 14.2, 20);
-            m.Capsule(crystal, (7.2, 11.4, 0), (8, 8, 0), 1.2).Glow(0.8);
+            Boulder(m, (7, 12.6, -0.4), (6.2, 5.8, 6.2));
+            Moss(m, (7, 14.8, -0.4), 3.6);
+            m.Capsule(crystal, (7.4, 11, 0), (8.3, 6, 0.4), 1.2).Glow(0.8);
         });
         rig.Pair(Forearm, Arm, pivot: (8, 8.8, 0), m =>
         {
-            Rock(m, (8.2, 7.6, 0.2), (3.8, 3.2, 3.8), (0, 35, 8), shade: 0.2f);
-            Rock(m, (8.4, 4.2, 1), (5.2, 4.8, 5.2), (-6, 0, 4));
-            m.Along((6.9, 2.6, 3.3), (9.9, 2.8, 3.3), 3, _ => Rock(m, 0, (1.5, 2.2, 1.7), 0, shade: 0.12f));
+            Boulder(m, (8.2, 8.2, 0.2), (4, 2.6, 4), shade: 0.2f);
+            Cracked(m, Boulder(m, (8.5, 4.2, 1), (6, 5.8, 6)), (8.6, 5.8), length: 0.9);
+            m.Along((6.9, 2.6, 3), (10.1, 2.6, 3), 3, _ => Boulder(m, 0, (2, 2.5, 2.2), shade: 0.12f));
         });
         rig.Pair(Leg, Root, pivot: (2.6, 4.6, 0), m =>
         {
-            Rock(m, (2.7, 3.4, 0), (3, 2.8, 3.2), (0, 25, 6), shade: 0.2f);
-            m.Box(stone, (3, 1.2, 0.6), (4.4, 2.4, 5.2), round: 0.6, taper: 0.8).Turn(0, 10, 0);
+            Boulder(m, (2.7, 3.5, 0), 3.6, shade: 0.2f);
+            Boulder(m, (3, 1.3, 0.7), (4.8, 2.8, 5.8));
         });
         rig.PointPair(Points.Fist, Forearm, (8.4, 2, 1.5));
         rig.PointPair(Points.Toe, Leg, (3, 1, 3));
@@ -54,38 +46,66 @@ public abstract class Golem(CharacterIDs id, Colour stone, Colour moss, Colour c
         outfit.Bursts(stone, stone.Darker(), moss, crystal);
     }
 
-    private Shape Rock(Model m, Xyz at, Xyz size, Xyz turn, float shade = 0) =>
-        m.Box(stone.Darker(shade), at, size, round: size.Vector.X * 0.15).Turn(turn.Vector.X, turn.Vector.Y, turn.Vector.Z);
+    // Few sides make a ball look hewn.
+    private Shape Boulder(Model m, Xyz at, Xyz size, float shade = 0)
+    {
+        double smoothness = m.Smoothness;
+        m.Smoothness *= size.Vector.X > 3 ? 0.5 : 0.7;
+        var boulder = m.Ball(stone.Darker(shade), at, size);
+        m.Smoothness = smoothness;
+        return boulder;
+    }
+
+    private void Moss(Model m, Xyz at, double width) => m.At(at, () =>
+        m.Around(3, i => m.Ball(moss, (0, -0.15 * i, width * 0.25), (width * 0.75, width * 0.45, width * 0.75)).Ink(0.5)));
+
+    private void Cracked(Model m, Shape rock, (double X, double Y) top, double length)
+    {
+        Xyz[] zigzag = [.. Enumerable.Range(0, 4).Select(i => rock.On((top.X + (i % 2 - 0.5) * length, top.Y - i * length * 0.8)))];
+        for (int i = 1; i < zigzag.Length; i++) m.Capsule(crystal, zigzag[i - 1], zigzag[i], 0.26).Glow().NoInk();
+    }
+
+    private void Trunk(Model m)
+    {
+        Boulder(m, (0, 5.6, 0), (7.4, 4, 6), shade: 0.2f);
+        Cracked(m, Boulder(m, (0, 10.8, -0.8), (11.4, 10, 9.4)), (0, 10.6), length: 1.3);
+        Moss(m, (0, 14.6, -2.4), 6);
+        Crystal(m, (0, 13.6, -3), (0.4, 8, -3.4), 1.9);
+        Crystal(m, (2.6, 13, -3.4), (3.2, 6, -2.4), 1.4);
+        Crystal(m, (-2.6, 13, -3.4), (-3.2, 6.6, -2), 1.5);
+        Crystal(m, (0.4, 10.6, -4.4), (0.6, 2, -4.4), 1.2);
+    }
 
     private void Crystal(Model m, Xyz root, Xyz growth, double radius)
     {
         Xyz shoulder = root.Vector + growth.Vector * 0.7f;
-        m.Smoothness = 0.45;
+        double smoothness = m.Smoothness;
+        m.Smoothness *= 0.55;
         m.Cone(crystal, root, shoulder, radius * 0.75, radius).Glow(0.5);
         m.Cone(crystal.Lighter(0.55f), shoulder, root + growth, radius * 0.95).Glow(0.7);
-        m.Smoothness = 1;
+        m.Smoothness = smoothness;
     }
 
     private void Face(Model m)
     {
-        var head = m.Box(stone.Lighter(0.12f), (0, 16.4, 3), (7.6, 6, 6), round: 1, taper: 0.88).Band(moss, 18.7, 22, axis: (0.08, 1, 0));
-        m.Box(crystal, (0, 13.6, 3.6), (6, 1.2, 4.6)).Glow().NoInk();
-        m.Eyes(head, (1.7, 16.3), new(2.2) { Iris = crystal.Darker(0.15f), Pupil = 0.32, Tallness = 1, Splay = 0 });
-        Rock(m, (1.9, 17.7, 6), (3.7, 1.2, 1.7), (0, 0, 16), shade: 0.35f).Mirrored();
-        Rock(m, (0, 15.2, 6.2), (1.4, 1.7, 1.2), (-12, 0, 0), shade: 0.12f).Ink(0.6);
-        m.Cylinder(Cream, (-1.8, 19, 3), (-2.1, 20.6, 3), 0.45);
-        m.Ball(Red, (-2.1, 20.7, 3), (2.6, 1.4, 2.6)).Patch(White, (-1.7, 3.4), (0.7, 0.7), Side.Top).Patch(White, (-2.6, 2.7), (0.6, 0.6), Side.Top);
+        var head = Boulder(m, (0, 16.2, 2.8), (8.8, 7.4, 7.6));
+        m.Ball(crystal, (0, 13.9, 3.9), (6.8, 1.4, 5.6)).Glow().NoInk();
+        m.Eyes(head, (1.7, 16.4), new(2.4) { Iris = crystal.Darker(0.2f), Pupil = 0.32, Tallness = 1 });
+        m.Box(stone.Darker(0.4f), (1.9, 17.8, 5.9), (3.6, 1.2, 1.8), round: 0.3).Turn(0, 16, 18).Mirrored();
+        Moss(m, (-0.6, 19.4, 2.4), 4);
+        m.Cylinder(Cream, (-1.8, 19, 3), (-2.1, 21.3, 3), 0.45);
+        m.Ball(Red, (-2.1, 21.4, 3), (2.6, 1.4, 2.6)).Patch(White, (-1.7, 3.4), (0.7, 0.7), Side.Top).Patch(White, (-2.6, 2.7), (0.6, 0.6), Side.Top);
     }
 }
 
 /// <summary>The sandstone twin.</summary>
-public sealed class SandGolem() : Golem(CharacterIDs.GOLEM, stone: Colour.Hex(0xDDAE7C), moss: Leaf, crystal: Colour.Hex(0x3FE0F0))
+public sealed class SandGolem() : Golem(CharacterIDs.GOLEM, stone: Colour.Hex(0xE3CDB0), moss: Leaf, crystal: Colour.Hex(0x3FE0F0))
 {
     public override string[] Lines => ["Don't take him for granite.", "Gathers moss. Refuses to roll.", "Thinks houses are lazy cousins."];
 }
 
 /// <summary>The amethyst twin.</summary>
-public sealed class PurpleGolem() : Golem(CharacterIDs.GOLEM_PURPLE, stone: Colour.Hex(0x9A72E8), moss: Pink, crystal: Colour.Hex(0xFFD23F))
+public sealed class PurpleGolem() : Golem(CharacterIDs.GOLEM_PURPLE, stone: Colour.Hex(0xA885F2), moss: Teal, crystal: Colour.Hex(0xFF6FC8))
 {
     public override string[] Lines => ["An absolute gem.", "A little boulder than his brother.", "Very sedimental."];
 }

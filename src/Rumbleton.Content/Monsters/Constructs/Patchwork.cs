@@ -41,7 +41,7 @@ public sealed class Patchwork() : MonsterDesign(CharacterIDs.FRANKENSTEIN)
         rig.Bone(Crest, Head, pivot: (0, 19.8, 1.4), m =>
         {
             m.Cylinder(Steel, (0, 19.4, 1.4), (0, 21.2, 1.4), 1.1).Stripes(Slate, 2, share: 0.3);
-            m.Turned(Colour.Hex(0xFFF27A), (0, 21, 1.4), (0.9, 0), (1.3, 0.9), (1.95, 2.2), (1.4, 3.5), (0, 4)).Glow();
+            m.Capsule(Colour.Hex(0xFFF27A), (0, 21.4, 1.4), (0, 23.2, 1.4), 0.9, 1.9).Glow().Patch(Orange, (0, 22.9), (1.4, 0.4), smile: 0.6, glow: 1);
         });
         rig.Pair(Arm, Body, pivot: (5, 11.6, 0), m => m.Capsule(Pink, (5.4, 11.6, 0), (7, 8.4, 0), 2.2, 1.6).Stripes(White, 3, share: 0.3));
         Mitt(rig, Pair.Right, side: 1, Teal, size: 5.2);

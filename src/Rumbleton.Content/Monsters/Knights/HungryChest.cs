@@ -92,7 +92,7 @@ public sealed class HungryChest() : MonsterDesign(CharacterIDs.MIMIC)
         m.Box(Faces.Throat, (0, 0.15, 5), (13, 0.4, 9)).NoInk();
         m.Along((-4.8, 0.3, 9.6), (4.8, 0.3, 9.6), 5, i => m.Cone(Faces.Ivory, 0, (0, i % 2 == 0 ? -1.7 : -2.5, 0.3), 0.95).Even().Ink(0.6));
         m.Box(Steel, (0, 1.7, 10.3), (2.2, 2.4, 0.9)).Patch(Ink, (0, 2), (0.8, 0.8)).Patch(Ink, (0, 1.4), (0.4, 1));
-        var style = new EyeStyle(3.7) { White = Cream, Iris = Teal, Pupil = 0.26, Brow = Hide, Splay = 6 };
+        var style = new EyeStyle(3.7) { White = Cream, Iris = Teal, Pupil = 0.26, Lid = Hide, Droop = 0.35, Anger = 1, Splay = 6 };
         foreach (int side in (int[])[1, -1]) m.At(lid.On((3 * side, 3.8)), () => m.Eye(0, style, side), turned: (20, 0, 0));
         m.Box(Sun, (0, 5.6, 4.2), (3.8, 0.6, 3.8)).Turn(0, 45, 0).Ink(0.5);
         m.Ball(Teal, (0, 6, 4.2), (2.8, 1.8, 2.8)).Glow(0.5).Ink(0.5);

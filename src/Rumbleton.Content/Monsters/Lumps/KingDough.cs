@@ -2,7 +2,7 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Lumps;
 
-/// <summary>A well-risen monarch: a doughnut for a ruff, a croissant for a moustache and a rolling pin for a sceptre.</summary>
+/// <summary>A well-risen monarch: a doughnut for a ruff, a pretzel for a coat of arms and a rolling pin for a sceptre.</summary>
 public sealed class KingDough() : MonsterDesign(CharacterIDs.MARSHMALLOW)
 {
     private static readonly Colour Dough = Colour.Hex(0xFFE2AE);
@@ -40,20 +40,21 @@ public sealed class KingDough() : MonsterDesign(CharacterIDs.MARSHMALLOW)
     {
         rig.Bone(Body, Root, pivot: (0, 3, 0), m =>
         {
-            var loaf = m.Ball(Dough, (0, 7, 0.4), (13, 10.4, 11.6)).Fade(Crust, (0, 7, 0), (0, 1, 0));
+            var loaf = m.Ball(Dough, (0, 7, 0.4), (13, 10.4, 11.6)).Fade(Crust, (0, 5.5, 0), (0, 0, 0)).Glow(0.3);
             foreach (int cut in (int[])[-1, 0, 1]) loaf.Patch(Crust, (cut * 2.3, 7.2), (3.6, 0.9), tilt: 58);
             m.Ring(Crust, (0, 12, 0.2), 4.4, 3).Band(Pink, 11.7, 15);
             m.Around(14, i => m.Capsule(Sprinkles[i % 4], (-0.3, 13.1 - i % 2 * 0.5, 5.4 + i % 2 * 0.3), (0.4, 13.3 - i % 3 * 0.3, 5.3 + i % 2 * 0.4), 0.24).Even().NoInk());
         });
-        rig.Bone(Tail, Body, pivot: (0, 11.4, -4.6), m => m.Cape(Jam, (0, 11.6, -5), 13, 9.6, hem: White));
+        rig.Bone(Tail, Body, pivot: (0, 11.4, -4.6), m =>
+            m.At(m.Cape(Jam, (0, 11.6, -5), 13, 9.6, hem: White).On((0, 7.4), Side.Back), () => Pretzel(m), turned: (24, 0, 0)));
         rig.Bone(Head, Body, pivot: (0, 12.6, 0), Face);
         rig.Bone(Crest, Head, pivot: (0, 19.4, 0), m => m.At((0.3, 19.3, 0.2), () => Crown(m), turned: (-6, 0, -9)));
         rig.Pair(Arm, Body, pivot: (5.4, 9.8, 0.4), m => m.Capsule(Dough, (5.4, 9.6, 0.4), (7.6, 8.2, 0.8), 1.8, 1.6));
         rig.Pair(Forearm, Arm, pivot: (7.6, 8.2, 0.8), m => m.Capsule(Dough, (7.6, 8.2, 0.8), (8.3, 7.4, 2.8), 1.5, 1.8).Fade(Crust, (0, 0, 2), (0, 0, 7)));
         rig.Wield(grip: (8.3, 7.4, 3), reach: 8, m =>
         {
-            m.Capsule(Jam, (0, -2.2, 0), (0, 11.2, 0), 0.65);
-            m.Cylinder(Wood.Lighter(0.25f), (0, 2.2, 0), (0, 9.4, 0), 1.6).Band(Sun, 2, 3).Band(Sun, 8.6, 10);
+            m.Capsule(Wood, (0, -2.2, 0), (0, 12.6, 0), 0.5);
+            m.Cylinder(Wood.Lighter(0.25f), (0, 2.4, 0), (0, 10, 0), 1.4).Stripes(Cream, 3, share: 0.3);
         });
         rig.Pair(Leg, Root, pivot: (2.8, 3.6, 0), m => m.Ball(Crust, (3, 1.4, 1.2), (4, 3, 5.8)).Stripes(Dough, 3, axis: (0, 0, 1), share: 0.25));
     }
@@ -76,11 +77,17 @@ public sealed class KingDough() : MonsterDesign(CharacterIDs.MARSHMALLOW)
         });
     }
 
+    private static void Pretzel(Model m) =>
+        m.Tube(Sun, 0.5, 0.5, (-1.6, -2, 0), (0.4, 0.6, 0), (1.8, 1.7, 0), (2.9, 0.3, 0), (2, -1.4, 0), (0, -1.9, 0)).Even().Ink(0.5).Mirrored();
+
     private static void Face(Model m)
     {
-        var head = m.Ball(Dough, (0, 16.2, 0.5), (9.6, 7.6, 8.6)).Fade(Crust, (0, 17.5, 0), (0, 22, 0)).Mouth(y: 14, width: 2.4, height: 1.2, smile: 0.2);
-        m.Eyes(head, (1.7, 17.2), new(2.3) { Iris = Wood, Pupil = 0.34, Lid = Crust, Droop = 0.4, Anger = 0.5, Brow = Wood });
-        m.Ball(Red, (0, 16, 5), 1.5).Glow(0.3).Ink(0.5);
-        m.Tube(Crust, 1, 0.35, (0.5, 15.2, 4.7), (2.3, 14.9, 4.7), (4, 15.3, 4.2), (4.6, 16.5, 3.9)).Stripes(Wood, 3, axis: (1, 0, 0), share: 0.2).Ink(0.6).Mirrored();
+        var head = m.Ball(Dough, (0, 16.2, 0.5), (10.6, 7.8, 9)).Taper(0.85, 0.9).Fade(Crust, (0, 18, 0), (0, 22, 0)).Glow(0.3)
+            .Mouth(y: 14.8, width: 4.4, height: 2.1, smile: 0.7);
+        m.Box(White, head.On((0.7, 15.5)), (1.1, 1, 0.5)).Even().Ink(0.3).Mirrored();
+        m.Eyes(head, (1.7, 17.5), new(2.4) { Iris = Sky, Pupil = 0.36, Anger = 0.3, Brow = Wood });
+        m.Ball(Dough, (3.7, 15.5, 3), 3.2).Fade(Pink, (3, 15, 3), (4, 16, 5)).Glow(0.3).Ink(0.5).Mirrored();
+        foreach (var currant in ((double, double)[])[(-2.4, 17), (0.4, 18), (2.6, 16.2), (-0.4, 15.6)])
+            m.Ball(Wood.Darker(), head.On(currant, Side.Back), 0.9).NoInk();
     }
 }

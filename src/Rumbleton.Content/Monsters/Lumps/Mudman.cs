@@ -3,10 +3,10 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Lumps;
 
-/// <summary>The bottom of a pond, risen up with the bulrushes, the tyre, the lost boot and the duck still in it.</summary>
+/// <summary>The bottom of a pond, risen up with the bulrushes, the lifebelt, the lost boot and the duck still in it.</summary>
 public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
 {
-    private static readonly Colour Mud = Colour.Hex(0xA5643A);
+    private static readonly Colour Mud = Colour.Hex(0xBC7642);
     private static readonly Colour Wet = Colour.Hex(0x7A4429);
 
     private static readonly AnimationClip Slop = Clip.Loop("Slop", 0.9, c =>
@@ -37,7 +37,11 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
         rig.Bone(Body, Root, pivot: (0, 4, 0), Trunk);
         rig.Bone(Head, Body, pivot: (0, 12, 0.6), Face);
         rig.Bone(Crest, Head, pivot: (0, 19.6, 1), Duck);
-        rig.Pair(Arm, Body, pivot: (4.6, 11, 0), m => m.Capsule(Mud, (4.8, 11, 0), (7.4, 8.6, 0.4), 2.3, 1.7));
+        rig.Pair(Arm, Body, pivot: (4.6, 11, 0), m =>
+        {
+            m.Capsule(Mud, (4.8, 11, 0), (7.4, 8.6, 0.4), 2.3, 1.7);
+            m.Tube(Leaf, 0.35, 0.55, (5.8, 9.6, 2.3), (5.6, 11.8, 1.7), (5.8, 13, 0), (6.2, 11.8, -1.6), (6.2, 10, -2.2)).Ink(0.5);
+        });
         rig.Pair(Forearm, Arm, pivot: (7.4, 8.6, 0.4), m =>
         {
             m.Capsule(Mud, (7.4, 8.6, 0.4), (8.2, 5.8, 1.6), 1.7, 2.5).Fade(Wet, (0, 8, 0), (0, 4, 0));
@@ -55,12 +59,13 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
 
     private static void Trunk(Model m)
     {
-        m.Ball(Mud, (0, 9, 0), (9, 10, 8)).Taper(1.3, 1.15).Patch(Mud.Lighter(), (-2, 9.6), (1.6, 1.1)).Patch(Mud.Lighter(), (1.4, 8.6), (1, 0.8));
-        m.Ring(Slate, (0, 5.6, 0), 4, 2.5).Stripes(Ink, 6, axis: (1, 0, 0), share: 0.2).Turn(0, 0, 8);
+        m.Ball(Mud, (0, 9, 0), (9, 10, 8)).Taper(1.3, 1.15);
+        m.Around(9, i => m.Capsule(Wet, (0, 12, 3.9), (0, 10 - i * 2 % 3 * 0.9, 4.2), 1.2, 0.75).Ink(0.5));
+        m.Ring(White, (0, 5.6, 0), 4.4, 2.7).Band(Red, -1.7, 1.7, axis: (1, 0, 1)).Band(Red, -1.7, 1.7, axis: (1, 0, -1)).Turn(0, 0, 8);
         m.At((-2, 10, -3.8), turned: (-115, 0, 15), describe: () =>
         {
-            m.Cylinder(Red, 0, (0, 3.4, 0), 1.15);
-            m.Box(Red, (0, 3.6, 0.9), (2.3, 1.9, 4.2), round: 0.8).Band(Cream, 4.1, 6);
+            m.Cylinder(Sky, 0, (0, 3.4, 0), 1.15);
+            m.Box(Sky, (0, 3.6, 0.9), (2.3, 1.9, 4.2), round: 0.8).Band(Cream, 4.1, 6);
         });
         m.Along((1, 11.6, -3.2), (3.8, 11.6, -2), 3, i =>
         {
@@ -73,8 +78,8 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
 
     private static void Face(Model m)
     {
-        var head = m.Ball(Mud, (0, 15.2, 1.2), (10.4, 9, 9)).Taper(0.8, 0.85).Mouth(y: 13.7, width: 5.4, height: 2.5, smile: -0.5);
-        foreach (var (x, drop) in ((double, double)[])[(-1.7, 1.2), (0.2, 0.7), (1.7, 1.6)])
+        var head = m.Ball(Mud, (0, 15.2, 1.2), (10.4, 9, 9)).Taper(0.8, 0.85).Mouth(y: 13.9, width: 6.2, height: 2.4, smile: -0.5);
+        foreach (var (x, drop) in ((double, double)[])[(-1.8, 0.6), (1.6, 1)])
             m.Capsule(Mud, head.On((x, 15)), head.On((x, 15 - drop)) + (0, 0, 0.3), 0.4, 0.5).Even().Ink(0.4);
         m.Eyes(head, (1.8, 16.9), new(2.6) { Iris = Go, Pupil = 0.32, Brow = Wet, BrowWeight = 0.24 });
         m.Ball(Leaf, (0, 19.5, 0.8), (8.4, 1.1, 8)).Turn(-8, 0, 0);

@@ -2,7 +2,7 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Undead;
 
-/// <summary>Bones in spotted shorts, with a candle burning on top and somebody else's shin for a club.</summary>
+/// <summary>Bones in spotted shorts, with a candle burning on top and the spade that he dug himself out with.</summary>
 public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
 {
     private const double Pallor = 0.45;
@@ -31,7 +31,7 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
 
     public override string[] Lines => ["Has no body to go out with.", "Feels it in his bones. Has no choice.", "All his bright ideas drip."];
     public override AudioClip Roar => Sounds.RoarHiss;
-    public override double Stature => 24;
+    public override double Stature => 25;
     public override (Xyz Centre, double Width)? IconView => ((0, 19, 0), 15.5);
     protected override BodyPlan Plan => Swordplay.Plan with { Walk = Jig, Attack3 = SkullToss };
 
@@ -45,7 +45,7 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
             m.Box(Sun, (0.7, 13.5, 3.7), (1, 1.1, 0.8)).Glow(0.6).Ink(0.4);
         });
         rig.Bone(Crest, Head, pivot: (0, 23.4, 0), m =>
-            m.Turned(Orange, (0, 23.3, 0), (0, 0), (1.05, 0.9), (0.6, 2.1), (0, 3.4)).Fade(Cream, (0, 25.4, 0), (0, 23, 0)).Glow().Ink(0.5));
+            m.Capsule(Orange, (0, 24.6, 0), (0, 26.1, 0), 1.1, 0.15).Fade(Cream, (0, 25.6, 0), (0, 23.4, 0)).Glow().Ink(0.5));
         rig.Pair(Arm, Body, pivot: (3.8, 11.4, 0), m => Shaft(m, (3.9, 11.4, 0), (5.8, 8.8, 0)));
         rig.Pair(Forearm, Arm, pivot: (5.8, 8.8, 0), m =>
         {
@@ -55,8 +55,10 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
         });
         rig.Wield(grip: (6.8, 6.7, 2.3), reach: 8, m =>
         {
-            m.Capsule(Sand, (0, -2, 0), (0, 7.6, 0), 0.6, 1.1).Glow(0.3);
-            m.Ball(Sand, (1.1, 8.4, 0), 2.9).Glow(0.3).Mirrored();
+            m.Capsule(Wood, (0, -2.6, 0), (0, 6, 0), 0.5).Glow(0.3);
+            m.Capsule(Orange, (-1.2, -2.8, 0), (1.2, -2.8, 0), 0.55).Glow(0.3);
+            m.Slab(Teal, (0, 5.6, 0), 0.8, (-2.2, 0), (2.2, 0), (2.3, 3), (1.3, 4.8), (0, 5.7), (-1.3, 4.8), (-2.3, 3))
+                .Fade(White, (0, 7, 0), (0, 13, 0)).Glow(0.5);
         });
         rig.Pair(Leg, Root, pivot: (1.8, 5.6, 0), m =>
         {
@@ -84,21 +86,24 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
 
     private static void Trunk(Model m)
     {
-        m.Ball(Teal, (0, 10, 0), (4.6, 4.6, 3.6)).Glow(0.8).NoInk();
-        m.Along((0, 8.6, 0), (0, 11.4, 0), 3, i => m.Ring(Faces.Ivory, 0, 2.3 + i * 0.4, 0.95).Scale((1, 1, 0.75)).Glow(Pallor).Ink(0.7));
+        m.Ball(Ink, (0, 10, 0), (4.4, 5, 3.2)).NoInk();
+        m.Along((0, 8.3, 0), (0, 11.5, 0), 3, i => m.Ring(Faces.Ivory, 0, 2.1 + i * 0.5, 0.8).Scale((1, 1, 0.75)).Glow(Pallor).Ink(0.7));
         m.Tube(Faces.Ivory, 0.7, 0.7, (0, 6.4, -0.6), (0, 8.8, -1.9), (0, 11.6, -2.2), (0, 14, -0.8)).Glow(Pallor);
         m.Box(Orange, (0, 6.2, 0), (6.4, 2.4, 3.9), round: 1.1).Band(Robe, 6.7, 8).Glow(0.3);
-        m.Cone(Robe, (2.4, 11.4, 2.7), (0, 11.4, 2.7), 1.2, 0.3).Scale((1, 1, 0.5)).Mirrored();
+        m.Capsule(Faces.Ivory, (0, 9.6, 2.1), (0, 11.5, 2.4), 0.55).Glow(Pallor).Ink(0.5);
     }
 
     private static void Skull(Model m)
     {
         var skull = m.Ball(Faces.Ivory, (0, 17.6, 0.3), (9.6, 7.8, 8.4)).Glow(Pallor)
-            .Patch(Ink, (0, 15.7), (0.9, 1.1)).Patch(Orange, (0, 18), (3.4, 3.4), Side.Back, glow: 0.6).Patch(Robe, (0, 18), (1.7, 1.7), Side.Back);
-        m.Eyes(skull, (2, 17.5), new(3.1) { White = Ink, Iris = Orange, Pupil = 0.2, Tallness = 1.05, Brow = Faces.Ivory, Anger = 0.5, Splay = 20 });
+            .Patch(Ink, (0, 15.7), (0.9, 1.1))
+            .Patch(Pink, (0.6, 18), (3.8, 1.2), Side.Back, squareness: 0.8, tilt: 35, glow: 0.5)
+            .Patch(Pink, (0.6, 18), (3.8, 1.2), Side.Back, squareness: 0.8, tilt: -50, glow: 0.5);
+        m.Eyes(skull, (2, 17.5), new(3.1) { White = Ink, Iris = Orange, Pupil = 0.2, Tallness = 1.05, Brow = Robe, BrowWeight = 0.12, Anger = 0.5, Splay = 20 });
         m.Ball(Ink, (0, 14.2, 1.2), (4.8, 2.4, 4.2)).NoInk();
         m.Along((-1.6, 14.6, 3.3), (1.6, 14.6, 3.3), 4, _ => m.Box(Faces.Ivory, 0, (1.05, 1.4, 1.2)).Glow(Pallor).Ink(0.4));
-        m.Cylinder(Robe, (0, 20.8, 0), (0, 23.2, 0), 1.4).Glow(0.4);
-        m.Around(5, i => m.Tube(Robe, 0.8, 0.6, (0, 21.5, 1), (0, 21.1, 2.1), (0, 20.6 - i % 2 * 0.5, 2.8 + i % 2 * 0.5)).Glow(0.4).Ink(0.4));
+        m.Cylinder(Robe, (0, 20.8, 0), (0, 23.8, 0), 1.3).Glow(0.4);
+        m.Ball(Robe, (0, 21.3, 0.2), (4.8, 1.3, 4.6)).Glow(0.4).Ink(0.5);
+        m.Around(5, i => m.Capsule(Cream, (0, 23.7, 1), (0, 23 - i % 2 * 0.7, 1.2), 0.45).Glow(0.7).NoInk());
     }
 }
