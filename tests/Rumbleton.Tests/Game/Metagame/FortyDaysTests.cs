@@ -40,7 +40,9 @@ public sealed class FortyDaysTests
     {
         game.Until<MenuDailyReward>();
         Assert.Equal($"Day {expectedDay}", MenuDailyReward.Manager.dayText.Text);
-        game.Click("Claim").Until(() => !game.IsOn<MenuDailyReward>()).ToMainMenu();
+        game.Click("Claim").Until(() => !game.IsOn<MenuDailyReward>());
+        while (game.Step(2).IsOn<MenuHatchCharacter>()) game.Click("Egg").Click(game.Menus.m_MenuHatchCharacter.buttonBack);
+        game.ToMainMenu();
     }
 
     private static void ClaimANewTask(GameDriver game)
