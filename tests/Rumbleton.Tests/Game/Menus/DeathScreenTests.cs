@@ -5,7 +5,8 @@ public sealed class DeathScreenTests
     [Fact]
     public void ARunIsTalliedOnceAndCountsUpToTheExactScoreAndTheOldRecord()
     {
-        using var game = Player.Launch(Player.Regular.With("BestScore", 5000).With("MonthlyEventActive", true)).Die();
+        var inAnEvent = Player.Regular.With("MonthlyEventActive", true).With("MonthlyEventStartDate", new LaunchOptions().Now);
+        using var game = Player.Launch(inAnEvent.With("BestScore", 5000)).Die();
         var death = game.Menus.m_MenuDeath;
         GameData.score = 123_456_789;
 
@@ -22,16 +23,16 @@ public sealed class DeathScreenTests
     }
 
     [Theory]
-    [InlineData(2, "StarterPackShownFirstTime", true, 0)]
-    [InlineData(7, "HasSeenEventsPage", false, 1_000_000)]
-    public void TheSecondPlayOpensTheStarterPackAndTheSeventhTheEvent(int play, string seenFlag, bool dealStarts, long eventScore)
+    [InlineData(2, "StarterPackShownFirstTime", true, false)]
+    [InlineData(7, "HasSeenEventsPage", false, true)]
+    public void TheSecondPlayOpensTheStarterPackAndTheSeventhTheEvent(int play, string seenFlag, bool dealStarts, bool eventStarts)
     {
         using var game = Player.Launch((Player.Regular with { TotalPlays = play - 1 }).With(seenFlag, false)).Die();
         GameData.score = 1_000_000;
 
         game.Press(Key.Escape).Step();
 
-        Assert.Equal((dealStarts, eventScore), (SaveData.StarterPackTimer < TimeSpan.FromMinutes(1), SaveData.MonthlyEventScore));
+        Assert.Equal((dealStarts, eventStarts), (SaveData.StarterPackTimer < TimeSpan.FromMinutes(1), SaveData.MonthlyEventActive));
         Assert.Equal(50, SaveData.DNA);
     }
 
