@@ -17,7 +17,7 @@ internal static class CountdownPanel
         int go = Beats.Length - 1;
         var count = Clip.Once("Countdown", seconds, clip =>
         {
-            clip.Show(nameof(Banner), 0, Beat(go));
+            clip.Show(nameof(Banner), 0, Beat(0));
             foreach (var (index, beat) in Beats.Index())
             {
                 var sound = index == go ? Sounds.CountdownGo : Sounds.CountdownBeep;
@@ -30,7 +30,7 @@ internal static class CountdownPanel
 
         return new Widget("Countdown", Animator.Playing(count), new AudioSource(), finished = new())
         {
-            Banner(game.Title, game.Colour, 380, 70).Pinned(0.5f, 0.5f, y: 125).PoppingIn(),
+            Banner(game.Title, game.Colour, 380, 70).Pinned(0.5f, 0.5f, y: 128).PoppingIn(),
             Beats.Select(beat => Title(beat.Text, 130).Tinted(beat.Colour).At(0, 0).PoppingIn().Hidden()),
         }.Hidden();
     }

@@ -67,7 +67,7 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
     public Label Ending(FlashingEndController controller)
     {
         Hud.Add(Wash(White.WithAlpha(0.45f)).Named("Flash").Hidden().As(out controller.whiteFlash));
-        var banner = Banner("Game Over", game.Colour, 460, 96).At(0, 70).Tilted(3);
+        var banner = Banner("Game Over", game.Colour, 460, 96).At(0, 112).Tilted(3);
         Hud.Add(controller.gameOver = banner.PoppingIn().Hidden());
         return banner.FindBelow<Label>()!;
     }

@@ -53,12 +53,12 @@ public sealed partial class UiPainter
         Fill(UiBrush.Field, null, new(new(origin + drawn.Min * size, origin + drawn.Max * size), window, shape, colour, colour));
     }
 
-    /// <summary>A triangle that fades from its tip to its base.</summary>
-    internal void Beam(Vector2 tip, Vector2 left, Vector2 right, Colour colour)
+    /// <summary>A triangle that fades from its tip to its base, unless it is solid.</summary>
+    internal void Beam(Vector2 tip, Vector2 left, Vector2 right, Colour colour, bool solid = false)
     {
         vertices.Add(new(Vector2.Transform(tip, toScreen), default, default, Pack(colour), 0));
-        vertices.Add(new(Vector2.Transform(left, toScreen), default, default, 0, 0));
-        vertices.Add(new(Vector2.Transform(right, toScreen), default, default, 0, 0));
+        vertices.Add(new(Vector2.Transform(left, toScreen), default, default, solid ? Pack(colour) : 0, 0));
+        vertices.Add(new(Vector2.Transform(right, toScreen), default, default, solid ? Pack(colour) : 0, 0));
         Batch(UiBrush.Flat, null, vertices.Count - 3);
     }
 

@@ -12,6 +12,16 @@ internal static class Bank
     private static readonly Colour Stone = Cream, Walls = Coral.Lighter(0.12f);
     private static readonly Vector3 Door = new(-46.6f, BankStreet.Level, 203.36f);
 
+    /// <summary>Where the small explosions go off, in their order, and which way the wall faces there.</summary>
+    private static readonly (Xyz At, double Yaw)[] Breaches =
+        [((8.3, 8.5, -4.8), 90), ((-6.8, 12.6, 2.4), 0), ((8.3, 4.6, -9), 90), ((4.2, 14.3, 2.4), 0), ((8.9, 12.4, -2), 90)];
+
+    private static readonly Mesh Hole = Model.Mesh("Hole", m =>
+    {
+        m.Slab(Ink, 0, 0.3, (-1.7, -0.5), (-0.9, -0.8), (-0.6, -1.6), (0.3, -1), (1.5, -1.2), (1.2, -0.1), (1.8, 0.8), (0.6, 0.9), (0, 1.6), (-0.7, 0.8), (-1.6, 0.7));
+        m.Ball(Orange, (0, -0.3, 0.1), (1.4, 0.9, 0.3)).Glow();
+    });
+
     private static readonly Mesh Steps = Model.Mesh("Steps", m =>
     {
         m.Box(Trim, (0, Floor / 2, -Depth / 2 + 1), (Width + 1.6, Floor, Depth + 3), round: 0.2);
@@ -62,17 +72,17 @@ internal static class Bank
     {
         smack.bank = Hall.Shown().With(new BankWobble { smack = smack });
         smack.smoke = [.. Enumerable.Range(0, 10).Select(i => Smoke().Placed((i % 5 * 3.6 - 7.2, 5 + i / 5 * 6 + i % 2 * 2, 2.6)))];
-        smack.miniExplosions = [.. ((Xyz[])[(-6, 5, 2), (6, 11, 2), (-4, 14, 2), (7, 4, 2), (0, 9, 3)]).Select(at => Bang().Placed(at))];
+        smack.miniExplosions = [.. Breaches.Select(breach => Bang(smack.bank, breach.At, breach.Yaw))];
         smack.explosion = Effect.Of(
                 "Bank explosion",
-                Fireball(22, size: 11, reach: 13) with { Life = (0.7f, 1.3f), Gravity = -10 },
+                Fireball(34, size: 8.5f, reach: 12) with { Life = (0.6f, 1.2f), Gravity = -10 },
                 Flash(30),
                 Debris(30, 1.8f, 12),
                 Banknotes(90, reach: 14) with { Life = (3.5f, 5), Lift = (8, 30), Gravity = 6 })
             .Placed((0, 6, -3)).SwitchedOff();
 
         // The ruin stands inside the bank all along.
-        return new SceneObject("Bank site", [Steps.Shown(), smack.bank, Ruin.Shown().Placed((0, -0.2, -0.05), scaled: (0.99, 1, 0.99)), smack.explosion, .. smack.smoke, .. smack.miniExplosions])
+        return new SceneObject("Bank site", [Steps.Shown(), smack.bank, Ruin.Shown(), smack.explosion, .. smack.smoke, .. smack.miniExplosions])
             .Placed(Door, (0, -90, 0));
     }
 
@@ -81,9 +91,14 @@ internal static class Bank
             .With(new RandomAudioClipOnAwake { clips = [Sounds.Smash, Sounds.SmashBrick, Sounds.Punch] }).SwitchedOff();
 
     /// <summary>It switches itself off, so that it can go off again when the bank blows up.</summary>
-    private static SceneObject Bang() =>
-        Effect.Of("Bang", Fireball(9, size: 5.5f, reach: 4), Flash(12), Sparks(9, reach: 8) with { Size = (0.3f, 0.5f) }, Debris(6, 1.2f, 6))
-            .Then(Afterwards.Deactivate).SwitchedOff();
+    private static SceneObject Bang(SceneObject bank, Xyz at, double yaw)
+    {
+        var smoulder = Effect.Layer(Puffs(0, size: 2, reach: 0.6f, Soot, Ash).Streaming(5) with { Life = (0.9f, 1.3f) });
+        var fire = Effect.Layer(Flames(0, size: 1.7f).Streaming(9));
+        var hole = bank.AddChild(Hole.Shown().With(smoulder.Placed((0, 1, 0.6)), fire.Placed((0, -0.4, 0.5))).Placed(at, (0, yaw, 0)).SwitchedOff());
+        return Effect.Of("Bang", Fireball(9, size: 5.5f, reach: 4), Flash(12), Sparks(9, reach: 8) with { Size = (0.3f, 0.5f) }, Debris(6, 1.2f, 6))
+            .With(new Breach { hole = hole }).Then(Afterwards.Deactivate).Placed(at).SwitchedOff();
+    }
 
     private static ParticleStyle Debris(int count, float size, float reach) =>
         Chunks(count, size, reach, Walls, Stone, Teal) with { Bounce = null, Gravity = 50, Lift = (4, 14), Life = (0.8f, 1) };
@@ -126,5 +141,13 @@ internal static class Bank
             foreach (var (from, to) in letters[letter].Zip(letters[letter].Skip(1)))
                 m.Capsule(Slate, (-from.X * 1.2, from.Y, 0), (-to.X * 1.2, to.Y, 0), 0.25).Even();
         });
+    }
+
+    /// <summary>Leaves a burning hole where its explosion went off.</summary>
+    private sealed class Breach : Component
+    {
+        public SceneObject hole = null!;
+
+        protected override void OnEnabled() => hole.Active = true;
     }
 }

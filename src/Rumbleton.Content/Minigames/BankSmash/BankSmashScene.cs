@@ -7,13 +7,13 @@ namespace Rumbleton.Content.Minigames.BankSmash;
 internal static class BankSmashScene
 {
     /// <summary>The title stays up until the robbers are inside.</summary>
-    private const float TitleSeconds = 1.9f;
+    private const float TitleSeconds = 1.7f;
 
     public static void Describe(MiniGameScene scene)
     {
         var cutScenes = scene.Set.Add<BSOpenSequence>();
         var smack = scene.Set.Add(new Smack { openSequence = cutScenes });
-        cutScenes.cam = scene.View(Sky.Lighter(0.3f), cutScenes.camStartPos, cutScenes.camStartRot, sunTurned: (42, 65, 0)).Owner;
+        cutScenes.cam = scene.View(Sky.Lighter(0.3f), cutScenes.camStartPos, cutScenes.camStartRot, sunTurned: (34, 112, 0), fieldOfView: 46).Owner;
         scene.Set.With(Audio(), BankStreet.Build(), Bank.Build(smack), Cast.Build(cutScenes, smack));
 
         scene.Hud.Add(TapArea("Smash", out var tap, Key.Space));

@@ -15,8 +15,8 @@ internal static class BankStreet
     {
         m.Floor(Grass, (60, -0.1, 0), 500, Length).Even();
         m.Floor(Road, 0, 13, Length).Even();
-        m.Box(Pavement, (26, -0.4, 0), (40, 1.1, Length), round: 0.15).Even();
-        m.Box(Pavement, (-11, -0.4, 0), (10, 1.1, Length), round: 0.15).Even();
+        m.Box(Pavement.Darker(0.08f), (26, -0.4, 0), (40, 1.1, Length), round: 0.15).Even();
+        m.Box(Pavement.Darker(0.08f), (-11, -0.4, 0), (10, 1.1, Length), round: 0.15).Even();
         m.Along((0, 0.03, -150), (0, 0.03, 90), 41, _ => m.Floor(Sun, 0, 0.35, 3).Even());
         m.Along((-4.8, 0.04, 13), (4.8, 0.04, 13), 7, _ => m.Floor(Trim, 0, 0.9, 3.6).Even());
     });
@@ -36,12 +36,12 @@ internal static class BankStreet
         PieceDesign[] south = [Highrises.Tenements[1], Highrises.CornerShops[0], Highrises.Mansions[0], Highrises.Tenements[2], Highrises.Hotels[1]];
         PieceDesign[] north = [Highrises.CornerShops[2], Highrises.Tenements[2], Highrises.Hotels[0]];
         foreach (var (i, house) in south.Index()) Put(house, 19, -20 - 16 * i, 0.7);
-        foreach (var (i, house) in north.Index()) Put(house, 19, 21 + 16 * i, 0.7);
+        foreach (var (i, house) in north.Index()) Put(house, 19, 22 + 15 * i, 0.62);
         foreach (var (i, tower) in Highrises.Towers.Concat(Highrises.Towers).Index()) Put(tower, 58 + i % 3 * 17, 115 - 24 * i, 1.15);
         foreach (double z in (double[])[-62, -44, -28, -12, 30, 46]) Put(z % 4 == 0 ? Plants.RoundTree : Plants.BlossomTree, 9.5, z, 0.6);
-        foreach (double z in (double[])[-53, -36, -20, -7, 7, 38]) Put(StreetFurniture.Lamp, 6.8, z, 0.65);
+        foreach (double z in (double[])[-53, -36, -20, -9, 11.5, 38]) Put(StreetFurniture.Lamp, 6.8, z, 0.65);
         Put(StreetFurniture.Hydrant, 7, 17, 0.5);
-        Put(StreetFurniture.PostBox, 9.5, 14, 0.55);
+        Put(StreetFurniture.PostBox, 9.5, 15, 0.55);
         return street.Placed((Middle, Level, Bank));
     }
 }

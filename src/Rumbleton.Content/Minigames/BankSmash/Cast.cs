@@ -20,7 +20,7 @@ internal static class Cast
         m.Dome(Red, (0, 3, 0.1), (1.55, 1.4, 1.55));
         m.Ball(White, (0.28, 2.75, 0.75), 0.3).NoInk().Mirrored();
         m.Capsule(Ink, (0.7, 1.8, 0), (0.7, 2.3, 0.5), 0.2).Mirrored();
-        m.At((0, 2.2, -1.2), () => m.Ball(Leaf, 0, (1.6, 1.8, 1.6)), turned: (25, 0, 0));
+        m.Ball(Sand, (0, 2.1, -1), (1.2, 1.4, 1.2));
     }, Detail.Fine);
 
     private static readonly Mesh Leg = Model.Mesh("Trouser leg", m =>
@@ -36,7 +36,7 @@ internal static class Cast
         clip.Turn(Robber.Name).From((10, 0, 0)).Wave((0, 0, 6));
     });
 
-    private static readonly AnimationClip Tumbling = Clip.Loop("Tumbling", 1, clip => clip.Turn().To(1, (0, 0, 360), Ease.Linear));
+    private static readonly AnimationClip Tumbling = Clip.Loop("Tumbling", 1, clip => clip.Turn().To(0.5, (0, 0, 360), Ease.Out).To(1, (0, 0, 720), Ease.In));
 
     public static SceneObject Build(BSOpenSequence cutScenes, Smack smack)
     {
@@ -45,13 +45,13 @@ internal static class Cast
 
         cutScenes.robber = new SceneObject(
                 "Robber", Animator.Playing(Running), Robber.Shown(inked), LegAt(Pair.Left("Leg"), -0.35), LegAt(Pair.Right("Leg"), 0.35))
-            .Placed(cutScenes.robberStartPos, (0, 90, 0)).SwitchedOff();
+            .Placed(cutScenes.robberStartPos, (0, 90, 0), 1.15).SwitchedOff();
         cutScenes.car = Southbound("Car", GetawayCar.Shown(inked)).Placed(cutScenes.carStartPos);
         cutScenes.cop1 = Police(inked).Placed(cutScenes.cop1StartPos, (0, -20, 0));
         cutScenes.cop2 = Police(inked).Placed(cutScenes.cop2StartPos, (0, 8, 0));
 
-        var cow = new SceneObject("Tumble", Animator.Playing(Tumbling), Livestock.Cow.Mesh.Shown(inked).Placed((0, -1.6, 0), (0, 35, 0), 0.6));
-        smack.cow = new SceneObject("Flying cow", new FlyingCow(), cow).Placed(0, (0, -54, 0)).SwitchedOff();
+        var cow = new SceneObject("Tumble", Animator.Playing(Tumbling), Livestock.Cow.Mesh.Shown(inked).Placed((0, -2.2, 0), (0, 35, 0), 0.9));
+        smack.cow = new SceneObject("Flying cow", new FlyingCow(), cow).Placed(0, (0, -40, 0)).SwitchedOff();
         return new("Cast", cutScenes.robber, cutScenes.car, cutScenes.cop1, cutScenes.cop2, smack.cow);
     }
 

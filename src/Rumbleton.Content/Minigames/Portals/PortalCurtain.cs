@@ -13,7 +13,7 @@ internal static class PortalCurtain
 
     private const string Cover = "Cover", Whirl = "Whirl";
 
-    private static readonly Sprite Arms = Skins.Inked(new([.. Enumerable.Range(0, 5).Select(arm => Spiral.Arm(arm / 5f, width: 0.1f))]), 0, 0);
+    private static readonly Sprite Arms = new TrianglesSprite(Spiral.Triangles);
 
     private static readonly AnimationClip Opened = Clip.Once("Opened", 1, clip => clip.Show(Cover, 2));
     private static readonly AnimationClip Closed = Clip.Once("Closed", 1, clip => clip.Show(Cover, 0));

@@ -4,18 +4,11 @@ namespace Rumbleton.Content.Minigames.Portals;
 internal sealed class PortalWindow
 {
     private const float Diameter = 17, Depth = -3000, Spacing = 100;
-    private const int Arms = 5;
 
     private static readonly Mesh Whirl = Model.Mesh("Whirl", m =>
     {
-        for (int arm = 0; arm < Arms; arm++)
-        {
-            for (int step = 1; step < Spiral.Steps; step++)
-            {
-                Xyz Corner(float side, int along) => new Vector3(Spiral.At((arm + side) / Arms, along) * Diameter * 1.2f, 0);
-                m.Face(White, (0, 0, 1), Corner(0, step), Corner(0, step + 1), Corner(0.5f, step + 1), Corner(0.5f, step)).Even();
-            }
-        }
+        foreach (var corners in Spiral.Triangles.Chunk(3))
+            m.Face(White, (0, 0, 1), [.. corners.Select(corner => (Xyz)new Vector3(corner * Diameter * 1.1f, 0))]).Even();
     });
 
     private static readonly AnimationClip Motion = Clip.Loop("Whirling", 3, clip =>
@@ -30,12 +23,12 @@ internal sealed class PortalWindow
         {
             OrthographicSize = Diameter / 2,
             Far = 40,
-            Background = game.Colour.Darker(0.3f),
+            Background = game.Colour,
             CullingMask = GameLayers.UIMask,
             DrawsShadows = false,
         };
         var whirl = Whirl.Shown(Materials.Flat).Placed((0, 0, -8));
-        whirl.Get<MeshRenderer>().Tint = game.Colour.Lighter(0.3f);
+        whirl.Get<MeshRenderer>().Tint = game.Colour.Lighter(0.7f);
         var emblem = new SceneObject("Emblem", game.Emblem.Shown(new("Emblem") { Shader = Shader.Studio, Outline = 0.35f }));
         var scenery = new SceneObject("Scenery", new FillsPicture { camera = Camera }, Animator.Playing(Motion), whirl, emblem);
 

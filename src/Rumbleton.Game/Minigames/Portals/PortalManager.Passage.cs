@@ -14,6 +14,7 @@ public sealed partial class PortalManager
     private const int PlaysWithoutAdverts = 3;
     private const float SecondsBeforeReturn = 0.5f;
 
+    private SceneObject[] fixtures = [];
     private bool pausedRun;
 
     /// <summary>The portal that was entered last.</summary>
@@ -72,6 +73,8 @@ public sealed partial class PortalManager
         PauseGame(false);
     }
 
+    protected override void OnCreated() => fixtures = [.. Owner.Scene!.Roots];
+
     protected override void OnStart() => Stage.ActiveChanged += SceneChanged;
 
     private void SceneChanged(Scene previous, Scene next)
@@ -104,6 +107,7 @@ public sealed partial class PortalManager
 
     private void HideWorld(bool hidden)
     {
-        foreach (var part in objectsToHideOnPortal) part.Suspended = hidden;
+        // The run also leaves things at the top of the scene, such as the coins of fallen buildings.
+        foreach (var part in objectsToHideOnPortal.Concat(Owner.Scene!.Roots.Except(fixtures)).ToArray()) part.Suspended = hidden;
     }
 }
