@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>The height of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>In a window narrower than this the view grows taller, so that nothing is lost at its sides.</summary>
+    public float NarrowestAspect { get; set; }
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
     public int CullingMask { get; set; } = LayerMask.All;
@@ -53,7 +56,8 @@ public sealed class Camera : Component
     /// <summary>It has been switched on since the last drawing.</summary>
     internal bool IsFresh { get; set; }
 
-    private float HalfHeight => Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Scalar.ToRadians / 2);
+    private float HalfHeight =>
+        (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Scalar.ToRadians / 2)) * MathF.Max(1, NarrowestAspect / Aspect);
 
     public static Camera? FindMain()
     {

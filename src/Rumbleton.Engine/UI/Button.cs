@@ -9,6 +9,9 @@ public sealed class Button : Control
     /// <summary>The first finger or key took hold of the button.</summary>
     public Action? Pressed;
 
+    /// <summary>Any finger or key went down on the button, even while another holds it.</summary>
+    public Action? Tapped;
+
     /// <summary>The last finger or key let go, wherever it was, or the button was hidden while it was held.</summary>
     public Action? Released;
 
@@ -29,6 +32,7 @@ public sealed class Button : Control
     internal void Hold()
     {
         if (holders++ == 0) Call(static button => ((Button)button).Pressed?.Invoke());
+        Call(static button => ((Button)button).Tapped?.Invoke());
     }
 
     internal void LetGo()

@@ -19,8 +19,8 @@ public sealed class BankSmashStop : TourStop
         bot.PlayUntil(() => smack.gameComplete);
         After(1.2f, "getaway");
         After(1.1f, "explosion");
-        After(0.35f, "cow");
-        After(1.7f, "smashed");
+        After(0.7f, "cow");
+        After(1.35f, "smashed");
 
         game.UntilBackInTheCity().EnterPortal<PortalBankSmash>().Until(() => game.IsShowing("Game Over"));
         After(0.4f, "police");

@@ -2,19 +2,21 @@ using Rumbleton.Workshop.Driving;
 
 namespace Rumbleton.Workshop.Tours;
 
-/// <summary>The arrows, a portal in the city, and the way through it.</summary>
+/// <summary>The arrows, a portal in the city, and the way through it and back.</summary>
 public sealed class PortalStop : TourStop
 {
     public override void Visit(Tour tour)
     {
-        var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true }).StartRun().Play(1);
+        var game = tour.Launch(new() { Save = Saves.AfterTutorials with { TotalPlays = 2 }, HasPortals = true }).StartRun().Play(1);
         tour.Picture("arrows");
         var portal = game.OpenPortalAhead<PortalBankSmash>();
         game.Play(1);
         tour.Picture("gate");
         game.WalkInto(portal).Play(0.3f);
         tour.Picture("closing");
-        game.Until(() => game.IsInMiniGame);
+        game.Until(() => game.IsInMiniGame).Until(() => !game.IsInMiniGame).Step();
         tour.Picture("closed");
+        game.Play(0.75f);
+        tour.Picture("return");
     }
 }

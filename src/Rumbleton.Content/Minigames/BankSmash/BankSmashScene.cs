@@ -13,11 +13,12 @@ internal static class BankSmashScene
     {
         var cutScenes = scene.Set.Add<BSOpenSequence>();
         var smack = scene.Set.Add(new Smack { openSequence = cutScenes });
-        cutScenes.cam = scene.View(Sky.Lighter(0.3f), cutScenes.camStartPos, cutScenes.camStartRot, sunTurned: (34, 112, 0), fieldOfView: 46).Owner;
+        var camera = scene.View(Sky.Lighter(0.3f), cutScenes.camStartPos, cutScenes.camStartRot, sunTurned: (34, 112, 0), fieldOfView: 48);
+        (cutScenes.cam, camera.NarrowestAspect) = (camera.Owner, 16 / 9f);
         scene.Set.With(Audio(), BankStreet.Build(), Bank.Build(smack), Cast.Build(cutScenes, smack));
 
         scene.Hud.Add(TapArea("Smash", out var tap, Key.Space));
-        tap.Pressed = smack.Tap;
+        tap.Tapped = smack.Tap;
         var controller = scene.Controller(new BSController { smack = smack });
         scene.Score(new BSScore { smack = smack });
         var coins = scene.Coins(new BSCoins { smack = smack }, out var counter);

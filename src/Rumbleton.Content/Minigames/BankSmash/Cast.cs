@@ -1,4 +1,3 @@
-using Rumbleton.Content.City.Props;
 using Rumbleton.Content.Effects;
 using Rumbleton.Content.Vehicles;
 
@@ -36,8 +35,6 @@ internal static class Cast
         clip.Turn(Robber.Name).From((10, 0, 0)).Wave((0, 0, 6));
     });
 
-    private static readonly AnimationClip Tumbling = Clip.Loop("Tumbling", 1, clip => clip.Turn().To(0.5, (0, 0, 360), Ease.Out).To(1, (0, 0, 720), Ease.In));
-
     public static SceneObject Build(BSOpenSequence cutScenes, Smack smack)
     {
         var inked = new Material("Cast") { Outline = 0.06f };
@@ -50,8 +47,7 @@ internal static class Cast
         cutScenes.cop1 = Police(inked).Placed(cutScenes.cop1StartPos, (0, -20, 0));
         cutScenes.cop2 = Police(inked).Placed(cutScenes.cop2StartPos, (0, 8, 0));
 
-        var cow = new SceneObject("Tumble", Animator.Playing(Tumbling), Livestock.Cow.Mesh.Shown(inked).Placed((0, -2.2, 0), (0, 35, 0), 0.9));
-        smack.cow = new SceneObject("Flying cow", new FlyingCow(), cow).Placed(0, (0, -40, 0)).SwitchedOff();
+        smack.cow = StartledCow.Build(inked);
         return new("Cast", cutScenes.robber, cutScenes.car, cutScenes.cop1, cutScenes.cop2, smack.cow);
     }
 

@@ -8,7 +8,7 @@ public class BankSmashTests
 {
     [Theory]
     [InlineData(7, "Bank Smashed", 100, 25)]
-    [InlineData(6.5f, "Game Over", 96, 15)]
+    [InlineData(6.5f, "Game Over", 97, 15)]
     [InlineData(1, "Game Over", 15, 1)]
     public void Only_the_quickest_tapping_brings_the_bank_down(float tapsPerSecond, string ending, int score, int coins)
     {
@@ -18,7 +18,6 @@ public class BankSmashTests
 
         new BankSmashBot(game) { TapsPerSecond = tapsPerSecond }.PlayUntil(() => game.IsShowing(ending));
         game.Press(Key.Space).Play(1.5f);
-        File.AppendAllText("/tmp/portals-bank.txt", $"{tapsPerSecond} {smack.timeLeft} {smack.destructionAmount}\n");
 
         bool won = score == Smack.FullDestruction;
         Assert.Contains($"Score: {score}", game.Texts);
@@ -30,7 +29,7 @@ public class BankSmashTests
 
         game.UntilBackInTheCity(within: 5);
         Assert.Equal((before + coins, runScore), (SaveData.Coins, GameData.score));
-        Assert.Single(game.Events("analytics"), $"Minigame Bank Smash Mini Game Score: {score}");
+        Assert.Single(game.Events("analytics"), $"Minigame Bank_Smash_Mini_Game Score:_{score}");
         float runTime = GameData.runTimer;
         Assert.True(game.Play(1).IsSmashing && GameData.runTimer > runTime);
     }

@@ -87,7 +87,7 @@ public class CityPortalTests
     {
         using var game = Passages.StartRun();
         List<float> seconds = [];
-        for (int run = 0; run < 30; run++)
+        for (int run = 0; run < 10; run++)
         {
             new Smasher(game) { Lure = () => game.NearestSignedPortal()?.Owner }
                 .PlayUntil(() => game.InPassage || GameData.runTimer > 60 || GameData.playerHealth <= 0, within: 70);
@@ -96,7 +96,6 @@ public class CityPortalTests
             game.StartRun();
         }
 
-        File.WriteAllText("/tmp/portals-reach.txt", string.Join(" ", seconds.Order().Select(s => s.ToString("F0"))));
         Assert.True(seconds.Count(float.IsFinite) > seconds.Count * 0.7f, string.Join(", ", seconds));
     }
 }

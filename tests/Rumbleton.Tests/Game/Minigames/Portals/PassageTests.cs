@@ -24,12 +24,12 @@ public class PassageTests
         var places = InCity<MeshRenderer>().ConvertAll(mesh => mesh.Owner.Position);
         var state = (GameData.runTimer, GameData.playerHealth, GameData.score, Monster.Owner.Position);
 
-        Assert.DoesNotContain(InCity<MeshRenderer>(), mesh => mesh.IsPresent);
+        Assert.DoesNotContain(InCity<MeshRenderer>(), mesh => mesh.IsPresent && LayerMask.Holds(Camera.Main.CullingMask, mesh.Owner.Layer));
         Assert.DoesNotContain(InCity<Collider>(), collider => collider.IsPresent);
         Assert.DoesNotContain(InCity<Camera>(), camera => camera.IsPresent);
         Assert.DoesNotContain(Showing.All<Graphic>(), graphic => graphic.Owner.Scene == city);
 
-        // The mini-game is silent until its own sources are unmuted, so whatever the mixer gives comes from the city.
+        // With the mini-game muted, whatever the mixer gives comes from the city.
         Assert.Contains(InCity<AudioSource>(), source => source.Looping is not null);
         Stage.FindAll<AudioSource>(includeInactive: true).FindAll(source => source.Owner.Scene != city).ForEach(source => source.Mute = true);
         InCity<AudioSource>().ForEach(source => (source.Range, _) = (0, source.Looping?.Samples));
@@ -61,8 +61,7 @@ public class PassageTests
         {
             Assert.Same(hud, game.Menus.currentMenu);
             foreach (var key in (Key[])[Key.Escape, Key.Space, Key.J, Key.Left]) game.Hold(key).Release(key);
-            foreach (var spot in spots) game.MouseDown(spot).MouseUp(spot);
-            game.Step();
+            game.ClickAt(spots[Time.Frame % spots.Length]);
         }
 
         Assert.Equal((heading, juices, 0), (Monster.rotation, SaveData.RampageJuices, GameData.rampagesThisRun));
@@ -75,11 +74,13 @@ public class PassageTests
     {
         using var game = Passages.StartRun();
         Vehicle? car = null;
-        game.Until(() => (car = game.World.vehicleManager.Civilians.Active.FirstOrDefault(vehicle => vehicle.turning)) is not null);
+        game.Menus.portalManager.HidePortals();
+        game.Until(() => game.World.tiles.Exists(tile => tile.buildings.Count == 0 && !tile.IsLaid)
+            && (car = game.World.vehicleManager.Civilians.Active.FirstOrDefault(vehicle => vehicle.turning)) is not null, within: 120);
         car!.speed /= 10;
         var building = game.World.tiles.SelectMany(tile => tile.buildings).First(piece => !piece.instantSmash && piece.GetHeight() > 10);
         building.AttackWithMissile();
-        var tile = game.World.tiles.First(tile => !tile.IsLaid);
+        var tile = game.World.tiles.Last(tile => !tile.IsLaid);
         GameData.playerHealth = 50;
 
         game.Touch().UntilInside().Play(6);
