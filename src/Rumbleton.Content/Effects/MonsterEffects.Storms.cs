@@ -18,8 +18,8 @@ public static partial class MonsterEffects
 
     /// <summary>A wheel of thunderclouds, with bolts under it.</summary>
     public static SceneObject Thunderstorm() => new SceneObject("Thunderstorm")
-        .And((0, 22, 0), Circling(Puffs(0, size: 6, reach: 0, Slate, Soot), perSecond: 40, radius: 20) with { Lift = 0 })
-        .And((0, 11, 0), Circling(Twinkles(0, size: 20, reach: 0, Ember, White, Ice), perSecond: 26, radius: 20) with
+        .And((0, 15, 0), Circling(Puffs(0, size: 5.5f, reach: 0, Soot, Ash), perSecond: 40, radius: 25) with { Lift = 0 })
+        .And((0, 7, 0), Circling(Twinkles(0, size: 16, reach: 0, Ember, White, Ice), perSecond: 40, radius: 25) with
         {
             Mesh = Bits.Bolt,
             Life = (0.15f, 0.25f),

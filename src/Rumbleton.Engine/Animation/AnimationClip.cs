@@ -23,7 +23,8 @@ public enum PoseChannel { Move, Turn, Scale }
 public sealed record PoseTrack(string Target, PoseChannel Channel, Func<float, Vector3> ValueAt);
 
 /// <summary>Sets anything else on its target over time: a colour, a fill, a switch.</summary>
-public sealed record DrivenTrack(string Target, Action<SceneObject, float> Apply);
+/// <param name="Release">Undoes it, when the animator leaves the clip or is switched off.</param>
+public sealed record DrivenTrack(string Target, Action<SceneObject, float> Apply, Action<SceneObject>? Release = null);
 
 /// <summary>Something that is done to the animator's object each time the clip passes a moment.</summary>
 public sealed record ClipEvent(float Time, Action<SceneObject> Raise);

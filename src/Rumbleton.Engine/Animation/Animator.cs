@@ -76,6 +76,8 @@ public sealed class Animator : Component
 
     protected internal override void OnEnabled() => Show();
 
+    protected internal override void OnDisabled() => pose.Release();
+
     protected internal override void OnPresenceChanged() => Running.Value.Set(this, IsPresent);
 
     private AnimatorState Named(string name)
@@ -98,6 +100,7 @@ public sealed class Animator : Component
     private void Enter(AnimatorState next, float fade)
     {
         pose?.Remember();
+        pose?.Release();
         (state, spell, Progress, eventsRaisedUntil, fadeSeconds, fadeElapsed) = (next, Owner.Spell, 0, -1, fade, 0);
         entries++;
     }

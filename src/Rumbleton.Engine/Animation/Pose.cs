@@ -5,6 +5,7 @@ internal sealed class Pose(SceneObject root)
 {
     private readonly Dictionary<SceneObject, Joint> joints = [];
     private readonly Dictionary<AnimationClip, (Joint?[] Posed, SceneObject?[] Driven)> bindings = [];
+    private AnimationClip? shown;
 
     /// <summary>Takes the present pose as the one to blend away from.</summary>
     public void Remember()
@@ -12,10 +13,23 @@ internal sealed class Pose(SceneObject root)
         foreach (var joint in joints.Values) joint.From = joint.Shown;
     }
 
+    /// <summary>Lets go of whatever the clip last shown was driving.</summary>
+    public void Release()
+    {
+        if (shown is not { } clip) return;
+        shown = null;
+        var (driven, targets) = (clip.Contents.Driven, bindings[clip].Driven);
+        for (int i = 0; i < driven.Length; i++)
+        {
+            if (targets[i] is { } target && target.Exists()) driven[i].Release?.Invoke(target);
+        }
+    }
+
     public void Show(AnimationClip clip, float time, float blend)
     {
         var (poses, driven, _) = clip.Contents;
         if (!bindings.TryGetValue(clip, out var targets)) bindings[clip] = targets = Bind(clip.Contents);
+        shown = clip;
 
         foreach (var joint in joints.Values) joint.Wanted = Offsets.None;
         for (int i = 0; i < poses.Length; i++) targets.Posed[i]?.Add(poses[i].Channel, poses[i].ValueAt(time));

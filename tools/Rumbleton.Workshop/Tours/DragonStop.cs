@@ -34,7 +34,7 @@ public sealed class DragonStop : TourStop
         smasher.PlayUntil(() => !GameData.inRampage, within: 10);
         game.Play(2);
         GameData.Hurt(GameData.playerMaxHealth, monster.Owner.Position + monster.animationHolder.Forward * 4);
-        game.Play(1.6f);
+        game.Play(2.2f);
         tour.Picture($"{name}-fallen");
     }
 }

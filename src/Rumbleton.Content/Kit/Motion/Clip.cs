@@ -38,9 +38,9 @@ public sealed class Clip
         return curve;
     }
 
-    /// <summary>Keeps a target switched on between two times, and off outside them.</summary>
+    /// <summary>Keeps a target switched on between two times, and off outside them. A loop that is cut short switches it off too.</summary>
     public void Show(string target, double from, double until = 2) =>
-        driven.Add(new(target, (thing, time) => thing.Active = time >= from && time < until));
+        driven.Add(new(target, (thing, time) => thing.Active = time >= from && time < until, loops ? thing => thing.Active = false : null));
 
     /// <summary>Calls the nearest component of a kind: on the animator's object, above it or below it.</summary>
     public void Event<T>(double time, Action<T> call) where T : class => Event(time, owner =>

@@ -6,7 +6,7 @@ namespace Rumbleton.Content.Monsters.Birds;
 /// <summary>A cross rockhopper with enormous yellow eyebrows, wrapped up warm, with her lunch strapped to her back.</summary>
 public sealed class Penguin() : MonsterDesign(CharacterIDs.PENGUIN)
 {
-    private static readonly Colour Coat = Colour.Hex(0x2F4AA8);
+    private static readonly Colour Coat = Colour.Hex(0x3454BE);
 
     private static readonly BodyPlan Moves = Waddlers.Plan with
     {
@@ -27,7 +27,7 @@ public sealed class Penguin() : MonsterDesign(CharacterIDs.PENGUIN)
     {
         rig.Bone(Body, Root, pivot: (0, 3, 0), m =>
         {
-            m.Ball(Coat, (0, 7.6, 0), (13.5, 13.4, 12)).Taper(0.75, 0.75).Patch(White, (0, 6.8), (8.4, 9.4), squareness: 0.1);
+            m.Ball(Coat, (0, 7.6, 0), (13.5, 13.4, 12)).Taper(0.75, 0.75).Band(White, 2.7, 9, (0, 0, 1));
             m.Ring(Coral, (0, 12.2, 0.2), 3.9, 2.2).Stripes(Cream, 4, (1, 0, 0), share: 0.35);
             m.Box(Coral, (2.6, 9.7, 4.7), (2.1, 4.8, 0.9)).Stripes(Cream, 2, share: 0.35).Turn(-16, 22, 8);
             m.At((0, 8.6, -5.7), () => Lunch(m), turned: (12, 0, 38));
@@ -35,7 +35,7 @@ public sealed class Penguin() : MonsterDesign(CharacterIDs.PENGUIN)
         rig.Bone(Head, Body, pivot: (0, 12.5, 0), m =>
         {
             var skull = m.Ball(Coat, (0, 15.9, 0.4), (9.4, 8.2, 8.6)).Patch(White, (1.8, 15.6), (4, 4.8)).Patch(White, (-1.8, 15.6), (4, 4.8));
-            m.Eyes(skull, (1.8, 16.4), new(2.5) { Iris = Red, Pupil = 0.34, Brow = Sun, BrowWeight = 0.2, Anger = 1 });
+            m.Eyes(skull, (1.8, 16.4), new(2.5) { Iris = Red, Pupil = 0.34, Brow = Sun, BrowWeight = 0.2, Anger = 1, Recline = 8 });
             m.Cone(Orange, (0, 14.9, 3.8), (0, 14.5, 7.9), 1.6).Scale((1.15, 0.65, 1));
             m.Spines(Coat, (0, 2.2, -0.7), 0.9, (0, 19.6, 1), (1.1, 19.3, 0), (-1.1, 19.3, 0));
         });

@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Monsters.Birds;
 /// <summary>A worried puffin in a fisherman's hat and jersey, with a rainbow of a beak and its mouth full.</summary>
 public sealed class Puffin() : MonsterDesign(CharacterIDs.PUFFIN)
 {
-    private static readonly Colour Coat = Colour.Hex(0x37325A);
+    private static readonly Colour Coat = Colour.Hex(0x433D70);
     private static readonly Colour Beak = Colour.Hex(0xFF5A2E);
 
     public override string[] Lines => ["Not a penguin.", "Talks with its mouth full.", "Will huff, and then the other thing."];
@@ -17,22 +17,20 @@ public sealed class Puffin() : MonsterDesign(CharacterIDs.PUFFIN)
     protected override void Build(Rig rig)
     {
         rig.Bone(Body, Root, pivot: (0, 4, 0), m =>
-        {
-            m.Ball(White, (0, 7.9, -0.3), (10.4, 9.8, 10.6)).Band(Sky, 5.2, 6.2).Band(Sky, 7.2, 8.2).Band(Sky, 9.2, 10.2).Band(Coat, 11.2, 14);
-        });
+            m.Ball(White, (0, 7.9, -0.3), (10.4, 9.8, 10.6)).Stripes(Sky, 4).Band(Coat, 11.2, 14));
         rig.Bone(Head, Body, pivot: (0, 12, 0.5), m =>
         {
-            var skull = m.Ball(Coat, (0, 15.4, 0.8), (9.4, 8.2, 8.6)).Band(White, 0.4, 9, (0, 0, 1));
-            m.Eyes(skull, (2.5, 16.2), new(2.3) { Brow = Coat, Anger = -0.7, Splay = 30, BrowWeight = 0.12 });
-            m.Ball(Beak, (0, 14.7, 5.2), (3.2, 6, 9.4)).Band(Sky, 0, 5.6, (0, 0, 1)).Band(Sun, 5.6, 6.4, (0, 0, 1)).Band(Sun, 7.5, 7.9, (0, 0, 1))
+            var skull = m.Ball(Coat, (0, 15.4, 0.8), (9.4, 8.2, 8.6)).Band(White, 0.4, 9, (0, 0, 1)).Band(Coat, 18, 20);
+            m.Eyes(skull, (2.6, 16), new(2.5) { Brow = Coat, Anger = -0.7, Splay = 26, Recline = 8, BrowWeight = 0.12 });
+            m.Ball(Beak, (0, 14.7, 5.2), (3.8, 6.2, 10.4)).Band(Sky, 0, 5.6, (0, 0, 1)).Band(Sun, 5.6, 6.4, (0, 0, 1)).Band(Sun, 7.5, 7.9, (0, 0, 1))
                 .Patch(Ink, (7.4, 14), (4.8, 0.25), Side.Right).Patch(Ink, (7.4, 14), (4.8, 0.25), Side.Left);
-            m.Mirror(() => m.Along((1.2, 13.9, 6.4), (0.9, 13.9, 8), 2, _ => Sprat(m)));
+            m.At((0, 13.8, 7.4), () => Sprat(m), turned: (0, -8, -8));
         });
-        rig.Bone(Crest, Head, pivot: (0, 18.4, 0.4), m => m.At((0, 18.5, 0.3), () =>
+        rig.Bone(Crest, Head, pivot: (0, 18.4, 0.4), m => m.At((0, 19.1, 0.3), () =>
         {
             m.Dome(Sun, (0, 0.4, 0), (7, 5.8, 7)).Band(Beak, 0.9, 1.6);
             m.Cone(Sun, (0, -0.4, -0.9), (0, 0.9, -0.2), 5.3, 3.4);
-        }, turned: (-17, 0, 5)));
+        }, turned: (-10, 0, 5)));
         rig.Pair(Arm, Body, pivot: (4, 10.8, 0), m => m.At((4, 10.8, -0.3), () => m
             .Keel(Coat, 0, 1.3, (1.6, 0.6), (2.6, -2), (1.6, -5.4), (-0.4, -8), (-0.8, -5.8), (-2.4, -7), (-2.1, -4.6), (-3.6, -5.2), (-2.2, 0.4)), turned: (0, 20, 30)));
         rig.Pair(Leg, Root, pivot: (2.3, 4, 0), m => m.WebbedFoot(Beak, x: 2.4));
@@ -51,7 +49,7 @@ public sealed class Puffin() : MonsterDesign(CharacterIDs.PUFFIN)
 
     private static void Sprat(Model m)
     {
-        m.Tube(Teal.Lighter(0.35f), 0.55, 0.3, 0, (1.4, -0.4, 0), (2, -2, 0)).Ink(0.5);
-        m.Slab(Teal, (2, -2, 0), 0.4, (0, 0.3), (0.9, -1.2), (0, -0.8), (-0.9, -1.2)).Ink(0.5);
+        m.Ball(Teal, (0.6, 0, 0), (8, 2, 1.3)).Patch(White, (3.4, 0.15), (0.9, 0.9)).Patch(Ink, (3.5, 0.15), (0.45, 0.45)).Ink(0.7);
+        m.Slab(Teal, (-3, 0, 0), 0.5, (0.6, 0), (-2, 1.5), (-1.3, 0), (-2, -1.5)).Even().Ink(0.7);
     }
 }

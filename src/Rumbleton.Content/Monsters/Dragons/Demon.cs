@@ -7,14 +7,14 @@ namespace Rumbleton.Content.Monsters.Dragons;
 public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
 {
     private static readonly Colour Skin = Colour.Hex(0xF53A68);
-    private static readonly Colour Night = Colour.Hex(0x40206E);
+    private static readonly Colour Night = Colour.Hex(0x4E2886);
     private static readonly Colour[] Flames = [White, Pink, Violet, Violet.Darker()];
 
     private static readonly AnimationClip Jab = Clip.Loop("Jab", 0.62, c =>
     {
         Fliers.Aloft(c, beats: 1);
-        c.Turn(Pair.Right(Arm)).From((50, 0, 10)).To(0.26, (70, 0, 30), Ease.Out).To(0.42, (-35, 0, 0), Ease.In).HoldUntil(0.6);
-        c.Turn(Pair.Right(Forearm)).From((35, 0, 0)).To(0.26, (15, 0, 0), Ease.Out).To(0.42, (115, 0, 0), Ease.In).HoldUntil(0.6);
+        c.Turn(Pair.Right(Arm)).From((0, 0, 15)).To(0.26, (35, 0, 35), Ease.Out).To(0.42, (-55, 0, 0), Ease.In).HoldUntil(0.6);
+        c.Turn(Regalia.Weapon).From((65, 0, 0)).To(0.26, (40, 0, 0), Ease.Out).To(0.42, (105, 0, 0), Ease.In).HoldUntil(0.6);
         c.Turn(Body).To(0.26, (-8, 30, 0), Ease.Out).To(0.42, (16, -24, 0), Ease.In).HoldUntil(0.6);
         c.Turn(Head).To(0.26, (4, -24, 0)).To(0.46, (-12, 20, 0));
         c.Move(Root).To(0.26, (0, 1, -2), Ease.Out).To(0.42, (0, 0, 1.5), Ease.In).HoldUntil(0.6);
@@ -50,7 +50,7 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
             m.Cone(Sun, (6, 8.8, 0.6), (6.6, 8.6, 2.4), 1.2, 1.35).Ink(0.7);
             m.Ball(Skin, (6.9, 8.5, 3.4), 2.9);
         });
-        rig.Bone("Fork", Pair.Right(Forearm), pivot: (6.9, 8.5, 3.6), m => m.At((6.9, 8.5, 3.6), () => Fork(m), turned: (10, 0, -12)));
+        rig.Wield(grip: (6.9, 8.5, 3.6), reach: 11, Fork);
         rig.Pair(Leg, Body, pivot: (2.1, 5.4, 0), m =>
         {
             m.Capsule(Night, (2.2, 4.8, 0.4), (2.6, 2, -0.2), 1.9, 1);
@@ -63,7 +63,6 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
             m.Slab(Sun, (0, 7.2, -10.6), 0.9, (0, 0), (1.9, -0.7), (0, 3.4), (-1.9, -0.7)).Turn(-35, 0, 0);
         });
         rig.Point(Points.Mouth, Head, (0, 14, 5));
-        rig.Point(Pair.Right(Points.Fist), "Fork", (9.2, 19, 5.6));
         rig.Point(Points.Sting, TailTip, (0, 9, -12));
         rig.PointPair(Points.Toe, Leg, (2.6, 0.5, 1));
     }
@@ -87,7 +86,7 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
     private static void Face(Model m)
     {
         var skull = m.Ball(Skin, (0, 16, 1), (8.8, 8, 7.6)).Mouth(y: 14, width: 5.4, height: 1.6, smile: 0.9);
-        m.Eyes(skull, (1.75, 17), new(2.6) { White = Styles.Ember, Pupil = 0.24, Brow = Night, Anger = 1.2, BrowWeight = 0.18 });
+        m.Eyes(skull, (1.75, 17), new(2.6) { White = Styles.Ember, Pupil = 0.24, Brow = Night, Anger = 1.2, BrowWeight = 0.18, Recline = 10 });
         m.Fangs(skull, (1.6, 14.9), length: -1.4);
         m.Cone(Skin, skull.On((0, 15.8)) + (0, 0, -0.4), skull.On((0, 15.8)) + (0, -0.3, 1.3), 0.7).Ink(0.4);
         m.Tube(Night, 0.9, 0.15, (0, 12.7, 3.1), (0, 11.6, 4), (0, 11.2, 5.2));

@@ -48,7 +48,7 @@ public sealed class FireDragon() : MonsterDesign(CharacterIDs.DRAGON_FIRE)
         rig.Bone(TailTip, Tail, pivot: (0, 4, -8.5), m =>
         {
             m.Tube(Scales, 1.55, 0.6, (0, 4, -8.5), (0, 3.9, -11.5), (0, 5.2, -14));
-            m.Slab(Char, (0, 5.2, -14), 1, (0, -0.2), (2.5, -1), (1.9, 1.6), (0, 4.4), (-1.9, 1.6), (-2.5, -1)).Turn(-50, 0, 0);
+            m.Slab(Char, (0, 5.2, -14), 1, (0, -0.2), (2.5, -1), (1.9, 1.6), (0, 4.4), (-1.9, 1.6), (-2.5, -1)).Turn(-80, 0, 0);
         });
         rig.Attach(Head, (0, 14.4, 7.5), MonsterEffects.FireBreath());
         rig.Point(Points.Sting, TailTip, (0, 6, -15));
@@ -66,7 +66,7 @@ public sealed class FireDragon() : MonsterDesign(CharacterIDs.DRAGON_FIRE)
     private static void Face(Model m)
     {
         var skull = m.Ball(Scales, (0, 17.3, 1.8), (8.4, 7.2, 7.8));
-        m.Eyes(skull, (1.9, 18.6), new(2.7) { Iris = Sun, Pupil = 0.22, Brow = Char, Anger = 1, Splay = 20 });
+        m.Eyes(skull, (1.9, 18.6), new(2.7) { Iris = Sun, Pupil = 0.22, Brow = Char, Anger = 1, Splay = 20, Recline = 14 });
         m.Box(Scales, (0, 15.8, 6), (6, 2.8, 6.4), round: 1.3);
         m.Cone(Sun, (0, 16.8, 7.3), (0, 18.5, 7.9), 0.7).Ink(0.6);
         m.Mirror(() =>

@@ -8,20 +8,10 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
 {
     private const string Quake = "Stomp";
 
-    private static readonly Colour Clay = Colour.Hex(0xE59A3C);
-    private static readonly Colour Rock = Colour.Hex(0x7A4A3C);
+    private static readonly Colour Clay = Colour.Hex(0xFFB648);
+    private static readonly Colour Rock = Colour.Hex(0x8A5A48);
     private static readonly Colour Gem = Colour.Hex(0xD65CFF);
     private static readonly Colour Jade = Colour.Hex(0x3DEBB0);
-
-    private static readonly AnimationClip Plod = Clip.Loop("Plod", 0.9, c => Trot(c, 1));
-
-    private static readonly AnimationClip Landslide = Clip.Loop("Landslide", 0.66, c =>
-    {
-        Trot(c, 1.7);
-        c.Turn(Head).From((10, 0, 0));
-        c.Turn(Jaw).From((14, 0, 0));
-        c.TurnPair(Wing).Wave((0, 0, 28), 4);
-    });
 
     private static readonly AnimationClip Stamp = Clip.Loop("Stamp", 0.8, c =>
     {
@@ -45,7 +35,7 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
         c.Strike(0.05, blow => blow.Owner.FindChild(Quake)!.Active = true);
     });
 
-    private static readonly BodyPlan Moves = new(Plod, Landslide, Stamp, Blows.TailSpin, Stamp) { LeaveRampage = ShakeOff };
+    private static readonly BodyPlan Moves = FourLegs.Pawed with { Attack1 = Stamp, Attack2 = Blows.TailSpin, Attack3 = Stamp, LeaveRampage = ShakeOff };
 
     public override string[] Lines => ["Very down to earth.", "The wings are decorative.", "Was a hill until this morning."];
     public override AudioClip Roar => Sounds.RoarDeep;
@@ -58,7 +48,7 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
         rig.Bone(Body, Root, pivot: (0, 6, -4), m =>
         {
             m.Ball(Clay, (0, 7.8, -0.6), (12, 9.6, 15)).Band(Sand, 0, 5.4);
-            m.Dome(Rock, (0, 9, -1.4), (13, 10, 14));
+            m.Dome(Rock, (0, 9, -1.4), (13, 10, 14)).Band(Leaf, 12, 15);
             m.At((0, 9.4, -1.4), () => m.Around(7, i => m.Box(Rock.Lighter(0.15f), (0, 0, 6), (4, 2.8, 2.8), round: 0.5).Turn(20, 0, i * 9 - 25)));
             Crystal(m, Gem, (0, 13, -1.6), length: 8.4, (-8, 0, 4));
             Crystal(m, Gem, (-1, 12, -5), length: 5.6, (-38, 0, 12));
@@ -69,7 +59,7 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
         rig.Bone(Head, Body, pivot: (0, 9.5, 5), Face);
         rig.LowerJaw(Sand, hinge: (0, 8.6, 7.4), size: (7.6, 2.4, 6.6), gape: 10);
         rig.Pair(Wing, Body, pivot: (5, 11.6, 1), m => m.At(
-            (5, 11.6, 1), () => m.WebbedWing(Rock, Jade, Teal, wrist: (4, 5), (10, 4), (7.6, -2)), turned: (15, 20, 0), scaled: 0.62));
+            (5, 11.6, 1), () => m.WebbedWing(Rock, Jade, Teal, wrist: (4, 5), (10, 4), (7.6, -2)), turned: (15, 20, 0), scaled: 0.75));
         rig.Pair(Arm, Body, pivot: (4.6, 6, 3.4), m => m.Haunch(Clay, hip: (4.7, 5.4, 3.4), girth: 2.3, claws: Jade));
         rig.Pair(Leg, Root, pivot: (4.6, 6, -4.4), m => m.Haunch(Clay, hip: (4.7, 5.2, -4.4), girth: 2.5, claws: Jade));
         rig.Bone(Tail, Body, pivot: (0, 6.6, -6.5), m => m.Capsule(Clay, (0, 6.6, -6.5), (0, 5.6, -11.5), 2.6, 1.4).Stripes(Rock, 3, (0, 0, 1), share: 0.3));
@@ -89,15 +79,6 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
         outfit.DuringRampage(Root, 0, MonsterEffects.Rockstorm(Rock, Clay, Gem, Jade));
     }
 
-    private static void Trot(Clip c, double vigour)
-    {
-        c.Footwork(Sounds.Footstep, swing: 26 * vigour, bounce: 0.7 * vigour);
-        c.TurnPair(Arm, lag: 0.5).Wave((-26 * vigour, 0, 0));
-        c.Turn(Body).Wave((0, 3, 3 * vigour));
-        c.Turn(Head).Wave((0, -7, 0), lag: 0.1).Wave((3, 0, 0), 2, lag: 0.3);
-        c.Lag(vigour);
-    }
-
     private static void Crystal(Model m, Colour colour, Xyz foot, double length, Xyz lean) => m.At(foot, () =>
     {
         double girth = length * 0.3;
@@ -108,10 +89,13 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
     private static void Face(Model m)
     {
         var skull = m.Box(Clay, (0, 11.8, 7.2), (8.8, 7, 7), round: 2.8);
-        m.Eyes(skull, (2.2, 12.9), new(2.6) { Iris = Jade, Pupil = 0.26, Brow = Rock, BrowWeight = 0.24, Splay = 16 });
+        m.Eyes(skull, (2.2, 13), new(2.9) { Iris = Jade, Pupil = 0.26, Lid = Rock, Droop = 0.55, Anger = 0.6, Splay = 16 });
         m.Box(Clay, (0, 9.9, 11), (7, 3, 5.6), round: 1.4).Patch(Ink, (1.6, 10.3), (0.8, 0.6)).Patch(Ink, (-1.6, 10.3), (0.8, 0.6));
-        Crystal(m, Gem, (0, 10.8, 12.4), length: 3.2, (22, 0, 0));
-        m.Tube(Cream, 1.4, 0.25, (3.2, 14, 6.4), (6, 15, 6.4), (6.6, 17.8, 8)).Mirrored();
+        Crystal(m, Gem, (0, 10.6, 12.8), length: 2.6, (22, 0, 0));
+        m.Ball(Leaf, (0, 14.8, 6.8), (6.4, 2, 5.4));
+        m.Cylinder(Cream, (1, 15.4, 7.4), (1.2, 17, 7.4), 0.45).Ink(0.6);
+        m.Dome(Red, (1.2, 16.8, 7.4), (2.8, 2.4, 2.8)).Patch(White, (1.5, 17.4), (0.7, 0.5)).Ink(0.7);
+        m.Mirror(() => Crystal(m, Gem, (3.2, 13.6, 7), length: 5, (-5, 0, -48)));
         m.Cone(Faces.Ivory, (3.5, 7.6, 12), (4.1, 11, 12.8), 0.75).Ink(0.6).Mirrored();
     }
 }

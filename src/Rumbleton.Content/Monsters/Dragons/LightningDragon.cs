@@ -8,7 +8,7 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
 {
     private const string Crackle = "Electricity";
 
-    private static readonly Colour Scales = Colour.Hex(0x4A3FD0);
+    private static readonly Colour Scales = Colour.Hex(0x5B50EC);
     private static readonly Colour Volt = Colour.Hex(0xFFE234);
     private static readonly Colour Arc = Colour.Hex(0x6FF0FF);
 
@@ -29,26 +29,26 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
     public override string[] Lines => ["Strikes twice. At least.", "Shocking manners.", "Will charge your phone, once."];
     public override AudioClip Roar => Sounds.RoarScreech;
     public override double Stature => 26;
-    public override (Xyz Centre, double Width)? IconView => ((0, 18.4, 3), 15.5);
+    public override (Xyz Centre, double Width)? IconView => ((0, 19, 3), 15.5);
     protected override BodyPlan Plan => Moves;
 
     protected override void Build(Rig rig)
     {
         rig.Bone(Body, Root, pivot: (0, 8, 0), m =>
         {
-            m.Ball(Scales, (0, 8.6, 0), (6.4, 10.6, 6.6)).Taper(1.2, 1.15).Plated(Arc, y: 7.6, width: 4, height: 6.6);
-            m.At((0, 13, 0.4), () => m.Around(7, i => m.Ball(White, (0, i % 2 * 0.5, 3), 3.5 + i % 3 * 0.4)), turned: (16, 0, 0));
+            m.Ball(Scales, (0, 8.6, 0), (6.4, 10.6, 6.6)).Taper(1.2, 1.15).Plated(Arc, y: 7.2, width: 3.8, height: 5.6);
+            m.At((0, 12.5, 0.2), () => m.Around(7, i => m.Ball(White, (0, i % 2 * 0.5, 3), 3.3 + i % 3 * 0.4).Glow(0.3)), turned: (26, 0, 0));
             m.Spines(Volt, (0, 0.8, -2.4), 0.9, (0, 10, -3), (0, 7.6, -2.8));
         });
         rig.Bone(Head, Body, pivot: (0, 14, 1), Face);
-        rig.LowerJaw(Arc, hinge: (0, 15.3, 3), size: (3.7, 1.3, 5.6), gape: 17);
+        rig.LowerJaw(Arc, hinge: (0, 15.3, 3), size: (4.4, 1.4, 6.4), gape: 17);
         rig.Pair(Wing, Body, pivot: (2.6, 10.6, -1), m => m.At((2.6, 10.6, -1), () =>
         {
             m.Slab(Volt, 0, 0.6, (0, 0.6), (5, 5), (14, 8.4), (9.4, 3.4), (13.6, 2.4), (7.6, 0.2), (10.6, -2.8), (4.6, -1.8), (5.4, -5), (0, -2))
-                .Fade(Orange, (6, 3, 0), (0, -5, 0)).Glow(0.45);
+                .Fade(Orange, (6, 3, 0), (0, -5, 0)).Glow(0.8);
             m.Capsule(Scales, 0, (5, 5, 0), 1.1, 0.85);
             m.Cone(Scales, (5, 5, 0), (13, 8.1, 0), 0.85);
-            m.Ball(Arc, (5, 5.2, 0), 2.1).Glow().Ink(0.6);
+            m.Cone(Arc, (5, 5.2, 0), (4.6, 7.8, 0), 0.7).Ink(0.6);
         }, turned: (24, 12, 0)));
         rig.Pair(Leg, Body, pivot: (2.2, 5, 0), m => m.Haunch(Scales, hip: (2.3, 4.8, 0), girth: 1.7, claws: Volt));
         rig.Bone(Tail, Body, pivot: (0, 5.4, -1.5), m => m.Capsule(Scales, (0, 5.4, -1.5), (0, 4, -8), 1.9, 1).Stripes(Arc, 3, (0, 0, 1), share: 0.25));
@@ -66,27 +66,30 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
     protected internal override void Equip(Outfit outfit)
     {
         (outfit.RaisesDust, outfit.AuraColours) = (false, [White, Volt, Arc, Scales]);
-        outfit.RampageLight(Colour.Hex(0x7080FF));
+        outfit.RampageLight(Colour.Hex(0x9CA8FF));
+        outfit.Monster.rampageColorChange = false;
         outfit.Ribbons(Volt, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
         outfit.DuringRampage(Root, 0, MonsterEffects.Thunderstorm());
     }
 
     private static void Bolt(Model m, Xyz foot, double length, double lean) => m.At(
         foot,
-        () => m.Slab(Volt, 0, 1, (-0.7, 0), (0.8, 0), (0.7, 1.9), (2, 1.6), (0.9, 6), (0.4, 3.3), (-1, 3.7)).Glow(0.5),
+        () => m.Slab(Volt, 0, 1, (-0.7, 0), (0.8, 0), (0.7, 1.9), (2, 1.6), (0.9, 6), (0.4, 3.3), (-1, 3.7)).Glow(0.75),
         turned: (0, 0, lean),
         scaled: length / 6);
 
     private static void Face(Model m)
     {
-        var skull = m.Ball(Scales, (0, 17.6, 2), (7.4, 6.2, 7));
-        m.Eyes(skull, (1.8, 18.4), new(2.6) { White = Arc.Lighter(0.6f), Pupil = 0.2, Brow = Volt, Anger = 1.3, Splay = 24, Tallness = 1 });
-        m.Capsule(Scales, (0, 16.5, 4.4), (0, 16.1, 8.6), 2, 1.1).Scale((1.25, 0.85, 1)).Band(Volt, 8.3, 11, (0, 0, 1));
+        var skull = m.Ball(Scales, (0, 17.7, 2), (8, 6.6, 7.4));
+        m.Eyes(skull, (1.9, 18.6), new(2.9) { Iris = Arc, Pupil = 0.2, Lid = Volt, Droop = 0.25, Anger = 1.3, Splay = 24, Recline = 10 });
+        m.At((0, 16.4, 6.4), () => m.Box(Scales, 0, (6, 7.2, 2.8), round: 1.1).Taper(0.68, 0.75), turned: (90, 0, 0));
+        m.Keel(Volt, (0, 17, 8.6), 0.8, (0.9, 0), (1.5, 2), (0.2, 1), (-0.2, 1.5), (-1.2, 0)).Glow(0.7).Ink(0.6);
         m.Mirror(() =>
         {
-            m.ToothRow((1.7, 15.7, 5.8), (1, 15.7, 8.2), 3, -1.3, 0.4);
-            Bolt(m, (2, 19.6, 1.2), length: 6.4, lean: -16);
-            m.Cone(Arc, (3, 17, 1.4), (5.8, 17.6, -0.6), 0.9).Ink(0.7);
+            m.Ball(Ink, (0.9, 16.8, 9.8), (0.6, 0.45, 0.4)).NoInk();
+            m.ToothRow((2.2, 15.6, 5.6), (1.4, 15.7, 9.1), 3, -1.4, 0.42);
+            Bolt(m, (2, 19.9, 1.2), length: 6.4, lean: -16);
+            m.Spines(Arc, (2.6, 0.6, -2), 0.9, (3.3, 17.6, 1.4), (3, 16.2, 1.4));
         });
     }
 }

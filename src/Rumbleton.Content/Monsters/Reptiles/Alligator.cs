@@ -19,7 +19,7 @@ public abstract class Alligator(CharacterIDs id, Colour hide, Colour scutes, Col
         {
             m.Ball(hide, (0, 8.8, 0), (10, 13, 9)).Taper(0.72, 0.72).Plated(Belly, y: 8.6, width: 5.4, height: 9.4);
             m.Mirror(() => m.Spines(scutes, (0.2, 0.9, -1.9), 1, (1.1, 13.2, -1.7), (1.3, 11.2, -2.7), (1.4, 9.3, -3.2)));
-            m.Ring(ring, (0, 7, 0), 5.2, 2.7).Band(White, -1.3, 1.3, (1, 0, 1)).Band(White, -1.3, 1.3, (1, 0, -1)).Turn(7, 0, 4);
+            m.Ring(ring, (0, 7, 0), 5.2, 2.7).Band(White, -1.3, 1.3, (1, 0, 1)).Band(White, -1.3, 1.3, (1, 0, -1)).Glow(0.45).Turn(7, 0, 4);
         });
         rig.Bone(Head, Body, pivot: (0, 13.5, 0), Face);
         rig.LowerJaw(Belly, hinge: (0, 14.8, 1.4), size: (5.4, 1.7, 10.8), gape: 13, teeth: 3);
@@ -65,7 +65,7 @@ public abstract class Alligator(CharacterIDs id, Colour hide, Colour scutes, Col
     }
 }
 
-public sealed class GreenAlligator() : Alligator(CharacterIDs.CROCODILE, Colour.Hex(0x1E9E6E), scutes: Colour.Hex(0xC6EE4A), ring: Colour.Hex(0xFF5C9C))
+public sealed class GreenAlligator() : Alligator(CharacterIDs.CROCODILE, Colour.Hex(0x22AE74), scutes: Colour.Hex(0xC6EE4A), ring: Colour.Hex(0xFF5C9C))
 {
     public override string[] Lines => ["Never learnt to swim.", "A snappy dresser.", "Will see you later."];
 }

@@ -22,7 +22,7 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
         rig.Bone(Head, Body, pivot: (0, 12.5, 0.5), Face);
         rig.LowerJaw(Cream, hinge: (0, 13.9, 1.6), size: (6.4, 1.5, 5.6), gape: 16);
         rig.Bone("Tongue", Jaw, pivot: (0, 13, 5), m => m.Tube(Faces.Tongue, 0.55, 0.45, (0, 13.2, 4.6), (0.3, 12.7, 7.4), (0.7, 11.2, 8.2), (0.9, 10.6, 9.3)).Ink(0.6));
-        rig.Bone(Crest, Head, pivot: (0, 15, 0), m => m.At((0, 15.2, 0), () => m.Mirror(() => m.At(0, () => HalfFrill(m), turned: (0, -14, 0))), turned: (-14, 0, 0)));
+        rig.Bone(Crest, Head, pivot: (0, 15, 0), m => m.At((0, 15.2, 0), () => m.Mirror(() => m.At(0, () => HalfFrill(m), turned: (0, -8, 0))), turned: (-4, 0, 0)));
         rig.Pair(Arm, Body, pivot: (2.4, 10.2, 0.6), m =>
         {
             m.Tube(skin, 1, 0.8, (2.4, 10.2, 0.6), (4.8, 8.2, 1), (5.6, 8, 3.4));
@@ -53,17 +53,17 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
 
     private void HalfFrill(Model m)
     {
-        m.Slab(rim, 0, 0.5, Fan(8.4, 7.1)).Even();
-        m.Slab(frill, 0, 0.8, Fan(6.9, 5.9)).Even().NoInk();
-        foreach (var (x, y) in Fan(7.6, 0).Where((_, i) => i % 2 == 1)) m.Cone(frill.Darker(), 0, (x, y, 0), 0.85, 0.3).NoInk();
+        m.Slab(rim, 0, 0.5, Fan(8.4, 7.1)).Glow(0.7);
+        m.Slab(frill, 0, 0.8, Fan(6.9, 5.9)).Glow(0.7).NoInk();
+        foreach (var (x, y) in Fan(7.6, 0).Where((_, i) => i % 2 == 1)) m.Cone(frill.Darker(), 0, (x, y, 0), 0.85, 0.3).Glow(0.5).NoInk();
     }
 
     private void Face(Model m)
     {
         m.Ball(skin, (0, 15.6, 2.2), (7.6, 5.6, 6.6));
         m.Ball(skin, (0, 15, 4.6), (7.4, 3.4, 6.8)).Patch(Ink, (0.8, 15.7), (0.5, 0.35)).Patch(Ink, (-0.8, 15.7), (0.5, 0.35));
-        var socket = m.Ball(skin, (2.3, 18, 3), 3.8).Mirrored();
-        m.Eyes(socket, (2.45, 18), new(2.9) { Iris = Orange, Pupil = 0.22, Brow = skin.Darker(0.5f), Anger = 0.7, Splay = 18, Tallness = 1.05 });
+        var socket = m.Ball(skin, (2.3, 18.2, 3), (3.9, 4.4, 3.4)).Mirrored();
+        m.Eyes(socket, (2.45, 17.9), new(2.8) { Iris = Orange, Pupil = 0.22, Brow = skin.Darker(0.5f), Anger = 0.7, Splay = 18, Recline = 14 });
         m.Mirror(() => m.ToothRow((2.7, 14.2, 5.4), (1.1, 14.2, 7.1), 2, -1.1));
     }
 }

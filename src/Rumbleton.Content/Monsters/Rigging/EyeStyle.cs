@@ -25,4 +25,7 @@ public sealed record EyeStyle(double Size)
 
     /// <summary>Degrees that each eye is turned outward, to sit on a round head.</summary>
     public double Splay { get; init; } = 12;
+
+    /// <summary>Degrees that each eye leans back, to keep its brow on a sloping forehead.</summary>
+    public double Recline { get; init; }
 }

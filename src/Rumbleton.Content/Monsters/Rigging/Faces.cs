@@ -37,7 +37,7 @@ public static class Faces
             brow, width * style.BrowWeight, width * style.BrowWeight,
             (-reach, top - reach * slope, forward - side * reach * -0.2), (0, top + width * 0.06, forward), (reach, top + reach * slope, forward - side * reach * 0.2))
             .Ink(0.6);
-    }, turned: (0, side * style.Splay, 0));
+    }, turned: (-style.Recline, side * style.Splay, 0));
 
     /// <summary>An open mouth with a tongue, grinning when <paramref name="smile"/> is positive.</summary>
     public static Shape Mouth(this Shape face, double y, double width, double height, double smile = 0.5) => face

@@ -27,8 +27,8 @@ public sealed class Anglerfish() : MonsterDesign(CharacterIDs.STREET_SHARK)
             var ball = m.Ball(Skin, (0, 13, 0), (13, 12.4, 13)).Patch(Faces.Throat, (0, 11), (11, 5), squareness: 0.4);
             foreach (var (x, y) in ((double, double)[])[(3, 16), (-3.2, 15.6), (4.2, 13), (-4.4, 12.4)])
                 ball.Patch(Styles.Ember, (x, y), (1.4, 1.4), Side.Back, glow: 1);
-            m.Eye(ball.On((2.6, 16)), new(3.9) { Iris = Fins, Pupil = 0.3, Brow = Skin.Darker(0.5f), Anger = 0.3, BrowWeight = 0.12 }, side: 1);
-            m.Eye(ball.On((-2.4, 15.6)), new(2.8) { Iris = Fins, Pupil = 0.3, Brow = Skin.Darker(0.5f), Anger = 1.1 }, side: -1);
+            m.Eye(ball.On((2.6, 16)), new(3.9) { Iris = Fins, Pupil = 0.3, Brow = Skin.Darker(0.5f), Anger = 0.3, BrowWeight = 0.12, Recline = 20 }, side: 1);
+            m.Eye(ball.On((-2.4, 15.6)), new(2.8) { Iris = Fins, Pupil = 0.3, Brow = Skin.Darker(0.5f), Anger = 1.1, Recline = 20 }, side: -1);
             m.Keel(Fins, (0, 17, -3), 0.8, (3.4, 1.4), (2.2, 5), (0.8, 3), (-1.4, 4.8), (-1.8, 2), (-4.6, 2.6), (-3.6, 0), (-5.8, -1), (-2.6, -2.6));
         });
         rig.Bone(Jaw, Body, pivot: (0, 10, -1), m => m.At((0, 10, 1.8), () =>

@@ -3,7 +3,7 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Sea;
 
-/// <summary>A barrel-chested old salt with a beard of seaweed and an anchor for a club, who bounces along on his goldfish tail.</summary>
+/// <summary>A barrel-chested old salt with a seaweed beard, a starfish for a crown and an anchor for a club, bouncing on his tail.</summary>
 public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
 {
     private static readonly Colour Skin = Colour.Hex(0x6FD8E8);
@@ -20,12 +20,12 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         c.Steps(Sounds.FootstepSquelch, 0.02);
     });
 
-    private static readonly BodyPlan Moves = new(Bounce, Gaits.Tantrum, Blows.Punches, Blows.TailSpin, Blows.Slam);
+    private static readonly BodyPlan Moves = new(Bounce, Swordplay.Charge, Swordplay.Chop, Blows.TailSpin, Swordplay.Roundhouse);
 
     public override string[] Lines => ["Half man, half fish, all cross.", "Cannot find trousers that fit.", "Has anchor management issues."];
     public override AudioClip Roar => Sounds.RoarDeep;
-    public override double Stature => 23;
-    public override (Xyz Centre, double Width)? IconView => ((0, 17, 2), 14);
+    public override double Stature => 24;
+    public override (Xyz Centre, double Width)? IconView => ((0, 18, 2), 15);
     protected override BodyPlan Plan => Moves;
 
     protected override void Build(Rig rig)
@@ -38,24 +38,25 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         });
         rig.Bone(Tail, Root, pivot: (0, 6, 0), m =>
         {
-            m.Tube(Orange, 3.5, 1.7, (0, 6, 0), (0, 3.2, -0.4), (0, 2.3, -4.2), (0, 3.4, -7.4)).Stripes(Coral, 4, (0, 1, 1), share: 0.3);
+            var tail = m.Tube(Orange, 3.5, 1.7, (0, 6.2, 0), (-0.5, 3.3, 0.2), (-3.8, 2.3, -0.8), (-7.4, 2.2, -1.6)).Glow(0.2);
+            foreach (var at in ((double, double)[])[(-1.9, 4.8), (0, 4.8), (1.8, 4.8), (-1.1, 3.2), (0.8, 3.2)])
+                tail.Patch(Sun, at, (1.4, 0.5), smile: 0.55);
         });
-        rig.Bone(TailTip, Tail, pivot: (0, 3.4, -7.4), m => m.At((0, 3.4, -7.4), () =>
+        rig.Bone(TailTip, Tail, pivot: (-7.4, 2.2, -1.6), m => m.At((-7.4, 2.2, -1.6), () =>
         {
-            m.Capsule(Orange, 0, (0, 3, 0), 1.65, 1);
-            m.Slab(Coral, (0, 2.4, 0), 0.9, (0, -0.4), (3.6, 1.2), (5.6, 4), (6, 7.2), (2.6, 5.8), (0, 3.2), (-2.6, 5.8), (-6, 7.2), (-5.6, 4), (-3.6, 1.2))
-                .Fade(Sun, (0, 3, 0), (0, 9, 0)).Glow(0.25);
-        }, turned: (-32, 0, 0)));
+            m.Capsule(Orange, 0, (0, 2.6, 0), 1.7, 1).Glow(0.2);
+            m.Slab(Coral, (0, 2, 0), 0.9, (0, -0.4), (3, 1), (4.6, 3.4), (4.8, 6.4), (2, 5), (0, 2.8), (-2, 5), (-4.8, 6.4), (-4.6, 3.4), (-3, 1))
+                .Fade(Sun, (0, 3, 0), (0, 9, 0)).Glow(0.5);
+        }, turned: (-20, 0, 52), scaled: 0.9));
         rig.Bone(Head, Body, pivot: (0, 14, 0.5), Face);
         rig.Pair(Arm, Body, pivot: (4.6, 12.6, 0), m => m.Capsule(Skin, (4.8, 12.4, 0), (6.8, 9.4, 0), 2.1, 1.4));
         rig.Pair(Forearm, Arm, pivot: (6.8, 9.4, 0), m =>
         {
-            m.Capsule(Skin, (6.8, 9.4, 0), (7.5, 7.6, 2.2), 1.4, 1.8).Even();
-            m.Keel(Coral, (7.4, 9, -0.6), 0.6, (0.4, 0.6), (-2.6, 1.2), (-1.4, -0.4), (-2, -1.8), (1.4, -2));
+            m.Capsule(Skin, (6.8, 9.4, 0), (7.3, 9.4, 3), 1.4, 1.8).Even();
+            m.Keel(Coral, (7, 9.4, -0.6), 0.6, (0.4, 0.8), (-2.6, 1.2), (-1.6, -0.2), (-2.2, -1.8), (0.8, -1));
         });
-        rig.Bone("Anchor", Pair.Right(Forearm), pivot: (7.6, 7.4, 2.6), m => m.At((7.6, 7.4, 2.6), () => Anchor(m), turned: (42, 0, -14)));
-        rig.PointPair(Points.Fist, Forearm, (7.6, 6.4, 3.6));
-        rig.Point(Points.Sting, TailTip, (0, 9, -11));
+        rig.Wield(grip: (7.4, 9.4, 3.2), reach: 9, Anchor);
+        rig.Point(Points.Sting, TailTip, (-12, 5, -3));
     }
 
     protected internal override void Equip(Outfit outfit)
@@ -66,22 +67,27 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
 
     private static void Anchor(Model m)
     {
-        m.Cylinder(Slate, (0, -2.6, 0), (0, 8, 0), 0.6);
-        m.Cylinder(Sun, (-1.9, 2.6, 0), (1.9, 2.6, 0), 0.5).Ink(0.7);
-        m.Tube(Slate, 0.7, 0.7, (-3.2, 5.8, 0), (-1.8, 7.7, 0), (1.8, 7.7, 0), (3.2, 5.8, 0));
-        m.Cone(Sun, (3.1, 6.1, 0), (3.9, 3.8, 0), 1.1).Mirrored();
+        m.Ring(Sun, (0, -3.4, 0), 1, 0.7).Turn(90, 0, 0).Ink(0.7);
+        m.Cylinder(Steel, (0, -2.6, 0), (0, 10.4, 0), 0.65).Even();
+        m.Capsule(Sun, (-2, 3, 0), (2, 3, 0), 0.55).Ink(0.7);
+        m.Mirror(() => m.Slab(Steel, 0, 1.2, (0, 11.6), (2.2, 10.6), (3.7, 8.6), (4.7, 8.9), (4, 5.8), (1.7, 8), (2.6, 8.3), (1.6, 9.4), (0, 9.8)).Glow(0.3));
     }
 
     private static void Face(Model m)
     {
         var skull = m.Ball(Skin, (0, 17.3, 1), (8, 7.6, 7.2));
-        m.Eyes(skull, (1.6, 18.2), new(2.3) { Brow = Weed, BrowWeight = 0.24 });
+        m.Eyes(skull, (1.6, 18.2), new(2.3) { Brow = Weed, BrowWeight = 0.24, Recline = 10 });
         m.Ball(Weed, (0, 14.5, 3), (7.2, 5, 4.8)).Mouth(y: 14.7, width: 2.8, height: 1.3, smile: -0.3);
         m.Spines(Weed, (0, -3, 0.6), 1.3, (0, 13, 3.8), (1.8, 13.5, 3.5), (-1.8, 13.5, 3.5));
         m.Tube(Leaf, 0.8, 0.2, (0.5, 16, 5), (2.6, 15.5, 4.9), (4.2, 16.4, 4.4)).Ink(0.6).Mirrored();
         m.Ball(Pink, (0, 16.7, 4.9), 1.8).Ink(0.5);
-        m.Slab(Coral, (3.6, 17.4, 0.8), 0.6, (0, 1), (3, 2.6), (2.2, 0.8), (3.4, 0), (2, -0.6), (2.4, -2), (0, -1)).Mirrored();
+        m.Slab(Coral, (3.6, 17.4, 0.8), 0.6, (0, 1), (3, 2.6), (2.2, 0.8), (3.4, 0), (2, -0.6), (2.4, -2), (0, -1)).Glow(0.4).Mirrored();
         m.Ball(Weed, (0, 17.4, -0.6), (7.8, 7.4, 5.6));
-        m.Cone(Pink, (0, 20, 0.8), (0.8, 25, -0.4), 2.9).Stripes(Cream, 3, (0.35, 1, 0));
+        m.Spines(Weed, (0, -3.6, -1.4), 1.4, (0, 16, -2.2), (2, 16.2, -1.6), (-2, 16.2, -1.6));
+        m.At((0, 21.9, 1), () =>
+        {
+            m.Ball(Coral, 0, (3, 3, 1.8)).Glow(0.3).Patch(White, (0.5, 0.2), (0.5, 0.6)).Patch(White, (-0.5, 0.2), (0.5, 0.6)).NoInk();
+            foreach (int arm in Enumerable.Range(0, 5)) m.At(0, () => m.Capsule(Coral, 0, (0, 2.6, 0), 0.95, 0.4).Glow(0.3), turned: (0, 0, arm * 72));
+        }, turned: (-12, 0, 8));
     }
 }

@@ -7,11 +7,11 @@ namespace Rumbleton.Content.Monsters.Sea;
 public sealed class Shark() : MonsterDesign(CharacterIDs.SHARK)
 {
     private static readonly Colour Back = Colour.Hex(0x2F8DEB);
-    private static readonly Colour Deep = Colour.Hex(0x24479E);
+    private static readonly Colour Deep = Colour.Hex(0x2A5CC8);
 
     public override string[] Lines => ["Nobody has told it about water.", "Has three hundred spare teeth.", "The lifeguard was delicious."];
     public override AudioClip Roar => Sounds.RoarGrowl;
-    public override double Stature => 24;
+    public override double Stature => 23;
     public override (Xyz Centre, double Width)? IconView => ((0, 12, 5), 19);
     protected override BodyPlan Plan => Swimmers.Plan;
 
@@ -22,14 +22,14 @@ public sealed class Shark() : MonsterDesign(CharacterIDs.SHARK)
             var trunk = m.Ball(Back, (0, 10, 0), (11.6, 12, 17)).Band(White, 0, 8.2);
             foreach (double z in (double[])[-2.4, -1.2, 0])
                 trunk.Patch(Deep, (z, 10.8), (0.45, 3.4), Side.Right).Patch(Deep, (z, 10.8), (0.45, 3.4), Side.Left);
-            m.Keel(Deep, (0, 15, -2), 1.5, (3.6, 0), (2, 3.8), (-0.6, 6.6), (-3.6, 7.8), (-2.6, 4), (-3.4, -0.8));
-            m.Ring(Red, (0, 17, -2.2), 3, 1.6).Band(White, -2.6, -0.6, (1, 0, 1)).Band(White, 0.6, 2.6, (1, 0, -1)).Turn(-14, 0, 10);
+            m.Keel(Deep, (0, 15, -2), 1.5, (3.6, 0), (2, 3.8), (-0.6, 6.6), (-3.6, 7.8), (-2.6, 4), (-3.4, -0.8)).Taper(0.4, 1);
+            m.Ring(Red, (0, 16.6, -2.2), 3, 1.6).Band(White, -2.6, -0.6, (1, 0, 1)).Band(White, 0.6, 2.6, (1, 0, -1)).Turn(-14, 0, 10);
         });
         rig.Bone(Head, Body, pivot: (0, 10, 2), m =>
         {
             var snout = m.Ball(Back, (0, 12.3, 5.6), (10.6, 7.4, 15)).Taper(0.85, 0.85).Band(White, 0, 11)
                 .Patch(Deep, (1.1, 12.2), (0.7, 0.4), tilt: 25).Patch(Deep, (-1.1, 12.2), (0.7, 0.4), tilt: -25);
-            m.Eyes(snout, (3.1, 13.8), new(2.8) { Brow = Deep, Anger = 1.1, Splay = 32 });
+            m.Eyes(snout, (2.9, 13.6), new(3) { Lid = Deep, Droop = 0.3, Anger = 1.2, Splay = 35, Recline = 16 });
             m.Mirror(() =>
             {
                 m.ToothRow((4.1, 10.5, 6.8), (3.3, 10.5, 9.8), 3, -2.2, 0.75);

@@ -42,6 +42,22 @@ public class RosterTests
     }
 
     [Fact]
+    public void A_breath_stops_when_the_attack_is_cut_short_by_a_walk_or_by_death()
+    {
+        using var game = GameDriver.Launch(Saves.AfterTutorials with { Monster = Roster.ReferenceOf(DRAGON_FIRE) }).StartRun();
+        var dragon = game.Menus.gameController.playerController;
+        var breath = dragon.Owner.FindChild("Fire breath")!;
+
+        foreach (var interrupt in (Action[])[() => dragon.playerAnimator.Play(MonsterStates.Walking), () => game.Die()])
+        {
+            dragon.playerAnimator.Restart(MonsterStates.Attack1);
+            game.Until(() => breath.Active, within: 1);
+            interrupt();
+            Assert.False(breath.Active);
+        }
+    }
+
+    [Fact]
     public void Every_catalogue_row_of_a_monster_delivers_that_monster()
     {
         using var game = GameDriver.Launch(Saves.AfterTutorials).ToMainMenu();
