@@ -15,7 +15,7 @@ public sealed class FrameMeter : IDisposable
 
     public FrameMeter(int width, int height)
     {
-        window = GlWindow.OpenUnseen(width, height);
+        window = Environment.GetEnvironmentVariable("DISPLAY") is null ? GlWindow.OpenUnseen(width, height) : GlWindow.Open(width, height);
         Renderer = new(window.Gl);
     }
 
