@@ -48,7 +48,7 @@ public sealed class GlRenderer : IRenderer
 
         surfaces.EndFrame();
         textures.FreeOrphans();
-        meshes.FreeOrphans();
+        meshes.EndFrame();
         particles.FreeOrphans();
     }
 

@@ -13,22 +13,31 @@ public sealed unsafe class GpuMesh : IDisposable
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         IndexCount = (uint)geometry.Indices.Length;
+        Aspects = new(gl);
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
         gl.DescribeRecord<Vertex>([3, 3, GlShorthand.PackedColour, 2, 2]);
     }
 
     public uint IndexCount { get; }
 
-    public void Bind() => gl.BindVertexArray(layout);
+    internal MeshAspects Aspects { get; }
 
-    public void Draw()
+    public void Bind(uint? otherIndices = null)
     {
-        Bind();
-        gl.DrawElements(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, otherIndices ?? indices);
+    }
+
+    /// <summary>Draws the whole mesh, or the part that these indices pick, and answers how many triangles that was.</summary>
+    public uint Draw((uint Buffer, uint Count)? part = null)
+    {
+        uint count = part?.Count ?? IndexCount;
+        Bind(part?.Buffer);
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+        return count / 3;
     }
 
     public void Dispose()
@@ -36,5 +45,6 @@ public sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        Aspects.Dispose();
     }
 }

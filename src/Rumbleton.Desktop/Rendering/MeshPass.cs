@@ -6,14 +6,19 @@ namespace Rumbleton.Desktop.Rendering;
 /// <summary>Draws the meshes of a view: their surfaces, ink outlines, silhouettes and shadows.</summary>
 internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
 {
+    /// <summary>A software renderer fills pixels on other threads, but only once it is told to: this keeps them busy meanwhile.</summary>
+    private const int TrianglesBetweenFlushes = 8000;
+
+    private readonly Sifting sifting = new();
     private readonly MeshPrograms programs = new(gl);
     private readonly GpuCopies<Mesh, GpuMesh> copies = new(mesh => new(gl, mesh.Geometry));
+    private uint unflushed;
 
     public void DrawCasters(DrawList view)
     {
         programs.Forget();
         programs.Use(MeshFeatures.Plain | MeshFeatures.Caster, view);
-        foreach (var mesh in view.ShadowCasters.Meshes) Draw(mesh, view);
+        foreach (var mesh in view.ShadowCasters.Meshes) Draw(mesh, view, view.ShadowLens);
     }
 
     public void DrawSolids(DrawList view)
@@ -40,7 +45,11 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         }
     }
 
-    public void FreeOrphans() => copies.FreeOrphans();
+    public void EndFrame()
+    {
+        copies.FreeOrphans();
+        sifting.EndFrame();
+    }
 
     private void DrawInked(DrawQueue queue, DrawList view)
     {
@@ -48,7 +57,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         foreach (var mesh in queue.Meshes)
         {
             if (mesh.Material != worn) Wear(worn = mesh.Material, MeshFeatures.None, view);
-            Draw(mesh, view);
+            Draw(mesh, view, view.Lens);
         }
 
         gl.CullFace(TriangleFace.Front);
@@ -58,7 +67,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
             programs.Use(MeshFeatures.Plain | MeshFeatures.Outline, view);
             programs.Current.Set("outline", mesh.Material.Outline);
             programs.Current.Set("plainColour", mesh.Material.OutlineColour.WithAlpha(1).ToVector());
-            Draw(mesh, view);
+            Draw(mesh, view, view.Lens, mesh.Material.Outline);
         }
 
         gl.CullFace(TriangleFace.Back);
@@ -79,7 +88,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         foreach (var mesh in view.Silhouetted.Meshes)
         {
             programs.Current.Set("plainColour", mesh.Material.Silhouette.GetValueOrDefault().Premultiplied());
-            Draw(mesh, view);
+            Draw(mesh, view, view.Lens);
         }
 
         gl.UseSolidState();
@@ -112,7 +121,8 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         }
     }
 
-    private void Draw(MeshRenderer mesh, DrawList view)
+    /// <param name="viewer">For a solid, the lens that it is seen through, so that what it hides of itself can be left out.</param>
+    private void Draw(MeshRenderer mesh, DrawList view, in Lens? viewer = null, float outline = 0)
     {
         var place = mesh.Owner.ToWorld;
         place.Translation -= view.Origin;
@@ -122,8 +132,18 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         rows.W = (mesh.Material.Colour * mesh.Tint).ToVector();
         gl.Uniform4(programs.ObjectLocation, 4, (float*)&rows);
 
+        var shape = mesh.Mesh.SeenAt(view.PixelsPerUnit * place.X.Length());
+        var copy = copies.Of(shape);
+        var part = viewer is { Orthographic: true } lens && Matrix4x4.Invert(place, out var toMesh)
+            ? copy.Aspects.Of(shape, Vector3.TransformNormal(lens.Forward, toMesh).Unit(), outline, sifting)
+            : null;
+
         if (mirrored) gl.FrontFace(FrontFaceDirection.Ccw);
-        copies.Of(mesh.Mesh).Draw();
+        unflushed += copy.Draw(part);
         if (mirrored) gl.FrontFace(FrontFaceDirection.CW);
+
+        if (unflushed < TrianglesBetweenFlushes) return;
+        unflushed = 0;
+        gl.Flush();
     }
 }

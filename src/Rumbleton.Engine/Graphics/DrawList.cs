@@ -30,6 +30,9 @@ public sealed class DrawList
     /// <summary>The sun's view for the shadow map, if there are shadows to draw.</summary>
     public Lens? ShadowLens { get; private set; }
 
+    /// <summary>How large the view shows things. In perspective, where that depends, as large as can be.</summary>
+    public float PixelsPerUnit { get; internal set; } = float.MaxValue;
+
     internal bool SortsByDepth { get; set; } = true;
 
     /// <summary>The view of a model that is in no scene, filling a portrait.</summary>

@@ -66,6 +66,7 @@ public sealed class GraphicsSystem
         camera.IsFresh = false;
         var light = LightFor(camera);
         var list = camera.DrawList;
+        list.PixelsPerUnit = camera.Orthographic ? camera.PixelSize.Y / (2 * camera.OrthographicSize) : float.MaxValue;
         list.SortsByDepth = camera.Orthographic || camera.SortsByDepth;
         var lighting = camera.OwnLighting ?? (light is null ? Lighting.Unlit : Lighting.Of(light));
         list.Collect(camera.Lens, camera.CullingMask, camera.Background, lighting, Meshes);

@@ -18,6 +18,9 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     public string Name => name;
 
+    /// <summary>The same shape in fewer triangles, and the size on the screen below which nobody could tell.</summary>
+    public (Mesh Mesh, float PixelsPerUnit)? Coarser { get; init; }
+
     public Geometry Geometry => field ??= build();
 
     public MeshData Data => field ??= MeshData.Of(Geometry);
@@ -26,4 +29,6 @@ public sealed class Mesh(string name, Func<Geometry> build)
     public static void Prepare(params Mesh[] meshes) => Task.Run(() => Array.ForEach(meshes, mesh => _ = mesh.Geometry));
 
     public Bounds Bounds => bounds ??= Geometry.Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    public Mesh SeenAt(float pixelsPerUnit) => Coarser is var (coarser, below) && pixelsPerUnit < below ? coarser : this;
 }

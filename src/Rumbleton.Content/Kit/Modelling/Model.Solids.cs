@@ -64,7 +64,7 @@ public sealed partial class Model
     public Shape Tube(Colour colour, double radius, double endRadius, params Xyz[] through) => Add(
         colour,
         through[0],
-        Sweep.Build([.. through.Select(point => point.Vector)], (float)radius, (float)endRadius, Sides(Math.Max(radius, endRadius)), detail == Detail.Fine ? 4 : 2));
+        Sweep.Build([.. through.Select(point => point.Vector)], (float)radius, (float)endRadius, Sides(Math.Max(radius, endRadius)), detail == Detail.Fine && fineness == 1 ? 4 : 2));
 
     /// <summary>An (x, y) outline made thick along z, with soft edges: a wing, a fin, a star, a gable.</summary>
     public Shape Slab(Colour colour, Xyz at, double thickness, params (double X, double Y)[] outline) =>

@@ -7,22 +7,26 @@ namespace Rumbleton.Content.Kit.Modelling;
 /// </summary>
 public sealed partial class Model
 {
+    // A fine model gets by with this share of its sides at the size that a run shows it in a small window.
+    private const double CoarseShare = 0.68;
+    private const float CoarseBelowPixelsPerUnit = 12;
+
     private readonly List<(Shape Shape, Matrix4x4 Frame)> shapes = [];
     private readonly Detail detail;
+    private readonly double fineness;
     private Matrix4x4 frame = Matrix4x4.Identity;
 
-    private Model(Detail detail) => this.detail = detail;
+    private Model(Detail detail, double fineness) => (this.detail, this.fineness) = (detail, fineness);
 
     /// <summary>Multiplies the number of sides of the curves that follow, for something small that is shown large.</summary>
     public double Smoothness { get; set; } = 1;
 
     /// <summary>A mesh that is built the first time it is needed.</summary>
-    public static Mesh Mesh(string name, Action<Model> describe, Detail detail = Detail.Scenery) => new(name, () =>
-    {
-        var model = new Model(detail);
-        describe(model);
-        return model.Bake();
-    });
+    public static Mesh Mesh(string name, Action<Model> describe, Detail detail = Detail.Scenery) =>
+        new(name, () => new Model(detail, 1).Bake(describe))
+        {
+            Coarser = detail == Detail.Fine ? (new(name, () => new Model(detail, CoarseShare).Bake(describe)), CoarseBelowPixelsPerUnit) : null,
+        };
 
     /// <summary>Adds shapes as given and once more reflected across x = 0.</summary>
     public void Mirror(Action describe)
@@ -70,11 +74,12 @@ public sealed partial class Model
     {
         double seen = Math.Sqrt(Math.Abs(radius) * frame.X.Length());
         double half = detail == Detail.Fine ? Math.Clamp(5.6 * seen + 0.5, 4, 14) : Math.Clamp(3 * seen + 0.5, 3, 12);
-        return 2 * Math.Max(3, (int)(half * Smoothness));
+        return 2 * Math.Max(3, (int)(half * Smoothness * fineness));
     }
 
-    private Geometry Bake()
+    private Geometry Bake(Action<Model> describe)
     {
+        describe(this);
         var whole = new Surface();
         foreach (var (shape, placing) in shapes) shape.BakeInto(whole, placing);
         return new([.. whole.Vertices], [.. whole.Indices]);
