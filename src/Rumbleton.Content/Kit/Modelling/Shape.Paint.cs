@@ -10,7 +10,7 @@ public sealed partial class Shape
 
     /// <summary>Where the shape's surface is at these coordinates, seen from a side: for standing eyes, horns and studs on it.</summary>
     public Xyz On((double U, double V) at, Side side = Side.Front) =>
-        Project(new((float)at.U, (float)at.V), side)?.Position ?? throw new ArgumentException($"{at} is off the shape's {side}");
+        ProjectNear(new((float)at.U, (float)at.V), side)?.Position ?? throw new ArgumentException($"{at} is off the shape's {side}");
 
     /// <summary>Sticks an oval onto the surface, following its curve: a belly, a spot, a mouth. Later ones lie on top.</summary>
     /// <param name="squareness">From 0 for an ellipse to 1 for nearly a rectangle.</param>
@@ -92,7 +92,15 @@ public sealed partial class Shape
             if (Project(middle + offset * step / 40, side) is { } hit) return hit;
         }
 
-        throw new ArgumentException($"A patch at {middle} is off the shape's {side}");
+        return ProjectNear(middle, side) ?? throw new ArgumentException($"A patch at {middle} is off the shape's {side}");
+    }
+
+    // A shape with fewer sides is a little smaller, and may just miss a place that is on its finer twin.
+    private Vertex? ProjectNear(Vector2 at, Side side)
+    {
+        var inside = surface.Bounds.Centre;
+        Vector2 middle = side is Side.Front or Side.Back ? new(inside.X, inside.Y) : side == Side.Top ? new(inside.X, inside.Z) : new(inside.Z, inside.Y);
+        return Enumerable.Range(0, 6).Select(step => Project(Vector2.Lerp(at, middle, 0.04f * step), side)).FirstOrDefault(hit => hit is not null);
     }
 
     private Vertex? Project(Vector2 at, Side side)
