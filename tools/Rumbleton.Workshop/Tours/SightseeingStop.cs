@@ -9,7 +9,7 @@ public abstract class SightseeingStop(CharacterIDs monster, params (string Distr
     public override void Visit(Tour tour)
     {
         const float SecondsOfWalking = 2.6f, WalkingSpeed = 20;
-        const int FramesForTrafficToCome = 300;
+        const int FramesForTrafficToCome = 540;
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(monster) } }).StartRun();
         foreach (var (district, design) in sights)
         {

@@ -11,15 +11,15 @@ internal static class Burgh
         m.Walls(Stone, 10, 4.2, 10).Lancets(Candle, 1, 2.4, 3.2).Doorway(tiles, height: 3.4).Above(Cream, 11.5, 4.4, 11.5).Timbered()
             .Above(tiles.Lighter(0.72f), 13, 4.4, 13).Timbered().Gable(tiles, 7).Chimney(3.2, -2.5, 6.5));
 
-    public static readonly PieceDesign[] Pairs = Painted("Pair", Shop, [Terracotta, Verdigris], (m, tiles) =>
-        m.Along((-4, 0, 0), (4, 0, 0), 2, i => m.Walls(Sandstone, 7.4, 3.8 + 2.4 * i, 10).Doorway(Beam, height: 3.2)
-            .Above(i == 0 ? Cream : Sun.Lighter(0.5f), 8, 4.6, 11.5).Timbered().Gable(i == 0 ? tiles : Crimson, 5.6)));
+    public static readonly PieceDesign[] Pairs = Painted("Pair", Shop, [Crimson, Verdigris], (m, tiles) =>
+        m.Along((-4, 0, 0), (4, 0, 0), 2, i => m.Walls(Sandstone, 7.4, 3.8 + 2.4 * i, 10).Lancets(Candle, 1, 2.2).Doorway(Beam, height: 3.2)
+            .Above(i == 0 ? Cream : Sun.Lighter(0.5f), 8, 4.6, 11.5).Timbered().Gable(i == 0 ? tiles : OldStraw, 5.6)));
 
     public static readonly PieceDesign[] Turreted = Painted("Turreted", Midrise, [Plum, Verdigris], (m, tiles) =>
     {
         m.Walls(Sandstone, 12, 5, 10.5, (-1, 0, -1)).Lancets(Candle, 1.2, 2.6, 3.6).Doorway(tiles).Above(Cream, 12.8, 4.8, 11.3).Timbered()
             .Hip(tiles, 6.5, 0.3);
-        m.Turret(Sandstone, tiles, (4.8, 0, 4.2), 2.7, 14);
+        m.Turret(Sandstone, Terracotta, (4.8, 0, 4.2), 2.7, 14);
     });
 
     public static readonly PieceDesign Guildhall = new BuildingDesign("Guildhall", Tower, Coral, m =>

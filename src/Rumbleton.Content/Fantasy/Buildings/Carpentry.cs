@@ -20,13 +20,12 @@ internal static class Carpentry
         for (int i = 1; i < bays - 1; i++) m.Casement(((i + 0.5) * bay - run / 2, height * 0.52, 0));
     });
 
-    /// <summary>A candlelit window with crossed bars.</summary>
+    /// <summary>A candlelit window with a mullion.</summary>
     public static void Casement(this Model m, Xyz at)
     {
         m.Quad(Beam, at, 2, 2.3);
         m.Quad(Candle, at + (0, 0, 0.05), 1.5, 1.8).Glow(0.7);
-        m.Quad(Beam, at + (0, 0, 0.1), 0.2, 1.8);
-        m.Quad(Beam, at + (0, 0, 0.1), 1.5, 0.2);
+        m.Quad(Beam, at + (0, 0, 0.1), 0.25, 1.8);
     }
 
     /// <summary>A pointed opening that stands on a point.</summary>

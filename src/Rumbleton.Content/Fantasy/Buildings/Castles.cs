@@ -39,7 +39,7 @@ internal static class Castles
             m.Along((-1.6, 4.6, 3.12), (1.6, 4.6, 3.12), 4, _ => m.Quad(Sun, 0, 0.3, 4));
             m.Along((0, 3.6, 3.12), (0, 5.4, 3.12), 2, _ => m.Quad(Sun, 0, 5, 0.3));
         });
-    }).WithGem(Witchfire.Red, (-1.8, 15, 0), 2).WithGem(Witchfire.Blue, (1.8, 15, 0), 2);
+    }).WithGem(Witchfire.Red, (-1.7, 16, 0), 2.6).WithGem(Witchfire.Blue, (1.7, 16, 0), 2.6);
 
     public static readonly PieceDesign Watchtower = new BuildingDesign("Watchtower", Tower, Sandstone, m =>
         m.Walls(Sandstone, 8.5, 17, 8.5).Coursed().Bannered(Royal).Lancets(Slate, 5.5).Doorway(Beam).Battlements()
@@ -53,15 +53,15 @@ internal static class Castles
         m.Corners(17, 17, () => m.Turret(Stone, Crimson, 0, 2.7, 17.5));
     });
 
-    public static readonly PieceDesign Palace = new BuildingDesign("Palace", Landmark, Pink.Lighter(0.5f), m =>
+    public static readonly PieceDesign Palace = new BuildingDesign("Palace", Landmark, Cream, m =>
     {
-        var marble = Pink.Lighter(0.78f);
+        var marble = Cream;
         m.Walls(marble, 22, 9, 15).Lancets(Sky, 3, 4, 3.6).Doorway(Sun, 4, 6.5).Battlements()
-            .Above(marble, 13, 6, 9).Lancets(Candle, 1.4, 3.4, 3).Hip(Royal, 5, 0.4);
-        m.Corners(22, 15, () => m.Turret(marble, Royal, 0, 2.7, 13));
-        m.Turret(marble, Pink, (-6.5, 10, 1), 2, 12);
-        m.Turret(marble, Pink, (6.5, 10, -1), 2, 15);
-        m.Turret(marble, Royal, (0, 16, 0), 3.1, 11);
+            .Above(marble, 13, 6, 9).Lancets(Candle, 1.4, 3.4, 3).Hip(Verdigris, 5, 0.4);
+        m.Corners(22, 15, () => m.Turret(marble, Verdigris, 0, 2.7, 13));
+        m.Turret(marble, Plum, (-6.5, 10, 1), 2, 12);
+        m.Turret(marble, Plum, (6.5, 10, -1), 2, 15);
+        m.Turret(marble, Sun, (0, 16, 0), 3.1, 11);
         m.Pennant(Sun, (0, 34, 0));
     });
 

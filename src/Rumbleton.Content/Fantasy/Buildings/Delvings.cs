@@ -7,14 +7,18 @@ namespace Rumbleton.Content.Fantasy.Buildings;
 /// <summary>The pits, furnaces and halls of the mines.</summary>
 internal static class Delvings
 {
-    private static readonly Colour Rock = Colour.Hex(0xA98D9E);
+    private static readonly Colour Rock = Colour.Hex(0xC98A6E);
 
     public static readonly PieceDesign Adit = new BuildingDesign("Adit", Shop, Rock, m =>
     {
-        m.Box(Rock, (0, 5.5, -1), (14, 12, 12), round: 1.4, taper: 0.45);
-        m.Box(Rock.Lighter(0.2f), (4.6, 3, -2), (7, 7, 8), round: 1, taper: 0.5).Turn(0, 30, 0);
-        m.Walls(Wood.Lighter(0.2f), 6, 5.4, 5, (0, 0, 3.8)).OnFront(() => m.Quad(Ink, (0, 2.2, 0), 4, 4.4)).Ledge(Beam, reach: 0.7, thickness: 1);
-        m.Around(5, i => m.At((0, 0, -1), () => m.Ball(Sun, (0.6, 4 + i * 1.4, 5 - i * 0.45), 1.9).Glow(0.5)));
+        for (int ledge = 0; ledge < 3; ledge++)
+        {
+            double side = 13.5 - 3.8 * ledge;
+            m.Box(Rock.Lighter(0.14f * ledge), (0, 2 + 3.6 * ledge, 0), (side, 4.2, side), round: 0.6, taper: 0.82).Turn(0, 22 * ledge, 0);
+        }
+
+        m.Around(2, _ => m.Walls(Wood.Lighter(0.3f), 6, 5, 4, (0, 0, 5.4)).OnFront(() => m.Quad(Ink, (0, 2.1, 0), 4, 4.2)).Gable(Crimson, 1.8));
+        m.At((0, 10.6, 0), () => m.Shards(Sun), scaled: 1.2);
     });
 
     public static readonly PieceDesign Pithead = new BuildingDesign("Pithead", Midrise, Wood, m =>
@@ -38,7 +42,7 @@ internal static class Delvings
 
     public static readonly PieceDesign[] Lodges = Painted("Lodge", House, [Verdigris, Orange, Royal], (m, copper) =>
     {
-        m.Walls(Granite.Lighter(0.35f), 11, 5.4, 11).Coursed().Lancets(Candle, 1.4, 2.6, 3.4).Doorway(copper).Ledge(Granite, reach: 0.6, thickness: 1);
+        m.Walls(Sandstone.Darker(0.1f), 11, 5.4, 11).Coursed().Lancets(Candle, 1.4, 2.6, 3.4).Doorway(copper).Ledge(Granite, reach: 0.6, thickness: 1);
         m.Dome(copper, (0, 5.8, 0), (10, 9.6, 10)).Band(Sun, 5.8, 6.9);
         m.Tube(Cream, 1.1, 0.2, (3.6, 8, 0), (6.2, 9.4, 0), (6.4, 12.6, 0)).Mirrored();
     });
@@ -46,14 +50,14 @@ internal static class Delvings
     public static readonly PieceDesign AnvilHall = new BuildingDesign("AnvilHall", Tower, Granite, m =>
     {
         m.Walls(Granite.Lighter(0.3f), 14, 8, 13).Coursed().Lancets(Orange, 1.6, 4).Doorway(Sun, 3.4, 5.4).Battlements();
-        m.Box(Slate.Lighter(0.2f), (0, 11.4, 0), (7.5, 4, 5.4), taper: 0.45);
-        m.Box(Steel, (-0.6, 14.4, 0), (8, 2.8, 4.2));
-        m.Cone(Steel, (3, 14.5, 0), (8, 15.2, 0), 1.4);
+        m.Box(OldStraw, (0, 11.4, 0), (7.5, 4, 5.4), taper: 0.45);
+        m.Box(Sun, (-0.6, 14.4, 0), (8, 2.8, 4.2));
+        m.Cone(Sun, (3, 14.5, 0), (8, 15.2, 0), 1.4);
     });
 
     public static readonly PieceDesign DragonPeak = new BuildingDesign("DragonPeak", Landmark, Rock, m =>
     {
-        m.Turned(Rock.Darker(0.15f), 0, (15, 0), (10, 6), (6.4, 14), (5.6, 18), (4.6, 16.6)).Band(Slate, 14, 19);
+        m.Turned(Rock.Darker(0.3f), 0, (15, 0), (10, 6), (6.4, 14), (5.6, 18), (4.6, 16.6)).Band(Slate, 14, 19);
         m.Disc(Orange, (0, 17.2, 0), 10).Glow();
         m.Around(5, i =>
         {

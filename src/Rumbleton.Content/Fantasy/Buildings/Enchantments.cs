@@ -59,7 +59,7 @@ internal static class Enchantments
     public static readonly PieceDesign Gingerbread = new BuildingDesign("Gingerbread", Shop, OldStraw, m =>
     {
         m.Walls(OldStraw.Darker(0.12f), 10, 5, 11).Lancets(Pink, 1.4, 2.6, 3.3).Doorway(Crimson).Gable(White, 6);
-        m.Corners(10.4, 11.4, () => m.Post(White, 0, 4.6, 0.6).Stripes(Red, 2));
+        m.Corners(10.4, 11.4, () => m.Post(Red, 0, 4.6, 0.6));
         m.Along((0, 11.6, -5), (0, 11.6, 5), 4, i => m.Dome(((Colour[])[Red, Go, Sun, Violet])[i], 0, (2.4, 3.6, 2.4)));
         m.Mirror(() => m.Along((3, 7.9, -3.6), (3, 7.9, 3.6), 3, i => m.Dome(i == 1 ? Teal : Pink, 0, 2.4).Turn(0, 0, -50)));
     });

@@ -65,6 +65,11 @@ internal static class Masonry
         m.Around((int)(crown * Math.Tau / MerlonPitch), _ => m.Merlon(stone.Lighter(0.2f), (0, height - 0.1, crown - 0.85)));
     });
 
+    /// <summary>Three shining crystals that lean apart.</summary>
+    public static void Shards(this Model m, Colour colour) => m.Around(3, i =>
+        m.At((0, -0.2, 0.7), turned: (6 + 16 * i, 0, 0), scaled: 1 - 0.16 * i, describe: () =>
+            m.Turned(colour, 0, (0.7, 0), (1.2, 4.4), (0, 6.4)).Fade(colour.Lighter(0.6f), (0, 2, 0), (0, 7, 0)).Glow(0.7)));
+
     /// <summary>Describes something at each corner of a rectangle.</summary>
     public static void Corners(this Model m, double width, double depth, Action describe) =>
         m.Around(2, _ => m.Mirror(() => m.At((width / 2, 0, depth / 2), describe)));

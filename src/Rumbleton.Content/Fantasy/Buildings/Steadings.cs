@@ -9,10 +9,10 @@ internal static class Steadings
 {
     public static readonly PieceDesign[] Windmills = [Windmill("Windmill1", Crimson, 7), Windmill("Windmill2", Royal, 9)];
 
-    public static readonly PieceDesign[] Barns = Painted("TitheBarn", Shop, [Crimson.Darker(0.1f), Wood.Lighter(0.15f)], (m, boards) =>
+    public static readonly PieceDesign[] Barns = Painted("TitheBarn", Shop, [Crimson, Verdigris], (m, boards) =>
     {
-        m.Walls(boards, 16, 6.4, 10).Cladding(1.3, upright: true).Thatch(OldStraw, 6.4);
-        m.Walls(boards, 6, 6.4, 13.5).Doorway(Straw, 4, 5.2).Gable(Straw, 3.2);
+        m.Walls(boards, 16, 6.4, 10).Cladding(1.3, upright: true).Thatch(Straw, 6.4);
+        m.Walls(boards, 6, 6.4, 13.5).Doorway(Straw, 4, 5.2).Gable(Terracotta, 3.2);
     });
 
     public static readonly PieceDesign OastHouse = new BuildingDesign("OastHouse", Midrise, Terracotta, m =>
@@ -43,6 +43,6 @@ internal static class Steadings
     }).Moving(Motions.Spin((0, 0, 1), seconds), (0, 15.4, 7.2), m => m.At(0, turned: (90, 0, 0), describe: () => m.Around(4, _ =>
     {
         m.Strut(Beam, 0, (0, 0, 11), 0.35);
-        m.Box(White, (1.7, 0, 6.8), (3.2, 0.3, 8)).Even().Band(cap, 8.8, 11, axis: (0, 0, 1));
+        m.Box(White, (1.7, 0, 6.8), (3.2, 0.3, 8)).Glow(0.4).Band(cap, 8.8, 11, axis: (0, 0, 1));
     })));
 }

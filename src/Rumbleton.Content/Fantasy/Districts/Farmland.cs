@@ -34,10 +34,10 @@ internal static class Farmland
             w b # h | w w b h
             h g # x | h b w x
             w h # # # # # # #
-            l b # w | x w h b
-            h l # b | w h a s
-            s x # h | p b l h
-            # # # g | b h l b
+            l b # w | x # h b
+            h l # b | w # a s
+            s x # h | p # l h
+            # # # # # # # l b
             b h # w | h c x w
             a w # b | g h w h
             """),
@@ -45,10 +45,10 @@ internal static class Farmland
             h l # b | h l x h
             b x # h | l b h g
             # # # # # # # # #
-            l h # p | x l b w
-            b l # b | l h s h
-            h a # x | b g h b
-            x h # h | h a l x
+            l h # p | x # b w
+            b l # b | l # s h
+            h a # x | b # h b
+            x h # # # # # l x
             w b # l | c b h l
             h g # b | h w b h
             """),
@@ -56,10 +56,10 @@ internal static class Farmland
             b w h x w h # b w
             h a b w h g # h x
             # # # # # # # w h
-            w h b s # x h p b
-            x w h b # w b a h
-            h g l h # b c h w
-            b h x w # # # # #
+            w h # s # x h p b
+            x w # b # w b a h
+            h g # h # b c h w
+            b h # # # # # # #
             s p h b w h # x h
             h w b a h b # h w
             """),

@@ -36,9 +36,9 @@ internal static class MarketTown
             h w h h | h # h h
             h h p h | h # i h
             # # # # # # # h s
-            h h # b | s # h h
-            s h # h | h # M M
-            h g # s | w # M M
+            h h # b | h # h h
+            s h # h | s # M M
+            h g # h | h # M M
             h h # # # # # # #
             h i # h | h h p h
             w h # h | s h h h

@@ -15,14 +15,14 @@ internal static class Mines
     private static readonly District Lots = new(TileData.TileArea.Industrial, Lanes.Rocky)
     {
         ['h'] = [Scree.With(0, -2, Delvings.Lodges).With(7, 7.5, Clutter), Scree.With(0, -1, Delvings.Lodges).With(-7.5, 7.5, Crystals)],
-        ['a'] = [new Lot(Courts.Tramway).With(0, -3, Delvings.Adit).With(0, 7.5, OreTub).With(7.5, 7.5, Crystals)],
+        ['a'] = [new Lot(Courts.Tramway).With(0, -2, Delvings.Adit).With(0, 8.6, OreTub).With(7.5, 8, Crystals)],
         ['i'] = [Scree.With(0, -1, Delvings.Pithead).With(5, 8, 90, OreTub)],
-        ['f'] = [Fissure.With(Delvings.Furnace).With(8, 8, Woodpile)],
+        ['f'] = [Fissure.With(-2, -2, Delvings.Furnace).With(-7, 8, Woodpile)],
         ['v'] = [Scree.With(Delvings.AnvilHall)],
         ['s'] = [Scree.With(0, -2, Cottages.Smithy).With(-6, 7.5, Trough)],
         ['p'] = [Scree.With(-3, 2, PowderKegs).With(5, -5, Casks).With(6, 6, Crag)],
-        ['r'] = [Fissure.With(-6, -5, Crag).With(6, -4, DeadTree).With(-3, 6.5, Crystals).With(6.5, 6, Crag)],
-        ['|'] = [CommonLots.Walk(Courts.Tramway, [Torch, DeadTree], [Crag, OreTub, .. Crystals])],
+        ['r'] = [Fissure.With(7, -7, Crag).With(-6.5, 6.5, Crystals)],
+        ['|'] = [CommonLots.Walk(Courts.Tramway, [Torch], [Crag, OreTub, .. Crystals])],
         ['D'] = [new Lot(Courts.Cinders) { Span = 2 }.With(Delvings.DragonPeak).With(17, 17, Crystals).With(-17, -17, DeadTree).With(-17, 17, Crag)],
         ['L'] = [new Lot(Courts.LavaPool) { Span = 2 }.With(-12, -14, Delvings.Furnace).With(12, -14, Delvings.Adit).With(2, 4, Crag)],
     };
@@ -33,10 +33,10 @@ internal static class Mines
             h a r h | h # a h
             r h p i | f # h r
             # # # # # # # # #
-            h f # h | a h p h
-            a p # v | D D h i
-            h h # a | D D r h
-            r i # h | h s h a
+            h f # h | a # p h
+            a p # v | h # D D
+            h h # a | p # D D
+            r i # # # # # h a
             h s # f | h p a h
             a h # h | r h h f
             """),

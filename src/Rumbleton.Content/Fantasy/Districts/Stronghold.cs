@@ -73,7 +73,7 @@ internal static class Stronghold
     /// <summary>A hall within walls, with a tower at each corner and a gate to the front.</summary>
     private static Lot Castle(PieceDesign hall, PieceDesign tower)
     {
-        var castle = new Lot(Courts.Moat) { Span = 3 }.With(0, -2, hall).With(0, Rampart, Castles.Gatehouse);
+        var castle = new Lot(Courts.Moat) { Span = 3 }.With(0, -1, hall).With(0, Rampart, Castles.Gatehouse);
         foreach (int side in (int[])[-1, 1])
         {
             castle = castle.With(side * Rampart, Rampart, tower).With(side * Rampart, -Rampart, tower)

@@ -49,22 +49,22 @@ internal static class Village
             h t # h | h h k h
             h h # h | h h h h
             # # # # # h M M t
-            h h h i # h M M h
-            k c h h # w h h h
-            h h t h # h h s h
-            h h h m # # # # #
-            x h k h | h # h h
+            h h # i # h M M h
+            k c # h # w h h h
+            h h # h # h h s h
+            h h # # # # # # #
+            x h k m | h # h h
             h h h h | h # h t
             """),
         Lots.StartTile("SmithsCorner", """
             h k h h | h # h h
             h h c h | i # h t
             t h # # # # # # #
-            h h # h | h h h h
-            h s # w | M M h k
-            h h # h | M M h h
-            # # # h | h h t h
-            h h # m | h x h h
+            h h # h | w # M M
+            h s # m | h # M M
+            h h # h | h # h h
+            # # # # # # # t h
+            h h # h | h x h h
             k h # h | h h h h
             """),
         Lots.Tile("ChapelEnd", """

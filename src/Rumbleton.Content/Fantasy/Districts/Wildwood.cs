@@ -45,7 +45,7 @@ internal static class Wildwood
             m g # h | W W m c
             t m # # # # # m m
             m c # m | m # o t
-            o m # t | h # # #
+            o m # # # # # # #
             m h # m | m t m h
             t m # g | m m c m
             """),

@@ -6,12 +6,13 @@ namespace Rumbleton.Content.Fantasy.Ground;
 /// <summary>The ground of towns, castles and mines.</summary>
 internal static class Courts
 {
-    private static readonly Colour Flags = Colour.Hex(0xE0C9A6);
+    private static readonly Colour Flags = Colour.Hex(0xBFAE9F);
     private static readonly Colour Lawn = Colour.Hex(0x55B063);
-    private static readonly Colour Ash = Colour.Hex(0x62526F);
+    private static readonly Colour Lava = Colour.Hex(0xFF6A2B);
+    private static readonly Colour Ash = Colour.Hex(0x554866);
 
     public static readonly GroundDesign Flagstones = Plot("Flagstones", Flags, m => Setts(m, Flags));
-    public static readonly GroundDesign Alley = Plot("Alley", Flags, m => Fields.Winding(m, Flags.Darker(0.12f)));
+    public static readonly GroundDesign Alley = Plot("Alley", Flags, m => Fields.Winding(m, Flags.Lighter(0.22f)));
 
     public static readonly GroundDesign Square = Plot("Square", Flags, span: 2, markings: m =>
     {
@@ -51,14 +52,18 @@ internal static class Courts
     });
 
     public static readonly GroundDesign Scree = Plot("Scree", Ash, m => Fields.Tufts(m, Ash, Granite, Granite, Sun));
-    public static readonly GroundDesign LavaPool = Plot("LavaPool", Ash, span: 2, markings: m => Fields.Pool(m, Coral, Ink.Lighter(0.1f), glow: 1));
+    public static readonly GroundDesign LavaPool = Plot("LavaPool", Ash, span: 2, markings: m => Fields.Pool(m, Sun, Lava, Ash.Darker(0.5f), glow: 1));
     public static readonly GroundDesign Cinders = Plot("Cinders", Ash, span: 2, markings: m => m.Disc(Ash.Darker(0.3f), OnLayer(1), 39));
 
-    public static readonly GroundDesign Fissure = Plot("Fissure", Ash, m => m.Around(5, i =>
+    public static readonly GroundDesign Fissure = Plot("Fissure", Ash, m =>
     {
-        m.Face(Orange, Vectors.Up, OnLayer(2, -1.4), OnLayer(2, 1.4), OnLayer(2, 2, 6), OnLayer(2, 0.8, 6)).Glow();
-        m.Face(Coral, Vectors.Up, OnLayer(2, 2, 6), OnLayer(2, 0.8, 6), OnLayer(2, i - 2, 10.5)).Glow();
-    }));
+        foreach (var (x, z, size) in ((int, int, int)[])[(0, 0, 11), (4, 5, 8), (-5, -3, 7)])
+        {
+            m.Disc(Sun, OnLayer(3, x, z), size * 0.45).Glow();
+            m.Disc(Lava, OnLayer(2, x, z), size).Glow();
+            m.Disc(Ash.Darker(0.5f), OnLayer(1, x, z), size + 2);
+        }
+    });
 
     public static readonly GroundDesign Tramway = Plot("Tramway", Ash, m =>
     {

@@ -8,9 +8,9 @@ internal static class Lanes
     /// <summary>How far from the centre line the middle of a verge is.</summary>
     private const double Wayside = 9.7;
 
-    private static readonly Colour Earth = Colour.Hex(0xC49A6C);
+    private static readonly Colour Earth = Colour.Hex(0x957568);
 
-    private static readonly RoadSurface Lane = new(Earth, Colour.Hex(0x8E8298), Colour.Hex(0xB9AFC0), Paint: null)
+    private static readonly RoadSurface Lane = new(Earth, Colour.Hex(0xC4A680), Colour.Hex(0xDCCBB4), Paint: null)
     {
         StraightOffset = 0,
         Paving = Cobbles,
@@ -34,20 +34,19 @@ internal static class Lanes
         Tee = Bare.Tee.With(0, Wayside, atJunctions),
         Bend = Bare.Bend.With(8.3, -8.3, atBends),
         Straight = Bare.Straight.With(9, Wayside, along),
-        Link = Bare.Link.With(-9, -Wayside, along),
     };
 
     /// <summary>Six-sided stones that show through the earth, in staggered rows.</summary>
     private static void Cobbles(Model m)
     {
         const int Rows = 8;
-        const double Pitch = 2.55, Showing = 0.5;
+        const double Pitch = 2.55, Showing = 0.42;
         var dice = Dice.For("Cobbles");
         for (int i = 0; i < Rows * Rows; i++)
         {
             if (dice.Fraction() > Showing) continue;
             Xyz at = ((i % Rows - 3.75 + i / Rows % 2 * 0.5) * Pitch, 0, (i / Rows - 3.5) * Pitch);
-            var stone = i % 3 == 0 ? Earth.Darker(0.09f) : Earth.Lighter(dice.Range(0.1f, 0.22f));
+            var stone = i % 3 == 0 ? Earth.Darker(0.12f) : Earth.Lighter(dice.Range(0.08f, 0.18f));
             m.At(at, scaled: dice.Range(0.85f, 1.15f), describe: () =>
                 m.Face(stone, Vectors.Up, (0, 0, 1.1), (1, 0, 0.6), (1, 0, -0.6), (0, 0, -1.1), (-1, 0, -0.6), (-1, 0, 0.6)));
         }

@@ -44,11 +44,11 @@ internal static class Countryside
         m.Dome(i == 0 ? Coral : Faerie, (0, 2.4 - i, 1.3), 3.2 - i).Glow(0.5);
     }));
 
-    public static readonly PieceDesign[] Crystals = [Cluster("IceCrystals", Faerie), Cluster("RoseCrystals", Pink)];
+    public static readonly PieceDesign[] Crystals = [Cluster("IceCrystals", Colour.Hex(0x2FE0F5)), Cluster("RoseCrystals", Colour.Hex(0xFF5FC4))];
 
     public static readonly PieceDesign WitchStone = new PropDesign("WitchStone", LargeProp, m =>
         m.Box(Granite.Lighter(), (0, 1.6, 0), (2.4, 3.4, 2.4), taper: 0.6))
-    { Destroyed = PropPiece.DestroyType.BUILDING }.WithGem(Witchfire.Blue, (0, 5.6, 0), 2.2);
+    { Destroyed = PropPiece.DestroyType.BUILDING }.WithGem(Witchfire.Blue, (0, 6, 0), 3);
 
     public static readonly PieceDesign Crag = new PropDesign("Crag", SmallProp, m =>
     {
@@ -95,13 +95,11 @@ internal static class Countryside
     /// <summary>A storybook tree: two cushions of leaves on a flared trunk.</summary>
     private static void Tiered(Model m, Colour leaves)
     {
-        m.Turned(Beam, 0, (1.2, 0), (0.55, 1.2), (0.6, 4));
-        m.Turned(leaves, (0, 3.4, 0), (2.6, 0), (3.6, 1.1), (3, 2.6), (1.4, 3.4));
-        m.Turned(leaves.Lighter(0.16f), (0.4, 6, 0), (2.4, 0), (2.3, 1.4), (1.3, 2.5), (0, 2.8));
+        m.Turned(Beam, 0, (0.9, 0), (0.45, 4));
+        m.Turned(leaves, (0, 3.4, 0), (2.9, 0), (3.3, 1.3), (1.9, 3));
+        m.Turned(leaves.Lighter(0.16f), (0.3, 5.8, 0), (2.45, 0), (2.3, 1.4), (1.3, 2.5), (0, 2.8));
     }
 
-    private static PropDesign Cluster(string name, Colour colour) => new(name, LargeProp, m => m.Around(3, i =>
-        m.At((0, -0.2, 0.6), turned: (8 + 12 * i, 0, 0), scaled: 1 - 0.2 * i, describe: () =>
-            m.Turned(colour.Darker(0.25f), 0, (0.6, 0), (1.1, 4.4), (0, 6.4)).Fade(colour.Lighter(0.5f), 0, (0, 6.4, 0)).Glow(0.6))))
+    private static PropDesign Cluster(string name, Colour colour) => new(name, LargeProp, m => m.Shards(colour))
     { IsWild = true, Crunch = Sounds.SmashGlass };
 }

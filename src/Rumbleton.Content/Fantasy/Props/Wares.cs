@@ -102,7 +102,8 @@ internal static class Wares
         for (int ring = 0; ring < 3; ring++) m.Roundel(ring == 1 ? White : Crimson, (0, 3, 0.25 + 0.04 * ring), 3.4 - 1.2 * ring);
     });
 
-    public static readonly PieceDesign Tilt = Wooden("Tilt", m => m.Box(Cream, (0, 1.2, 0), (14, 2.4, 0.7)).Stripes(Crimson, 3, axis: (1, 0, 0)));
+    public static readonly PieceDesign Tilt = Wooden("Tilt", m =>
+        m.Along((-5.25, 1.2, 0), (5.25, 1.2, 0), 4, i => m.Box(i % 2 == 0 ? Cream : Crimson, 0, (3.5, 2.4, 0.7))));
 
     public static readonly PieceDesign OreTub = new PropDesign("OreTub", LargeProp, m =>
     {

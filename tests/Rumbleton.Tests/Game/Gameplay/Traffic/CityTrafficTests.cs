@@ -1,3 +1,5 @@
+using Rumbleton.Content.Monsters;
+
 namespace Rumbleton.Tests.Game.Gameplay.Traffic;
 
 public sealed class CityTrafficTests
@@ -7,10 +9,14 @@ public sealed class CityTrafficTests
     [InlineData(1280, 1, true)]
     [InlineData(1280, 5, false)]
     [InlineData(1680, 15, false)]
-    public void StreetsAreBusyKeepMovingAndNothingIsSeenToComeOrGo(int width, float threat, bool circling)
+    [InlineData(1280, 1, false, CharacterIDs.WHITE_KNIGHT)]
+    [InlineData(1680, 15, false, CharacterIDs.MIMIC)]
+    public void StreetsAreBusyKeepMovingAndNothingIsSeenToComeOrGo(
+        int width, float threat, bool circling, CharacterIDs monster = CharacterIDs.KONG)
     {
         const int Frames = 60 * 30;
-        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials, Width = width, FrameRate = 30 }).StartRun().Play(1);
+        var save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(monster) };
+        using var game = GameDriver.Launch(new() { Save = save, Width = width, FrameRate = 30 }).StartRun().Play(1);
         if (circling) game.Hold(Key.Left);
         var run = game.Menus.gameController;
         var vehicles = run.worldManager.vehicleManager.Owner;
