@@ -24,7 +24,7 @@ public sealed class CrawlersStop : TourStop
             game.Until(() => !GameData.inRampage).Play(1);
             var monster = game.Menus.gameController.playerController;
             GameData.Hurt(GameData.playerMaxHealth, monster.Owner.Position + monster.animationHolder.Forward * 4);
-            game.Play(monster.explodesOnDeath ? 0.8f : 2.2f);
+            game.Play(monster.explodesOnDeath ? 1.6f : 2.5f);
             tour.Picture($"{name}-dead");
         }
     }

@@ -50,5 +50,9 @@ public sealed class Lobster() : MonsterDesign(CharacterIDs.LOBSTER)
         rig.Point(Points.Sting, TailTip, (0, 3, -13));
     }
 
-    protected internal override void Equip(Outfit outfit) => outfit.Trail(MonsterEffects.BubbleTrail());
+    protected internal override void Equip(Outfit outfit)
+    {
+        outfit.Trail(MonsterEffects.BubbleTrail());
+        outfit.KeelsOver();
+    }
 }

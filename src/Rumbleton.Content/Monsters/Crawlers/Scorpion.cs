@@ -51,6 +51,7 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
 
     protected internal override void Equip(Outfit outfit)
     {
+        outfit.KeelsOver();
         outfit.Ribbons(Venom, Points.Sting);
         outfit.AuraColours = [White, Venom, Teal];
     }

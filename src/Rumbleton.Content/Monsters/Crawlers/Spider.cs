@@ -37,7 +37,11 @@ public sealed class Spider() : MonsterDesign(CharacterIDs.SPIDER)
         rig.PointPair(Points.Toe, ManyLegs.Legs(0), (9, 1, 9));
     }
 
-    protected internal override void Equip(Outfit outfit) => outfit.Ribbons(White, Tail);
+    protected internal override void Equip(Outfit outfit)
+    {
+        outfit.Ribbons(White, Tail);
+        outfit.KeelsOver();
+    }
 
     private static void Abdomen(Model m)
     {

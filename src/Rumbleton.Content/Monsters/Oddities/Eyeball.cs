@@ -59,6 +59,7 @@ public sealed class Eyeball() : MonsterDesign(CharacterIDs.EYEBALL)
 
     protected internal override void Equip(Outfit outfit)
     {
+        outfit.KeelsOver();
         outfit.RampageLight(Colour.Hex(0xFFB0B0));
         outfit.Monster.disableOnDeath = [outfit.Rig[Laser]];
         outfit.RaisesDust = false;

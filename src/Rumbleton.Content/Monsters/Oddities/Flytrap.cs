@@ -51,7 +51,11 @@ public sealed class Flytrap() : MonsterDesign(CharacterIDs.PLANT)
         rig.PointPair(Points.Fist, Arm, (10, 11, 2));
     }
 
-    protected internal override void Equip(Outfit outfit) => outfit.Ribbons(Lime, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
+    protected internal override void Equip(Outfit outfit)
+    {
+        outfit.Ribbons(Lime, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
+        outfit.KeelsOver();
+    }
 
     /// <summary>The upper half of the trap, hinged at the origin.</summary>
     private static void Lobe(Model m, int teeth) => m.At((0, 0, 4.4), () =>

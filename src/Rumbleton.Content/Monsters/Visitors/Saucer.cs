@@ -7,7 +7,7 @@ namespace Rumbleton.Content.Monsters.Visitors;
 public sealed class Saucer() : MonsterDesign(CharacterIDs.UFO)
 {
     private const string Gyro = "Gyro", Tilter = "Tilter", Rim = "Rim", Cockpit = "Cockpit", Beam = "Abduction beam";
-    private const double Altitude = 17;
+    private const double Altitude = 19;
 
     private static readonly Colour Skin = Colour.Hex(0x7BE84A);
     private static readonly Colour Glow = Colour.Hex(0x9DFFB8);
@@ -15,13 +15,13 @@ public sealed class Saucer() : MonsterDesign(CharacterIDs.UFO)
 
     private static readonly Mesh Hull = Model.Mesh(Rim, m =>
     {
-        m.Ball(Colour.Hex(0x7B45F0), 0, (22, 4.4, 22)).Band(Sun, -0.6, 0.6).Band(Trim, 1.65, 3);
-        m.Around(8, i => m.Ball(i % 2 == 0 ? Coral : Glow, (0, 1.2, 8.9), (2.6, 1.9, 2.6)).Glow(0.8).Ink(0.6));
+        m.Ball(Colour.Hex(0x7B45F0), 0, (20.5, 4.4, 20.5)).Band(Sun, -0.6, 0.6).Band(Trim, 1.65, 3);
+        m.Around(8, i => m.Ball(i % 2 == 0 ? Coral : Glow, (0, 1.2, 8.4), (2.6, 1.9, 2.6)).Glow(0.8).Ink(0.6));
     }, Detail.Fine);
 
     public override string[] Lines => ["Take me to your heifer.", "Crossed the galaxy for a milkshake.", "Officially a weather balloon."];
     public override AudioClip Roar => Sounds.Abduct;
-    public override double Stature => 27;
+    public override double Stature => 28;
     public override (Xyz, double)? IconView => ((0, Altitude + 3, 0), 19);
     protected override BodyPlan Plan => Hovering.Plan;
 
@@ -32,7 +32,7 @@ public sealed class Saucer() : MonsterDesign(CharacterIDs.UFO)
         rig.Point(Tilter, Root, middle);
         rig.Bone(Body, Tilter, middle, m => m.At(middle, () =>
         {
-            m.Ball(Steel, (0, -0.7, 0), (19, 4.2, 19));
+            m.Ball(Steel, (0, -0.7, 0), (18, 4.2, 18));
             m.Ring(Glow, (0, -2.7, 0), 2.6, 1.1).Glow();
             m.Ring(Coral, (0, 1.9, 0), 5.8, 1.1);
         }));
@@ -42,14 +42,15 @@ public sealed class Saucer() : MonsterDesign(CharacterIDs.UFO)
         rig.Bone(Head, Cockpit, middle + (0, 2, 0), m => m.At(middle, () => Pilot(m)));
         rig.Attach(Body, middle + (0, 1.6, 0), Canopy.Shown(Materials.Translucent, castsShadow: false));
         rig.Attach(Body, middle + (0, -1, 0), MonsterEffects.AbductionBeam((float)Altitude - 1, radius: 8));
-        rig.Attach(Cockpit, middle + (0, -2, 4), MonsterEffects.Laser(Coral, reach: 14)).LocalAngles = new(15, 0, 0);
+        rig.Attach(Cockpit, middle + (0, -2, 4), MonsterEffects.Laser(Coral, reach: 15)).LocalAngles = new(25, 0, 0);
         rig.Attach(Cockpit, middle + (0, -3, 4), MonsterEffects.Electricity());
     }
 
     protected internal override void Equip(Outfit outfit)
     {
         var (monster, rig) = (outfit.Monster, outfit.Rig);
-        (monster.CanSpawnCows, monster.abductionObject) = (true, rig[Beam]);
+        // Cows head for a point a little way down the beam, which keeps them out from behind the hull for longer.
+        (monster.CanSpawnCows, monster.abductionObject) = (true, rig.Point("Intake", Beam, (0, Altitude - 5, 0)));
         monster.forceBody = Ragdoll.Fit(rig);
         rig[Root].Parent!.Add(new UFOController { beam = rig[Beam], saucer = rig[Rim], tilter = rig[Tilter], physicsBody = monster.forceBody });
         monster.disableOnDeath = [rig[Hovering.Laser], rig[Canopy.Name]];

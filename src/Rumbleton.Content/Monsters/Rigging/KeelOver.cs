@@ -1,0 +1,24 @@
+namespace Rumbleton.Content.Monsters.Rigging;
+
+/// <summary>Flips a monster onto its back as its ragdoll comes loose, for one so steady that it would die standing up.</summary>
+internal sealed class KeelOver : Component
+{
+    private const float Lift = 17, RadiansPerSecond = 3.6f;
+
+    public SceneObject trunk = null!;
+
+    private RigidBody? body;
+
+    protected override void OnLateUpdate()
+    {
+        if ((body ??= trunk.Get<RigidBody>()).IsKinematic) return;
+
+        Enabled = false;
+        var spin = Owner.Forward * RadiansPerSecond;
+        foreach (var limb in Owner.FindAllBelow<RigidBody>())
+        {
+            limb.Velocity += Vectors.Up * Lift + Vector3.Cross(spin, limb.Owner.Position - trunk.Position);
+            limb.AngularVelocity = spin;
+        }
+    }
+}
