@@ -81,7 +81,7 @@ public static partial class MonsterEffects
     public static SceneObject AbductionBeam(float height = 18, float radius = 7)
     {
         var glow = Colour.Hex(0x7DF9FF);
-        var cone = Model.Mesh("Beam", m => m.Cone(glow.WithAlpha(0.45f), (0, -height, 0), 0, radius, radius * 0.3).Even());
+        var cone = Model.Mesh("Beam", m => m.Cone(glow.WithAlpha(0.28f), (0, -height, 0), 0, radius, radius * 0.3).Even());
         var hoops = ShockRing(radius, glow).Repeating(every: 0.3f) with
         {
             Local = true,

@@ -51,7 +51,7 @@ public sealed class Outfit(PlayerController monster, Rig rig, CharacterAttackPar
     /// <summary>Dies in a splash of these colours, leaving a puddle of the first.</summary>
     public void Splashes(params Colour[] goo) => VanishesIn(MonsterEffects.DeathSplash(goo));
 
-    /// <summary>Dies on its back with its legs in the air.</summary>
+    /// <summary>Flips over as it dies.</summary>
     public void KeelsOver() => rig.Holder.Add(new KeelOver { trunk = rig[Bones.Body] });
 
     private void VanishesIn(SceneObject effect) => (monster.explodesOnDeath, monster.deathParticle) = (true, monster.Owner.AddChild(effect));

@@ -9,15 +9,13 @@ public sealed class CowStop : TourStop
 {
     public override void Visit(Tour tour)
     {
-        var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(CharacterIDs.UFO) }, Seed = 5 }).StartRun();
+        var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(CharacterIDs.UFO) }, Seed = 6 }).StartRun();
         var rustler = new Rustler(game);
         do rustler.CatchOne();
         while (!InTheOpen(game));
         tour.Picture("abduction");
         game.Play(0.2f);
         tour.Picture("rising");
-        game.Play(0.25f);
-        tour.Picture("aboard");
 
         GameData.rampageValue = GameData.rampageLimit;
         new Smasher(game).PlayUntil(() => GameData.inRampage && GameData.rampageTime < 1.8f, within: 10);
@@ -39,6 +37,6 @@ public sealed class CowStop : TourStop
     private static bool InTheOpen(GameDriver game)
     {
         var before = game.Menus.gameController.playerController.Owner.Position - Camera.Main.Owner.Forward.OnGround().Unit() * 10;
-        return game.World.tiles.SelectMany(tile => tile.buildings).All(building => Vector3.Distance(building.Owner.Position, before) > 23);
+        return game.World.tiles.SelectMany(tile => tile.buildings).All(building => Vector3.Distance(building.Owner.Position, before) > 25);
     }
 }

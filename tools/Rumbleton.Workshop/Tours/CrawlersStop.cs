@@ -10,7 +10,7 @@ public sealed class CrawlersStop : TourStop
 {
     public override void Visit(Tour tour)
     {
-        foreach (var id in (CharacterIDs[])[SLIME, DRILL, CATERPILLAR, SANDWORM, EYEBALL, SPIDER, TARANTULA, SCORPION, LOBSTER, MANTIS, PLANT, BLOB, ALIEN_YELLOW])
+        foreach (var id in (CharacterIDs[])[SLIME, DRILL, CATERPILLAR, SANDWORM, EYEBALL, SPIDER])
         {
             string name = id.ToString().ToLowerInvariant();
             var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(id) }, Seed = 3 }).StartRun();

@@ -1,9 +1,9 @@
 namespace Rumbleton.Content.Monsters.Rigging;
 
-/// <summary>Flips a monster onto its back as its ragdoll comes loose, for one so steady that it would die standing up.</summary>
+/// <summary>Flips a monster over as its ragdoll comes loose, for one so steady that it would die standing up.</summary>
 internal sealed class KeelOver : Component
 {
-    private const float Lift = 17, RadiansPerSecond = 3.6f;
+    private const float Lift = 23, RadiansPerSecond = 5.2f;
 
     public SceneObject trunk = null!;
 

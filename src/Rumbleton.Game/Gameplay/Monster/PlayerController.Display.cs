@@ -22,6 +22,7 @@ public sealed partial class PlayerController
         foreach (var collider in model.FindAllBelow<Collider>(includeInactive: true)) collider.Enabled = false;
         foreach (var limb in model.FindAllBelow<RigidBody>(includeInactive: true)) limb.Enabled = false;
         foreach (var trail in model.FindAllBelow<ParticleSystem>().Where(effect => effect.Style.PerUnit > 0)) trail.Enabled = false;
+        model.Find<AudioSource>()?.Enabled = false;
 
         // A material of its own, or the same monster in the city would change with it.
         copy.material = new(material.Name) { Shader = Shader.Studio, Outline = material.Outline, MainTexture = material.MainTexture };
