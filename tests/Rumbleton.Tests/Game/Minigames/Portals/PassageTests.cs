@@ -77,7 +77,8 @@ public class PassageTests
         game.Menus.portalManager.HidePortals();
         game.Until(() => game.World.tiles.Exists(tile => tile.buildings.Count == 0 && !tile.IsLaid)
             && (car = game.World.vehicleManager.Civilians.Active.FirstOrDefault(vehicle => vehicle.turning)) is not null, within: 120);
-        car!.speed /= 10;
+        float speed = car!.speed;
+        car.speed = 0;
         var building = game.World.tiles.SelectMany(tile => tile.buildings).First(piece => !piece.instantSmash && piece.GetHeight() > 10);
         building.AttackWithMissile();
         var tile = game.World.tiles.Last(tile => !tile.IsLaid);
@@ -89,7 +90,7 @@ public class PassageTests
         Assert.False(tile.IsLaid);
         Assert.Equal(50, GameData.playerHealth);
 
-        car.speed *= 10;
+        car.speed = speed;
         game.LeaveAfter(0).Until(() => !car.turning && tile.IsLaid && GameData.playerHealth > 50, within: 10);
         game.Until(() => building.Owner.Position.Y < MathF.Min(height - 1, -building.GetHeight() * 0.95f), within: 10);
     }
