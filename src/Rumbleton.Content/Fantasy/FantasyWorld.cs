@@ -3,7 +3,7 @@ using Rumbleton.Content.Fantasy.Districts;
 
 namespace Rumbleton.Content.Fantasy;
 
-/// <summary>The endless kingdom. After changing a map or a lot, run <c>./workshop.sh levels</c> to write the level data anew.</summary>
+/// <summary>The endless kingdom. After changing a map or a lot, run <c>./workshop.sh levels</c> to export it anew.</summary>
 public static class FantasyWorld
 {
     public static readonly WorldDesign Design = new(
@@ -13,7 +13,10 @@ public static class FantasyWorld
 
     /// <summary>The kingdom's manager, on an object that also holds its tile loader and this fleet.</summary>
     public static FantasyWorldManager Build(VehicleManager fleet) => Design.Wire(
-        "Fantasy", new FantasyWorldManager { red = Witchfire.Red.Value, blue = Witchfire.Blue.Value }, new FantasyTileLoader(), fleet);
+        "Fantasy",
+        new FantasyWorldManager { red = Witchfire.Red.Value, blue = Witchfire.Blue.Value },
+        new FantasyTileLoader(),
+        fleet);
 
     // One road leaves by each edge, left or right of its middle, so that no lane runs straight for long.
     private static int RoadCode(int[] exits) => exits switch

@@ -1,6 +1,6 @@
 namespace Rumbleton.Content.Fantasy;
 
-/// <summary>The magic light of orbs, crystals and beacons: the two materials that the world's manager flashes against each other.</summary>
+/// <summary>The light of magic gems: the two materials that the world's manager flashes against each other.</summary>
 internal static class Witchfire
 {
     public static readonly PerLaunch<Material> Red = new(() => new("Red witchfire") { Colour = Colour.Red });

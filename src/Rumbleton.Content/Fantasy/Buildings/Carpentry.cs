@@ -51,8 +51,8 @@ internal static class Carpentry
         for (int layer = 0; layer < Layers; layer++)
         {
             var (foot, top) = (Spread(layer) + new Vector2(0.9f), Spread(layer + 1));
-            walls.Model.Box(straw.Lighter(0.07f * layer), (0, (layer + 0.4) * rise / Layers, 0), (foot.X, rise / Layers + 0.4, foot.Y), round: 0.5)
-                .Taper(top.X / foot.X, top.Y / foot.Y);
+            walls.Model.Box(straw.Lighter(0.07f * layer), (0, (layer + 0.4) * rise / Layers, 0),
+                (foot.X, rise / Layers + 0.4, foot.Y), round: 0.5).Taper(top.X / foot.X, top.Y / foot.Y);
         }
 
         walls.Model.Box(straw.Darker(0.2f), (0, rise, 0), (ridge + 0.8, 1.1, 1.8), round: 0.5);
@@ -73,10 +73,11 @@ internal static class Carpentry
         double Radius(double course) => radius * Math.Pow(1 - course / courses, 1.3);
     }
 
-    public static void Barrel(this Model m, Colour staves, Colour hoops, Xyz foot, double size = 1) => m.At(foot, scaled: size, describe: () =>
-    {
-        m.Turned(staves, 0, (1, 0), (1.3, 1.4), (1, 2.8));
-        m.Turned(hoops, 0, (1.27, 1.8), (1.18, 2.2)).Even();
-        m.Turned(staves.Lighter(0.25f), 0, (1, 2.8), (0, 2.85)).Even();
-    });
+    public static void Barrel(this Model m, Colour staves, Colour hoops, Xyz foot, double size = 1) =>
+        m.At(foot, scaled: size, describe: () =>
+        {
+            m.Turned(staves, 0, (1, 0), (1.3, 1.4), (1, 2.8));
+            m.Turned(hoops, 0, (1.27, 1.8), (1.18, 2.2)).Even();
+            m.Turned(staves.Lighter(0.25f), 0, (1, 2.8), (0, 2.85)).Even();
+        });
 }

@@ -7,7 +7,7 @@ namespace Rumbleton.Content.Fantasy.Buildings;
 /// <summary>The king's walls, towers and keeps, and the tents of his tournaments.</summary>
 internal static class Castles
 {
-    public static readonly PieceDesign[] RoundTowers = Painted("RoundTower", Midrise, [Royal, Crimson], (m, tiles) =>
+    public static readonly PieceDesign[] RoundTowers = Painted("RoundTower", Shop, [Royal, Crimson], (m, tiles) =>
     {
         m.Turret(Stone, tiles, 0, 4.2, 15);
         m.Pennant(Sun, (0, 25, 0));
@@ -20,7 +20,7 @@ internal static class Castles
     });
 
     /// <summary>Runs along x.</summary>
-    public static readonly PieceDesign Wall = new BuildingDesign("CurtainWall", House, Stone, m =>
+    public static readonly PieceDesign Wall = new BuildingDesign("CurtainWall", Hut, Stone, m =>
     {
         m.Walls(Stone, 16, 6.5, 3.6).Coursed().Battlements();
         m.Around(2, _ => m.Hanging(Crimson, (0, 6.4, 1.95), 2.4, 4.4));
@@ -67,13 +67,15 @@ internal static class Castles
 
     public static readonly PieceDesign[] Barracks = Painted("Barracks", Shop, [Royal, Crimson], (m, tiles) =>
     {
-        m.Walls(Stone, 14, 6.5, 9, (-1, 0, 0)).Coursed().Lancets(Candle, 2.4, 2.8, 3.4).Doorway(tiles).Gable(tiles, 4.8, across: true);
+        m.Walls(Stone, 14, 6.5, 9, (-1, 0, 0)).Coursed().Lancets(Candle, 2.4, 2.8, 3.4).Doorway(tiles)
+            .Gable(tiles, 4.8, across: true);
         m.Turret(Stone, null, (6, 0, 2.5), 2.8, 12);
     });
 
-    public static readonly PieceDesign[] Pavilions = Painted("Pavilion", House, [Crimson, Royal, Plum, Verdigris], (m, cloth) =>
+    public static readonly PieceDesign[] Pavilions = Painted("Pavilion", Hut, [Crimson, Royal, Plum, Verdigris], (m, cloth) =>
     {
-        m.Around(12, i => m.Face(i % 2 == 0 ? cloth : Cream, (0, 0.2, 1), (-1.3, 0, 4.8), (1.3, 0, 4.8), (1.08, 5, 4), (-1.08, 5, 4)));
+        m.Around(12, i => m.Face(i % 2 == 0 ? cloth : Cream, (0, 0.2, 1), (-1.3, 0, 4.8), (1.3, 0, 4.8), (1.08, 5, 4),
+            (-1.08, 5, 4)));
         m.Face(Ink, (0, 0.2, 1), (-1.3, 0, 4.9), (1.3, 0, 4.9), (0, 4, 4.25));
         m.Canopy(Sun, cloth, (0, 5, 0), 4.7, 4.4);
         m.Pennant(cloth, (0, 9, 0), 3);

@@ -7,7 +7,9 @@ namespace Rumbleton.Content.Fantasy.Buildings;
 /// <summary>The homes and trades of the villages.</summary>
 internal static class Cottages
 {
-    public static readonly PieceDesign[] Thatched = Painted("Thatched", House, [Cream, Pink.Lighter(0.45f), Sky.Lighter(0.6f)], (m, wash) =>
+    private static readonly Colour[] Limewashes = [Cream, Pink.Lighter(0.45f), Sky.Lighter(0.6f)];
+
+    public static readonly PieceDesign[] Thatched = Painted("Thatched", House, Limewashes, (m, wash) =>
     {
         m.Walls(wash, 12, 6, 9).Timbered().Doorway(Verdigris).Thatch(wash == Cream ? Straw : OldStraw, 5.6);
         Flue(m, (3.4, 7, -1.8), 6);
@@ -25,7 +27,8 @@ internal static class Cottages
 
     public static readonly PieceDesign[] Crofts = Painted("Croft", Shop, [Crimson, Verdigris, Royal], (m, tiles) =>
     {
-        m.Walls(Stone, 7, 4, 10, (-3.6, 0, 0)).Coursed().Doorway(tiles, height: 3.2).Above(Cream, 8, 4.4, 11).Timbered().Gable(tiles, 5.6);
+        m.Walls(Stone, 7, 4, 10, (-3.6, 0, 0)).Coursed().Doorway(tiles, height: 3.2).Above(Cream, 8, 4.4, 11).Timbered()
+            .Gable(tiles, 5.6);
         m.Walls(Cream, 8.5, 5, 7.5, (3.8, 0, -0.5)).Timbered().Thatch(Straw, 4);
     });
 
@@ -64,7 +67,8 @@ internal static class Cottages
     });
 
     public static readonly PieceDesign Watermill = new BuildingDesign("Watermill", Midrise, Stone, m =>
-        m.Walls(Stone, 13, 5.5, 9).Coursed().Lancets(Candle, 1.6, 2.6).Above(Cream, 14, 4.8, 10).Timbered().Gable(Verdigris, 5.4, across: true))
+        m.Walls(Stone, 13, 5.5, 9).Coursed().Lancets(Candle, 1.6, 2.6).Above(Cream, 14, 4.8, 10).Timbered()
+            .Gable(Verdigris, 5.4, across: true))
         .Moving(Motions.Spin((0, 0, 1), 7), (0, 4, 7), m => m.Wheel(5));
 
     public static readonly PieceDesign[] Homes = [.. Thatched, .. Thatched, .. Roundhouses, .. Crofts];

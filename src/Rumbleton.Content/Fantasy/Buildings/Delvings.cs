@@ -14,10 +14,12 @@ internal static class Delvings
         for (int ledge = 0; ledge < 3; ledge++)
         {
             double side = 13.5 - 3.8 * ledge;
-            m.Box(Rock.Lighter(0.14f * ledge), (0, 2 + 3.6 * ledge, 0), (side, 4.2, side), round: 0.6, taper: 0.82).Turn(0, 22 * ledge, 0);
+            m.Box(Rock.Lighter(0.14f * ledge), (0, 2 + 3.6 * ledge, 0), (side, 4.2, side), round: 0.6, taper: 0.82)
+                .Turn(0, 22 * ledge, 0);
         }
 
-        m.Around(2, _ => m.Walls(Wood.Lighter(0.3f), 6, 5, 4, (0, 0, 5.4)).OnFront(() => m.Quad(Ink, (0, 2.1, 0), 4, 4.2)).Gable(Crimson, 1.8));
+        m.Around(2, _ => m.Walls(Wood.Lighter(0.3f), 6, 5, 4, (0, 0, 5.4)).OnFront(() => m.Quad(Ink, (0, 2.1, 0), 4, 4.2))
+            .Gable(Crimson, 1.8));
         m.At((0, 10.6, 0), () => m.Shards(Sun), scaled: 1.2);
     });
 
@@ -42,7 +44,8 @@ internal static class Delvings
 
     public static readonly PieceDesign[] Lodges = Painted("Lodge", House, [Verdigris, Orange, Royal], (m, copper) =>
     {
-        m.Walls(Sandstone.Darker(0.1f), 11, 5.4, 11).Coursed().Lancets(Candle, 1.4, 2.6, 3.4).Doorway(copper).Ledge(Granite, reach: 0.6, thickness: 1);
+        m.Walls(Sandstone.Darker(0.1f), 11, 5.4, 11).Coursed().Lancets(Candle, 1.4, 2.6, 3.4).Doorway(copper)
+            .Ledge(Granite, reach: 0.6, thickness: 1);
         m.Dome(copper, (0, 5.8, 0), (10, 9.6, 10)).Band(Sun, 5.8, 6.9);
         m.Tube(Cream, 1.1, 0.2, (3.6, 8, 0), (6.2, 9.4, 0), (6.4, 12.6, 0)).Mirrored();
     });
@@ -61,7 +64,8 @@ internal static class Delvings
         m.Disc(Orange, (0, 17.2, 0), 10).Glow();
         m.Around(5, i =>
         {
-            m.Tube(Orange, 1.2, 0.5, (0, 17.4, 5), (0.7, 13.4, 6.5), (-0.6, 9, 8.6), (0.5, 5.6 - i % 2 * 3, 10.4 + i % 2 * 2.4)).Glow(0.9);
+            m.Tube(Orange, 1.2, 0.5, (0, 17.4, 5), (0.7, 13.4, 6.5), (-0.6, 9, 8.6), (0.5, 5.6 - i % 2 * 3, 10.4 + i % 2 * 2.4))
+                .Glow(0.9);
             m.Box(Rock, (7, 2, 10.6), (5, 6 + i % 3, 5), round: 0.8, taper: 0.4);
         });
         m.Turned(Verdigris, (0, 16.4, 0), (1.8, 0), (3, 2.2), (2.4, 5), (0, 7)).Stripes(Sun, 2, share: 0.3);

@@ -15,7 +15,7 @@ internal static class Enchantments
         m.Cap(cap, (0, 7.5, 0), 6.8, 5.4, spots: 9);
     });
 
-    public static readonly PieceDesign ToadstoolTower = new BuildingDesign("ToadstoolTower", Midrise, Sky, m =>
+    public static readonly PieceDesign ToadstoolTower = new BuildingDesign("ToadstoolTower", Shop, Sky, m =>
     {
         m.Turned(Cream, 0, (3.8, 0), (3, 4), (2.4, 15));
         m.Doorway(Plum, (0, 0, 3.6));
@@ -43,7 +43,7 @@ internal static class Enchantments
         Hat(m, felt, (0, 6.4, 0), 7.4);
     });
 
-    public static readonly PieceDesign HollowOak = new BuildingDesign("HollowOak", Tower, Wood, m =>
+    public static readonly PieceDesign HollowOak = new BuildingDesign("HollowOak", Midrise, Wood, m =>
     {
         m.Turned(Wood, 0, (6.4, 0), (4.2, 2.4), (3.6, 8), (5, 14));
         m.Doorway(Sun, (0, 0, 5.5));
@@ -80,12 +80,16 @@ internal static class Enchantments
     /// <summary>A toadstool's spotted cap.</summary>
     public static void Cap(this Model m, Colour colour, Xyz rim, double radius, double rise, int spots) => m.At(rim, () =>
     {
-        m.Turned(colour, 0, (radius * 0.92, -rise * 0.1), (radius, rise * 0.12), (radius * 0.8, rise * 0.6), (radius * 0.4, rise * 0.93), (0, rise));
+        m.Turned(colour, 0, (radius * 0.92, -rise * 0.1), (radius, rise * 0.12), (radius * 0.8, rise * 0.6),
+            (radius * 0.4, rise * 0.93), (0, rise));
         m.Around(spots, i =>
         {
             // Each spot lies flat on one of the cap's two slopes.
-            var (reach, height, slope) = i % 2 == 0 ? (0.9, 0.36, Math.Atan2(rise * 0.48, radius * 0.2)) : (0.6, 0.765, Math.Atan2(rise * 0.33, radius * 0.4));
-            m.Disc(Cream, (0, rise * height + 0.06, radius * reach + 0.04), radius * 0.33).Turn(slope * Scalar.ToDegrees, 0, 0).Glow(0.3);
+            var (reach, height, slope) = i % 2 == 0
+                ? (0.9, 0.36, Math.Atan2(rise * 0.48, radius * 0.2))
+                : (0.6, 0.765, Math.Atan2(rise * 0.33, radius * 0.4));
+            m.Disc(Cream, (0, rise * height + 0.06, radius * reach + 0.04), radius * 0.33).Turn(slope * Scalar.ToDegrees, 0, 0)
+                .Glow(0.3);
         });
     });
 

@@ -18,12 +18,14 @@ internal static class Masonry
     });
 
     /// <summary>A row of pointed windows in every wall.</summary>
-    public static Block Lancets(this Block walls, Colour glass, double sill, double height = 3, double spacing = 4.5) => walls.OnSides(length =>
-    {
-        int count = Math.Max(1, (int)(length / spacing));
-        double reach = (count - 1) * length / count / 2;
-        walls.Model.Along((-reach, sill, 0.03), (reach, sill, 0.03), count, _ => walls.Model.Lancet(glass, 0, height * 0.42, height).Glow(0.5));
-    });
+    public static Block Lancets(this Block walls, Colour glass, double sill, double height = 3, double spacing = 4.5) =>
+        walls.OnSides(length =>
+        {
+            int count = Math.Max(1, (int)(length / spacing));
+            double reach = (count - 1) * length / count / 2;
+            walls.Model.Along((-reach, sill, 0.03), (reach, sill, 0.03), count, _ =>
+                walls.Model.Lancet(glass, 0, height * 0.42, height).Glow(0.5));
+        });
 
     /// <summary>A walk that juts out, behind merlons.</summary>
     public static Block Battlements(this Block walls)
@@ -54,7 +56,8 @@ internal static class Masonry
         double crown = radius * 1.2;
         m.Turned(stone, 0, (radius * 1.1, 0), (radius, height * 0.3), (radius, height - 2.2));
         m.Turned(stone.Lighter(0.2f), (0, height - 2.4, 0), (radius, 0), (crown, 0.8), (crown, 2.4));
-        m.Around(4, i => m.Lancet(i % 2 == 0 ? Candle : Slate, (0, height * (0.6 - i % 2 * 0.12) - 1, radius + 0.06), 1, 2.4).Glow(0.5));
+        m.Around(4, i => m.Lancet(i % 2 == 0 ? Candle : Slate, (0, height * (0.6 - i % 2 * 0.12) - 1, radius + 0.06), 1, 2.4)
+            .Glow(0.5));
         if (roof is { } tiles)
         {
             m.Spire(tiles, (0, height, 0), crown + 0.4, radius * 2.6, courses: radius > 3 ? 3 : 2);
@@ -76,7 +79,8 @@ internal static class Masonry
 
     private static void Merlon(this Model m, Colour colour, Xyz foot) => m.At(foot, () =>
     {
-        m.Around(4, _ => m.Face(colour.Darker(0.06f), (0, 0.2, 1), (-0.8, 0, 0.8), (0.8, 0, 0.8), (0.65, 1.4, 0.65), (-0.65, 1.4, 0.65)));
+        m.Around(4, _ => m.Face(colour.Darker(0.06f), (0, 0.2, 1), (-0.8, 0, 0.8), (0.8, 0, 0.8), (0.65, 1.4, 0.65),
+            (-0.65, 1.4, 0.65)));
         m.Floor(colour.Lighter(0.2f), (0, 1.4, 0), 1.3, 1.3);
     });
 }

@@ -18,7 +18,11 @@ internal static class Farmland
         ['w'] = [new Lot(Fields.Wheat), new Lot(Fields.Wheat).With(Scarecrow)],
         ['l'] = [new Lot(Fields.Lavender)],
         ['x'] = [Yard.With(0, -1, Steadings.Windmills).With(-8, -8, Haystack)],
-        ['b'] = [Yard.With(0, -2, Steadings.Barns).With(7.5, 7.5, Haystack), Yard.With(0, -1, Steadings.OastHouse).With(7, 8.5, 90, Casks)],
+        ['b'] =
+        [
+            Yard.With(0, -2, Steadings.Barns).With(7.5, 7.5, Haystack),
+            Yard.With(0, -1, Steadings.OastHouse).With(7, 8.5, 90, Casks),
+        ],
         ['h'] = [Yard.With(0, -2, Cottages.Homes).With(7.5, 7.5, AppleTree)],
         ['g'] = [Yard.With(-4, -4, Steadings.Granary).With(6, -4, Haystack).With(4, 5, Haystack)],
         ['p'] = [Yard.With(-4, -4, Steadings.Granary).With(5, 4, PowderKegs)],

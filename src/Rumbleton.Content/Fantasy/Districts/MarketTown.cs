@@ -25,8 +25,8 @@ internal static class MarketTown
         ['C'] = [Square.With(Burgh.Minster).With(-17, 17, TopiaryTree).With(17, 17, TopiaryTree)],
         ['M'] =
         [
-            Square.With(0, -10, Burgh.MarketHall).With(0, 8, KingsStatue).With(-15, 6, 90, Burgh.Booths).With(15, 6, 90, Burgh.Booths)
-                .With(-8, 16, Burgh.Booths).With(8, 16, Burgh.Booths),
+            Square.With(0, -10, Burgh.MarketHall).With(0, 8, KingsStatue).With(-15, 6, 90, Burgh.Booths)
+                .With(15, 6, 90, Burgh.Booths).With(-8, 16, Burgh.Booths).With(8, 16, Burgh.Booths),
         ],
     };
 

@@ -14,7 +14,11 @@ internal static class Mines
 
     private static readonly District Lots = new(TileData.TileArea.Industrial, Lanes.Rocky)
     {
-        ['h'] = [Scree.With(0, -2, Delvings.Lodges).With(7, 7.5, Clutter), Scree.With(0, -1, Delvings.Lodges).With(-7.5, 7.5, Crystals)],
+        ['h'] =
+        [
+            Scree.With(0, -2, Delvings.Lodges).With(7, 7.5, Clutter),
+            Scree.With(0, -1, Delvings.Lodges).With(-7.5, 7.5, Crystals),
+        ],
         ['a'] = [new Lot(Courts.Tramway).With(0, -2, Delvings.Adit).With(0, 8.6, OreTub).With(7.5, 8, Crystals)],
         ['i'] = [Scree.With(0, -1, Delvings.Pithead).With(5, 8, 90, OreTub)],
         ['f'] = [Fissure.With(-2, -2, Delvings.Furnace).With(-7, 8, Woodpile)],
@@ -23,8 +27,15 @@ internal static class Mines
         ['p'] = [Scree.With(-3, 2, PowderKegs).With(5, -5, Casks).With(6, 6, Crag)],
         ['r'] = [Fissure.With(7, -7, Crag).With(-6.5, 6.5, Crystals)],
         ['|'] = [CommonLots.Walk(Courts.Tramway, [Torch], [Crag, OreTub, .. Crystals])],
-        ['D'] = [new Lot(Courts.Cinders) { Span = 2 }.With(Delvings.DragonPeak).With(17, 17, Crystals).With(-17, -17, DeadTree).With(-17, 17, Crag)],
-        ['L'] = [new Lot(Courts.LavaPool) { Span = 2 }.With(-12, -14, Delvings.Furnace).With(12, -14, Delvings.Adit).With(2, 4, Crag)],
+        ['D'] =
+        [
+            new Lot(Courts.Cinders) { Span = 2 }.With(Delvings.DragonPeak).With(17, 17, Crystals).With(-17, -17, DeadTree)
+                .With(-17, 17, Crag),
+        ],
+        ['L'] =
+        [
+            new Lot(Courts.LavaPool) { Span = 2 }.With(-12, -14, Delvings.Furnace).With(12, -14, Delvings.Adit).With(2, 4, Crag),
+        ],
     };
 
     public static readonly TileDesign[] Tiles =
@@ -33,7 +44,7 @@ internal static class Mines
             h a r h | h # a h
             r h p i | f # h r
             # # # # # # # # #
-            h f # h | a # p h
+            h f # p | a # p h
             a p # v | h # D D
             h h # a | p # D D
             r i # # # # # h a
@@ -44,11 +55,11 @@ internal static class Mines
             h r # a h f h r h
             a h # h p h i h a
             h f # # # # # # #
-            r h # D D h # h s
+            r h # D D p # h s
             h p # D D a # p h
             i h # h v r # h f
             # # # # # # # a h
-            h a L L p h # h r
+            h p L L p h # p r
             s h L L h a # i h
             """),
     ];

@@ -18,13 +18,24 @@ internal static class Stronghold
     {
         ['K'] = [Castle(Castles.Keep, Castles.Bastion)],
         ['P'] = [Castle(Castles.Palace, Castles.RoundTowers[0])],
-        ['o'] = [Bailey.With(Castles.RoundTowers).With(8, 8, TopiaryTree), Bailey.With(0, 4, Castles.Bastion).With(0, -6, Castles.Wall)],
+        ['o'] =
+        [
+            Bailey.With(Castles.RoundTowers).With(8, 8, TopiaryTree),
+            Bailey.With(0, 4, Castles.Bastion).With(0, -6, Castles.Wall),
+        ],
         ['b'] = [Ward.With(0, -2, Castles.Barracks).With(-6, 7.5, 90, Clutter)],
         ['g'] = [Ward.With(Castles.Gatehouse)],
         ['w'] = [Ward.With(Castles.Watchtower)],
         ['p'] = [Ward.With(0, -7, Castles.Wall).With(-4, 3, PowderKegs).With(5, 4, Casks)],
-        ['e'] = [Bailey.With(-4.5, -4.5, Castles.Pavilions).With(5, 5, Castles.Pavilions), Bailey.With(-2, -2, Castles.Pavilions).With(7, 6, Target)],
-        ['t'] = [Bailey.With(KingsStatue, SwordInStone, Wellhead).With(-7, -7, TopiaryTree).With(7, 7, TopiaryTree).With(7, -7, OakTree)],
+        ['e'] =
+        [
+            Bailey.With(-4.5, -4.5, Castles.Pavilions).With(5, 5, Castles.Pavilions),
+            Bailey.With(-2, -2, Castles.Pavilions).With(7, 6, Target),
+        ],
+        ['t'] =
+        [
+            Bailey.With(KingsStatue, SwordInStone, Wellhead).With(-7, -7, TopiaryTree).With(7, 7, TopiaryTree).With(7, -7, OakTree),
+        ],
         ['|'] = [CommonLots.Walk(Courts.Carpet, Banners, TopiaryTree)],
         ['J'] =
         [
@@ -43,7 +54,7 @@ internal static class Stronghold
             b p # K K K # g t
             e o # K K K # b e
             # # # # # # # o b
-            b e J J e b # e p
+            b e J J e p # p e
             t b J J o e # b e
             """),
         Lots.Tile("SummerPalace", """

@@ -20,7 +20,11 @@ internal static class Village
             Yard.With(0, -2, Cottages.Homes).With(6.5, 7.5, Clutter),
             Yard.With(0, -1, Cottages.Homes).With(-10, 0, 90, Hurdle),
         ],
-        ['t'] = [Green.With(-5, -5, Trees).With(5.5, -2, Trees).With(-2, 6, Cottages.Dovecote), Green.With(-5, 4, Trees).With(5, -4, Trees).With(4, 6, Sheep)],
+        ['t'] =
+        [
+            Green.With(-5, -5, Trees).With(5.5, -2, Trees).With(-2, 6, Cottages.Dovecote),
+            Green.With(-5, 4, Trees).With(5, -4, Trees).With(4, 6, Sheep),
+        ],
         ['k'] = [new Lot(Fields.Kale).With(Scarecrow)],
         ['w'] = [Yard.With(0, 2, Wellhead).With(-7, -7, Trees).With(7, -7, Trees)],
         ['m'] = [Yard.With(0, 2, Maypole).With(-7, -7, Burgh.Booths)],
@@ -29,7 +33,11 @@ internal static class Village
         ['c'] = [Green.With(Cottages.Chapel).With(8.5, 7, TopiaryTree).With(-8.5, 7, TopiaryTree)],
         ['x'] = [Green.With(0, -1, Steadings.Windmills)],
         ['|'] = [CommonLots.Walk(Fields.Track, Trees, Torch, Casks, Haystack)],
-        ['M'] = [new Lot(Fields.Millpond) { Span = 2 }.With(0, -13, Cottages.Watermill).With(-16, -13, Trees).With(16, -14, Trees).With(14, 18, Sheep)],
+        ['M'] =
+        [
+            new Lot(Fields.Millpond) { Span = 2 }.With(0, -13, Cottages.Watermill).With(-16, -13, Trees).With(16, -14, Trees)
+                .With(14, 18, Sheep),
+        ],
     };
 
     public static readonly TileDesign[] Tiles =

@@ -27,13 +27,22 @@ internal static class Wildwood
         ['g'] = [Dell.With(0, -2, Enchantments.Gingerbread).With(-7.5, 7.5, Toadstools)],
         ['o'] = [Glade.With(Enchantments.HollowOak).With(7.5, 7.5, Toadstools)],
         ['|'] = [CommonLots.Walk(Fields.Trail, FaerieTrees, [Toadstools, .. Crystals])],
-        ['W'] = [Circle.With(Enchantments.WizardsTower).With(-15, 15, WitchStone).With(15, -15, WitchStone).With(16, 16, FaerieTrees).With(-16, -16, FaerieTrees)],
+        ['W'] =
+        [
+            Circle.With(Enchantments.WizardsTower).With(-15, 15, WitchStone).With(15, -15, WitchStone).With(16, 16, FaerieTrees)
+                .With(-16, -16, FaerieTrees),
+        ],
         ['S'] =
         [
             Circle.With(Enchantments.Runestone).With(0, 16.5, Enchantments.Trilithon).With(0, -16.5, Enchantments.Trilithon)
-                .With(16.5, 0, 90, Enchantments.Trilithon).With(-16.5, 0, 90, Enchantments.Trilithon).With(13, 13, Crystals).With(-13, -13, Crystals),
+                .With(16.5, 0, 90, Enchantments.Trilithon).With(-16.5, 0, 90, Enchantments.Trilithon).With(13, 13, Crystals)
+                .With(-13, -13, Crystals),
         ],
-        ['L'] = [new Lot(Fields.Mere) { Span = 2 }.With(0, 3, SwordInStone).With(-13, -13, Enchantments.Toadstools).With(13, -13, Enchantments.HollowOak)],
+        ['L'] =
+        [
+            new Lot(Fields.Mere) { Span = 2 }.With(0, 3, SwordInStone).With(-13, -13, Enchantments.Toadstools)
+                .With(13, -13, Enchantments.HollowOak),
+        ],
     };
 
     public static readonly TileDesign[] Tiles =

@@ -16,8 +16,8 @@ internal static class Courts
 
     public static readonly GroundDesign Square = Plot("Square", Flags, span: 2, markings: m =>
     {
-        m.Around(16, i => m.Face(i % 2 == 0 ? Terracotta.Lighter(0.4f) : Cream.Darker(0.05f), Vectors.Up, OnLayer(2), OnLayer(2, -3.88, 19.5),
-            OnLayer(2, 3.88, 19.5)));
+        m.Around(16, i => m.Face(i % 2 == 0 ? Terracotta.Lighter(0.4f) : Cream.Darker(0.05f), Vectors.Up, OnLayer(2),
+            OnLayer(2, -3.88, 19.5), OnLayer(2, 3.88, 19.5)));
     });
 
     public static readonly GroundDesign Bailey = Plot("Bailey", Lawn, m => Fields.Tufts(m, Lawn, White, Sun));
@@ -52,8 +52,10 @@ internal static class Courts
     });
 
     public static readonly GroundDesign Scree = Plot("Scree", Ash, m => Fields.Tufts(m, Ash, Granite, Granite, Sun));
-    public static readonly GroundDesign LavaPool = Plot("LavaPool", Ash, span: 2, markings: m => Fields.Pool(m, Sun, Lava, Ash.Darker(0.5f), glow: 1));
-    public static readonly GroundDesign Cinders = Plot("Cinders", Ash, span: 2, markings: m => m.Disc(Ash.Darker(0.3f), OnLayer(1), 39));
+    public static readonly GroundDesign LavaPool = Plot("LavaPool", Ash, span: 2, markings: m =>
+        Fields.Pool(m, Sun, Lava, Ash.Darker(0.5f), glow: 1));
+    public static readonly GroundDesign Cinders = Plot("Cinders", Ash, span: 2, markings: m =>
+        m.Disc(Ash.Darker(0.3f), OnLayer(1), 39));
 
     public static readonly GroundDesign Fissure = Plot("Fissure", Ash, m =>
     {
@@ -74,6 +76,7 @@ internal static class Courts
     private static void Setts(Model m, Colour ground)
     {
         for (int i = 0; i < 14; i++)
-            m.Floor(i % 2 == 0 ? ground.Darker(0.08f) : ground.Lighter(0.2f), OnLayer(2, (i * 0.38 % 1 - 0.5) * 16, i * 1.3 - 8.45), 2.8, 1.25);
+            m.Floor(i % 2 == 0 ? ground.Darker(0.08f) : ground.Lighter(0.2f),
+                OnLayer(2, (i * 0.38 % 1 - 0.5) * 16, i * 1.3 - 8.45), 2.8, 1.25);
     }
 }

@@ -16,7 +16,8 @@ internal static class Fields
     public static readonly GroundDesign Green = Plot("Green", Sward, m => Tufts(m, Sward, White, Sun));
     public static readonly GroundDesign Dooryard = Plot("Dooryard", Sward, m => Yard(m, Trodden, Pink, White));
     public static readonly GroundDesign Track = Plot("Track", Sward, m => Winding(m, Trodden));
-    public static readonly GroundDesign Millpond = Plot("Millpond", Sward, span: 2, markings: m => Pool(m, Water, Water.Lighter(0.35f), Trodden));
+    public static readonly GroundDesign Millpond = Plot("Millpond", Sward, span: 2, markings: m =>
+        Pool(m, Water, Water.Lighter(0.35f), Trodden));
 
     public static readonly GroundDesign Pasture = Plot("Pasture", Stubble, m => Tufts(m, Stubble, Red, White));
     public static readonly GroundDesign Farmyard = Plot("Farmyard", Stubble, m => Yard(m, Trodden, Straw, Red));
@@ -28,7 +29,8 @@ internal static class Fields
     public static readonly GroundDesign Glade = Plot("Glade", Moss, m => Tufts(m, Moss, Faerie, Pink));
     public static readonly GroundDesign Dell = Plot("Dell", Moss, m => Yard(m, Moss.Lighter(0.16f), Faerie, Candle));
     public static readonly GroundDesign Trail = Plot("Trail", Moss, m => Winding(m, Colour.Hex(0x6C6BB8)));
-    public static readonly GroundDesign Mere = Plot("Mere", Moss, span: 2, markings: m => Pool(m, Teal.Lighter(0.15f), Faerie, Plum, glow: 0.6));
+    public static readonly GroundDesign Mere = Plot("Mere", Moss, span: 2, markings: m =>
+        Pool(m, Teal.Lighter(0.15f), Faerie, Plum, glow: 0.6));
 
     public static readonly GroundDesign RuneCircle = Plot("RuneCircle", Moss, span: 2, markings: m =>
     {
@@ -44,7 +46,8 @@ internal static class Fields
         for (int step = 0; step < Steps; step++)
             m.Face(colour, Vectors.Up, Edge(step, -1), Edge(step, 1), Edge(step + 1, 1), Edge(step + 1, -1));
 
-        static Xyz Edge(double step, int side) => OnLayer(2, 1.2 * Math.Sin(Math.Tau * step / Steps) + 4 * side, (step / Steps - 0.5) * Across);
+        static Xyz Edge(double step, int side) =>
+            OnLayer(2, 1.2 * Math.Sin(Math.Tau * step / Steps) + 4 * side, (step / Steps - 0.5) * Across);
     }
 
     public static void Pool(Model m, Colour deep, Colour shallow, Colour bank, double glow = 0)
@@ -67,7 +70,8 @@ internal static class Fields
     private static void Specks(Model m, Xyz middle, double side, int count, Colour[] colours)
     {
         for (int i = 0; i < count; i++)
-            m.Floor(colours[i % colours.Length], middle + (side * (i * 0.38 % 1 - 0.5), 0, side * ((i + 0.5) / count - 0.5)), 0.75, 0.75);
+            m.Floor(colours[i % colours.Length], middle + (side * (i * 0.38 % 1 - 0.5), 0, side * ((i + 0.5) / count - 0.5)),
+                0.75, 0.75);
     }
 
     /// <summary>Bare earth before a door.</summary>
@@ -81,7 +85,8 @@ internal static class Fields
     /// <summary>Ridges of a crop, low enough to wade through.</summary>
     private static void Furrows(Model m, Colour crop, Colour soil)
     {
-        m.Along((-8, Level, 0), (8, Level, 0), 6, row => m.Box(crop.Lighter(row % 2 * 0.12f), (0, 0.3, 0), (2.5, 1.3, 19), round: 0.55));
+        m.Along((-8, Level, 0), (8, Level, 0), 6, row =>
+            m.Box(crop.Lighter(row % 2 * 0.12f), (0, 0.3, 0), (2.5, 1.3, 19), round: 0.55));
         m.Floor(soil, OnLayer(1), 20.4, 20.4);
     }
 }

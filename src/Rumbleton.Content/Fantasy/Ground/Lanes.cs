@@ -8,9 +8,9 @@ internal static class Lanes
     /// <summary>How far from the centre line the middle of a verge is.</summary>
     private const double Wayside = 9.7;
 
-    private static readonly Colour Earth = Colour.Hex(0x957568);
+    private static readonly Colour Grit = Colour.Hex(0x8C7F88);
 
-    private static readonly RoadSurface Lane = new(Earth, Colour.Hex(0xC4A680), Colour.Hex(0xDCCBB4), Paint: null)
+    private static readonly RoadSurface Lane = new(Grit, Colour.Hex(0xC4A680), Colour.Hex(0xDCCBB4), Paint: null)
     {
         StraightOffset = 0,
         Paving = Cobbles,
@@ -36,17 +36,17 @@ internal static class Lanes
         Straight = Bare.Straight.With(9, Wayside, along),
     };
 
-    /// <summary>Six-sided stones that show through the earth, in staggered rows.</summary>
+    /// <summary>Six-sided stones that show through the grit, in staggered rows.</summary>
     private static void Cobbles(Model m)
     {
         const int Rows = 8;
-        const double Pitch = 2.55, Showing = 0.42;
+        const double Pitch = 2.55, Showing = 0.46;
         var dice = Dice.For("Cobbles");
         for (int i = 0; i < Rows * Rows; i++)
         {
             if (dice.Fraction() > Showing) continue;
             Xyz at = ((i % Rows - 3.75 + i / Rows % 2 * 0.5) * Pitch, 0, (i / Rows - 3.5) * Pitch);
-            var stone = i % 3 == 0 ? Earth.Darker(0.12f) : Earth.Lighter(dice.Range(0.08f, 0.18f));
+            var stone = i % 3 == 0 ? Grit.Darker(0.12f) : Colour.Blend(Grit, Sand, dice.Range(0.14f, 0.32f));
             m.At(at, scaled: dice.Range(0.85f, 1.15f), describe: () =>
                 m.Face(stone, Vectors.Up, (0, 0, 1.1), (1, 0, 0.6), (1, 0, -0.6), (0, 0, -1.1), (-1, 0, -0.6), (-1, 0, 0.6)));
         }

@@ -7,6 +7,9 @@ namespace Rumbleton.Content.Fantasy.Props;
 /// <summary>What grows and grazes in the kingdom, and its stones.</summary>
 internal static class Countryside
 {
+    /// <summary>How much larger a tree grows in the wildwood.</summary>
+    private static readonly Xyz Enchanted = (1.15, 1.45, 1.15);
+
     public static readonly PieceDesign OakTree = Growing("OakTree", m => Tiered(m, Colour.Hex(0x3DA657)));
     public static readonly PieceDesign GoldenTree = Growing("GoldenTree", m => Tiered(m, Colour.Hex(0xF59E3B)));
 
@@ -22,13 +25,13 @@ internal static class Countryside
 
     public static readonly PieceDesign[] FaerieTrees =
     [
-        Growing("VioletTree", m => Tiered(m, Violet.Lighter(0.1f))),
-        Growing("RoseTree", m => Tiered(m, Colour.Hex(0xE873C8))),
+        Growing("VioletTree", m => m.At(0, () => Tiered(m, Violet.Lighter(0.1f)), scaled: Enchanted)),
+        Growing("RoseTree", m => m.At(0, () => Tiered(m, Colour.Hex(0xE873C8)), scaled: Enchanted)),
         Growing("MoonTree", m =>
         {
             m.Post(Beam, 0, 2.4, 0.6);
-            m.Spire(Teal.Lighter(0.15f), (0, 2.2, 0), 3.2, 10, courses: 4);
-            m.Ball(Candle, (0, 12, 0), 1.2).Glow();
+            m.Spire(Teal.Lighter(0.3f), (0, 2.2, 0), 3.4, 13, courses: 4);
+            m.Ball(Candle, (0, 15, 0), 1.3).Glow();
         }),
     ];
 
@@ -44,7 +47,8 @@ internal static class Countryside
         m.Dome(i == 0 ? Coral : Faerie, (0, 2.4 - i, 1.3), 3.2 - i).Glow(0.5);
     }));
 
-    public static readonly PieceDesign[] Crystals = [Cluster("IceCrystals", Colour.Hex(0x2FE0F5)), Cluster("RoseCrystals", Colour.Hex(0xFF5FC4))];
+    public static readonly PieceDesign[] Crystals =
+        [Cluster("IceCrystals", Colour.Hex(0x2FE0F5)), Cluster("RoseCrystals", Colour.Hex(0xFF5FC4))];
 
     public static readonly PieceDesign WitchStone = new PropDesign("WitchStone", LargeProp, m =>
         m.Box(Granite.Lighter(), (0, 1.6, 0), (2.4, 3.4, 2.4), taper: 0.6))

@@ -83,7 +83,8 @@ internal static class Wares
         m.Box(Sand, (0, 3.4, -0.7), (0.7, 0.9, 3.2));
     });
 
-    public static readonly PieceDesign Casks = Wooden("Casks", m => m.Around(2, i => m.Barrel(Wood.Lighter(0.15f * i), Slate, (0, 0, 1.25), 1 - 0.15 * i)));
+    public static readonly PieceDesign Casks = Wooden("Casks", m =>
+        m.Around(2, i => m.Barrel(Wood.Lighter(0.15f * i), Slate, (0, 0, 1.25), 1 - 0.15 * i)));
 
     public static readonly PieceDesign Woodpile = Wooden("Woodpile", m =>
     {
@@ -115,7 +116,8 @@ internal static class Wares
 
     public static readonly PieceDesign[] Clutter = [Casks, Woodpile, Trough];
 
-    public static PropDesign Wooden(string name, Action<Model> describe) => new(name, SmallProp, describe) { Crunch = Sounds.CrunchWood };
+    public static PropDesign Wooden(string name, Action<Model> describe) =>
+        new(name, SmallProp, describe) { Crunch = Sounds.CrunchWood };
 
     private static PropDesign Banner(string name, Colour cloth) => Wooden(name, m =>
     {

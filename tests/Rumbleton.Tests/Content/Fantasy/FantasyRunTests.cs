@@ -11,13 +11,15 @@ public sealed class FantasyRunTests
         using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials }).Play(1);
         var run = game.Menus.gameController;
 
-        foreach (var monster in (CharacterIDs[])[CharacterIDs.WHITE_KNIGHT, CharacterIDs.MIMIC, CharacterIDs.KONG, CharacterIDs.MIMIC])
+        CharacterIDs[] monsters = [CharacterIDs.WHITE_KNIGHT, CharacterIDs.MIMIC, CharacterIDs.KONG, CharacterIDs.MIMIC];
+        foreach (var monster in monsters)
         {
             SaveData.CurrentCharacter = Roster.ReferenceOf(monster);
             run.ChangeCurrentMonster();
             game.Play(1);
 
-            var (shown, hidden) = monster == CharacterIDs.KONG ? (run.cityManager, run.fantasyManager) : (run.fantasyManager, run.cityManager);
+            var (shown, hidden) =
+                monster == CharacterIDs.KONG ? (run.cityManager, run.fantasyManager) : (run.fantasyManager, run.cityManager);
             Assert.True(shown.Owner.Active && shown.TileAt(run.GetUserTileLocation()) is { IsLaid: true, td.isStartTile: true });
             Assert.NotEmpty(shown.vehicleManager.Civilians.Active);
             Assert.False(hidden.Owner.Active);

@@ -4,4 +4,5 @@ using Rumbleton.Tests.Content.Kit;
 
 namespace Rumbleton.Tests.Content.Fantasy;
 
-public sealed class FantasyWorldTests() : WorldDesignChecks<LevelExporterFantasy>(FantasyWorld.Design, () => FantasyWorld.Build(Fleets.Fantasy()));
+public sealed class FantasyWorldTests()
+    : WorldDesignChecks<LevelExporterFantasy>(FantasyWorld.Design, () => FantasyWorld.Build(Fleets.Fantasy()));

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Monsters;
 using Rumbleton.Workshop.Bots;
 
 namespace Rumbleton.Tests.Game.Minigames.Portals;
@@ -20,10 +21,12 @@ public class CityPortalTests
         Assert.Null(game.NearestSignedPortal());
     }
 
-    [Fact]
-    public void A_portal_that_lands_in_a_building_steps_out_of_it()
+    [Theory]
+    [InlineData(CharacterIDs.KONG)]
+    [InlineData(CharacterIDs.WHITE_KNIGHT)]
+    public void A_portal_that_lands_in_a_building_steps_out_of_it(CharacterIDs monster)
     {
-        using var game = Passages.StartRun().Play(4);
+        using var game = Passages.StartRun(Saves.AfterTutorials with { Monster = Roster.ReferenceOf(monster) }).Play(4);
         var portal = game.Portals.First();
         foreach (var place in game.World.tiles.SelectMany(tile => tile.buildings).Select(building => building.Owner.Position.OnGround()).ToList())
         {
