@@ -102,6 +102,13 @@ public static partial class MonsterEffects
         Puffs(0, size: 5, reach: 4, Slate, Roof).Streaming(10) with { Lift = (14, 20), Drag = 0.5f },
         Sparks(0, reach: 14, White, Ember).Streaming(16)).Sounding(Sounds.ExplosionBig).SwitchedOff();
 
+    /// <summary>Switched off, for a monster that falls to pieces with no fire.</summary>
+    public static SceneObject Crumbling(params Colour[] pieces) => Effect.Of("Crumbling", DustRing(22, size: 5, reach: 20))
+        .And((0, 12, 0), Chunks(14, size: 5.5f, reach: 11, pieces) with { Life = (2.6f, 3.4f) }, Puffs(10, size: 8, reach: 8, pieces))
+        .And((0, 6, 0), Chunks(26, size: 3, reach: 16, pieces) with { Life = (2.2f, 3) })
+        .Sounding(Sounds.Collapse)
+        .SwitchedOff();
+
     /// <summary>Plays each time it is switched on, and switches itself off again.</summary>
     public static SceneObject ReviveBurst() => Once(Effect.Of(
             "Revive burst",

@@ -54,5 +54,8 @@ public sealed class Outfit(PlayerController monster, Rig rig, CharacterAttackPar
     /// <summary>Flips over as it dies.</summary>
     public void KeelsOver() => rig.Holder.Add(new KeelOver { trunk = rig[Bones.Body] });
 
+    /// <summary>Dies by falling to pieces of these colours, with no fire.</summary>
+    public void Crumbles(params Colour[] pieces) => VanishesIn(MonsterEffects.Crumbling(pieces));
+
     private void VanishesIn(SceneObject effect) => (monster.explodesOnDeath, monster.deathParticle) = (true, monster.Owner.AddChild(effect));
 }

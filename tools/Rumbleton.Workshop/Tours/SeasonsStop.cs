@@ -19,11 +19,14 @@ public sealed class SeasonsStop : TourStop
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(monster) }, Seed = 3 }).StartRun();
         var smasher = new Smasher(game);
         float until = Time.Now + seconds;
-        smasher.PlayUntil(() => Time.Now > until && !GameData.inRampage && GameData.rampageValue < GameData.rampageLimit, within: 120);
+        smasher.PlayUntil(() => Time.Now > until && !GameData.inRampage && (!GameData.CanSpawnPumpkins || GhostInView(game)), within: 120);
         tour.Picture(name);
 
         GameData.rampageValue = GameData.rampageLimit;
         smasher.PlayUntil(() => GameData.inRampage && GameData.rampageTime < 1.8f, within: 10);
         tour.Picture($"{name}-rampage");
     }
+
+    private static bool GhostInView(GameDriver game) => game.World.vehicleManager.Ghosts.Active.Any(ghost =>
+        !ghost.hasExploded && Vector3.Distance(ghost.Owner.Position, game.Menus.gameController.playerController.GetPlayerLocation()) < 28);
 }

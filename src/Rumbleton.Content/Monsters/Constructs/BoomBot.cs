@@ -48,7 +48,7 @@ public sealed class BoomBot() : MonsterDesign(CharacterIDs.TRANSFORMER)
 
     private static readonly AnimationClip SignOff = Clip.Once("Sign off", 0.7, c =>
     {
-        c.Turn(Root).To(0.75, (0, 360, 0), Ease.Out).To(0.7501, 0);
+        c.Turn(Root).To(0.75, (0, 360, 0), Ease.Out).HoldUntil(1);
         c.Move(Root).To(0.35, (0, 4, 0), Ease.Out).To(0.7, 0, Ease.In);
         c.MovePair(Stack).From(Raised).HoldUntil(0.3).To(0.7, 0, Ease.In);
         c.TurnPair(Arm).To(0.3, (0, 0, 90)).To(1, 0);

@@ -43,7 +43,7 @@ public abstract class Golem(CharacterIDs id, Colour stone, Colour moss, Colour c
     protected internal override void Equip(Outfit outfit)
     {
         outfit.AuraColours = [White, crystal, crystal.Darker()];
-        outfit.Bursts(stone, stone.Darker(), moss, crystal);
+        outfit.Crumbles(stone, stone.Darker(), moss, crystal);
     }
 
     // Few sides make a ball look hewn.

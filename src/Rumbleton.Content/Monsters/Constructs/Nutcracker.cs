@@ -9,6 +9,8 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
     private static readonly Colour Navy = Colour.Hex(0x2B3480);
     private static readonly Colour Holly = Colour.Hex(0x1FA35C);
 
+    private static readonly AnimationClip Winding = Clip.Loop("Winding", 1.6, c => c.Turn().To(1, (0, 0, 360), Ease.Linear));
+
     private static readonly AnimationClip Crack = Clip.Loop("Crack", 0.5, c =>
     {
         c.Move(Jaw).To(0.35, (0, -2.6, 0.6), Ease.Out).To(0.5, (0, 0.3, 0), Ease.In).HoldUntil(0.7);
@@ -28,6 +30,7 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.87;
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), Tunic);
         rig.Bone("Key", Body, pivot: (0, 9, -3), m =>
         {
@@ -35,7 +38,7 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
             m.Ring(Sun, (0, 10.9, -6.6), 1.5, 1).Turn(0, 0, 90);
             m.Ring(Sun, (0, 7.1, -6.6), 1.5, 1).Turn(0, 0, 90);
         });
-        rig["Key"].Add(Winding());
+        rig["Key"].Add(Animator.Playing(Winding));
         rig.Bone(Head, Body, pivot: (0, 12, 0), Face);
         rig.Bone(Jaw, Head, pivot: (0, 13, 0), m =>
         {
@@ -70,8 +73,6 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
         outfit.Ribbons(Red, Pair.Right(Points.Fist));
     }
 
-    private static Animator Winding() => new() { States = [new("Wind", Clip.Loop("Wind", 1.6, c => c.Turn().To(1, (0, 0, 360), Ease.Linear)))] };
-
     private static void Teeth(Model m, double y) => m.Box(White, (0, y, 3.7), (3.8, 0.9, 1.4), round: 0.25).Stripes(Ink, 3, axis: (1, 0, 0), share: 0.12).Even().Ink(0.4);
 
     private static void Tunic(Model m)
@@ -92,7 +93,9 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
         m.Ball(Coral, head.On((2.9, 14.4)), (1.6, 1.6, 1)).NoInk().Mirrored();
         m.Cone(Coral.Lighter(), (0, 15.5, 3.6), (0, 15.3, 5.6), 0.8, 0.35).Ink(0.5);
         m.Tube(Navy, 0.5, 0.2, (0.3, 14.8, 4.3), (1.8, 14.6, 4.4), (3, 15, 4.3), (3.3, 15.8, 4.1)).Ink(0.4).Mirrored();
-        foreach (double y in (double[])[13.6, 15.4, 17.2]) m.Tube(White, 1.05, 1.05, (4.1, y, 0.8), (3.4, y, -2.6), (0, y, -3.7), (-3.4, y, -2.6), (-4.1, y, 0.8));
+        foreach (double angle in (double[])[95, 123, 151])
+            m.Mirror(() => m.At(0, () => m.Capsule(White, (0, 18, 3.2), (0, 13.6, 3.9), 1, 1.35).Glow(0.3), turned: (0, angle, 0)));
+        m.Capsule(White, (0, 18, -3.2), (0, 13.6, -3.9), 1, 1.35).Glow(0.3);
         m.Cone(Navy, (0, 18.2, 0), (0, 23.4, 0), 3.9, 4.6).Band(Sun, 18, 19.2).Band(Red, 22.4, 24);
         m.Ball(Sun, (0, 23.4, 0), (3, 1.4, 3));
         m.Ball(Holly, (1.2, 20.9, 4.1), (2.2, 1.1, 0.6)).Turn(0, 15, 25).Ink(0.4).Mirrored();

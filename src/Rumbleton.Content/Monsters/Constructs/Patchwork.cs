@@ -60,6 +60,7 @@ public sealed class Patchwork() : MonsterDesign(CharacterIDs.FRANKENSTEIN)
         var crackle = MonsterEffects.Electricity(radius: 8);
         crackle.Name = "Overload";
         outfit.DuringRampage(Body, (0, 16, 0), crackle);
+        outfit.Monster.disableOnDeath = [outfit.Rig[Sparks]];
     }
 
     // No two parts of him match, so each forearm is a bone of its own.

@@ -5,7 +5,7 @@ namespace Rumbleton.Content.Monsters.Knights;
 /// <summary>A horned bucket of a helm with a furnace inside, on shoulders like a wall, and a spiked mace.</summary>
 public sealed class BlackKnight() : MonsterDesign(CharacterIDs.BLACK_KNIGHT)
 {
-    private static readonly Colour Iron = Colour.Hex(0x4A4180);
+    private static readonly Colour Iron = Colour.Hex(0x52478F);
     private static readonly Colour Crimson = Colour.Hex(0xE42A4E);
     private static readonly Colour Furnace = Colour.Hex(0xFFB02E);
 

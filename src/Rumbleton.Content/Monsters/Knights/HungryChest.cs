@@ -57,7 +57,7 @@ public sealed class HungryChest() : MonsterDesign(CharacterIDs.MIMIC)
         outfit.Monster.environment = PlayerController.Environment.FANTASY;
         outfit.AuraColours = [White, Sun, Orange];
         outfit.Trail(Effects.MonsterEffects.SparkleTrail(Sun, White), period: 0.3);
-        outfit.Bursts(Planks, Sun, Sun);
+        outfit.Crumbles(Planks, Sun, Sun);
     }
 
     private static void Clatter(Clip c, double vigour)

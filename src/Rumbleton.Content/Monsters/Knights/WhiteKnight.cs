@@ -18,6 +18,7 @@ public sealed class WhiteKnight() : MonsterDesign(CharacterIDs.WHITE_KNIGHT)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.9;
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), m =>
         {
             m.Ball(Plate, (0, 9, 0), (8, 8, 6.8)).Taper(1.15, 1.1).Band(Royal, -2.2, 2.2, axis: (1, 0, 0)).Patch(Sun, (0, 9.2), (2.2, 2.2));

@@ -38,6 +38,7 @@ public sealed class KingDough() : MonsterDesign(CharacterIDs.MARSHMALLOW)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.9;
         rig.Bone(Body, Root, pivot: (0, 3, 0), m =>
         {
             var loaf = m.Ball(Dough, (0, 7, 0.4), (13, 10.4, 11.6)).Fade(Crust, (0, 5.5, 0), (0, 0, 0)).Glow(0.3);

@@ -29,6 +29,7 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.9;
         rig.Bone("Puddle", Root, pivot: 0, m =>
         {
             m.Turned(Wet, 0, (6.4, 0), (6, 1), (4.2, 2.6), (3.4, 5.4), (0, 6));
@@ -54,7 +55,7 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
     {
         (outfit.RaisesDust, outfit.AuraColours) = (false, [Sand, Orange, Mud, Wet]);
         outfit.Trail(MonsterEffects.SlimeTrail(Wet));
-        outfit.Bursts(Mud, Wet, Leaf);
+        outfit.Splashes(Mud, Wet, Mud);
     }
 
     private static void Trunk(Model m)

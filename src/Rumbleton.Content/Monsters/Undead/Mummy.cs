@@ -16,6 +16,7 @@ public sealed class Mummy() : MonsterDesign(CharacterIDs.MUMMY)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.7;
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), m =>
         {
             m.Ball(Linen, (0, 8.6, 0), (7.6, 8.6, 6.2)).Stripes(Stain, 5, axis: (0.3, 1, 0), share: 0.25);

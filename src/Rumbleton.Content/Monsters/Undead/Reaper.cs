@@ -9,9 +9,9 @@ public sealed class Reaper() : MonsterDesign(CharacterIDs.DEATH)
     private const string Spinner = "Spinner";
 
     /// <summary>Enough light of his own to stand out in the dusk that he brings.</summary>
-    private const double Gleam = 0.4;
+    private const double Gleam = 0.6;
 
-    private static readonly Colour Robe = Colour.Hex(0x14808F);
+    private static readonly Colour Robe = Colour.Hex(0x15919A);
 
     private static readonly AnimationClip Glide = Clip.Loop("Glide", 1.4, c => Float(c, lean: 10));
     private static readonly AnimationClip Hang = Clip.Loop("shop hang", 2.8, c => Float(c, lean: 0));
@@ -20,8 +20,8 @@ public sealed class Reaper() : MonsterDesign(CharacterIDs.DEATH)
     {
         c.Turn(Root).To(1, (0, 360, 0), Ease.Linear);
         c.Move(Root).From((0, 1, 0)).Wave((0, 1, 0));
-        c.TurnPair(Arm).From((0, 0, 55));
-        c.Turn(Regalia.Weapon).From((0, 90, -120));
+        c.TurnPair(Arm).From((0, 0, 40));
+        c.Turn(Regalia.Weapon).From((-14, 0, -100));
         c.Lag(1.5);
     });
 
@@ -60,6 +60,9 @@ public sealed class Reaper() : MonsterDesign(CharacterIDs.DEATH)
     protected internal override void Equip(Outfit outfit)
     {
         outfit.BringDusk();
+
+        // A red tint would turn his robe black.
+        outfit.Monster.rampageColorChange = false;
         (outfit.Monster.spinOnRampage, outfit.Monster.spinObject, outfit.RaisesDust) = (true, outfit.Rig[Spinner], false);
         outfit.Ribbons(Dusk.Witchfire, Pair.Right(Points.Fist));
         outfit.Trail(MonsterEffects.SparkleTrail(Dusk.Witchfire, White), period: 0.25);
@@ -78,7 +81,14 @@ public sealed class Reaper() : MonsterDesign(CharacterIDs.DEATH)
 
     private static void Hood(Model m)
     {
-        m.Ball(Robe, (0, 16.2, -0.2), (10.6, 9.8, 9.4)).Glow(Gleam);
+        var hood = m.Ball(Robe, (0, 16.2, -0.2), (10.6, 9.8, 9.4)).Glow(Gleam)
+            .Patch(Sun, (0, 15.2), (4, 1.3), Side.Back, smile: 1.3, tilt: 35, glow: 1);
+        foreach (var side in (Side[])[Side.Left, Side.Right])
+        {
+            foreach (var star in ((double, double)[])[(-1.6, 17.8), (0.8, 18.8), (-0.4, 15.2)])
+                hood.Patch(Sun, star, (1.8, 0.5), side, glow: 1).Patch(Sun, star, (0.5, 1.8), side, glow: 1);
+        }
+
         m.Ball(Ink, (0, 15.9, 2.3), (8.4, 7.8, 4.8)).NoInk();
         m.Ring(Robe.Lighter(0.2f), (0, 16, 3.2), 4, 1.4).Turn(90, 0, 0).Taper(0.82, 1).Scale((1.12, 1, 1)).Glow(0.2);
         var skull = m.Ball(Faces.Ivory, (0, 16, 3.3), (6.5, 5.6, 4.6)).Glow(0.7).Patch(Ink, (0, 14.8), (0.7, 0.8))

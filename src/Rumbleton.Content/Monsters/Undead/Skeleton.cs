@@ -7,6 +7,8 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
 {
     private const double Pallor = 0.45;
 
+    private static readonly Colour Plum = Violet.Darker(0.2f);
+
     private static readonly AnimationClip Jig = Clip.Loop("Jig", 0.7, c =>
     {
         c.Footwork(Sounds.FootstepLight, swing: 40, bounce: 1.3);
@@ -62,7 +64,7 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
         });
         rig.Pair(Leg, Root, pivot: (1.8, 5.6, 0), m =>
         {
-            m.Cone(Orange, (2.1, 3.9, 0), (1.7, 6, 0), 2, 1.7).Glow(0.3).Patch(Robe, (2.2, 4.8), (1.1, 1.1)).Patch(Robe, (2.2, 4.8), (1.1, 1.1), Side.Back);
+            m.Cone(Orange, (2.1, 3.9, 0), (1.7, 6, 0), 2, 1.7).Glow(0.3).Patch(Plum, (2.2, 4.8), (1.1, 1.1)).Patch(Plum, (2.2, 4.8), (1.1, 1.1), Side.Back);
             Shaft(m, (2.1, 3.5, 0), (2.3, 1.2, 0));
             m.Along((1.4, 0.65, 0), (3.2, 0.65, 0), 3, i => m.Capsule(Faces.Ivory, (0.5 - i * 0.5, 0, 0), (0, 0, 2.8), 0.65).Glow(Pallor).Ink(0.6));
         });
@@ -76,8 +78,6 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
         outfit.Ribbons(Orange, Crest, Pair.Right(Points.Fist));
     }
 
-    private static Colour Robe => Violet.Darker(0.2f);
-
     private static void Shaft(Model m, Xyz from, Xyz to)
     {
         m.Cylinder(Faces.Ivory, from, to, 0.6).Glow(Pallor);
@@ -89,7 +89,7 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
         m.Ball(Ink, (0, 10, 0), (4.4, 5, 3.2)).NoInk();
         m.Along((0, 8.3, 0), (0, 11.5, 0), 3, i => m.Ring(Faces.Ivory, 0, 2.1 + i * 0.5, 0.8).Scale((1, 1, 0.75)).Glow(Pallor).Ink(0.7));
         m.Tube(Faces.Ivory, 0.7, 0.7, (0, 6.4, -0.6), (0, 8.8, -1.9), (0, 11.6, -2.2), (0, 14, -0.8)).Glow(Pallor);
-        m.Box(Orange, (0, 6.2, 0), (6.4, 2.4, 3.9), round: 1.1).Band(Robe, 6.7, 8).Glow(0.3);
+        m.Box(Orange, (0, 6.2, 0), (6.4, 2.4, 3.9), round: 1.1).Band(Plum, 6.7, 8).Glow(0.3);
         m.Capsule(Faces.Ivory, (0, 9.6, 2.1), (0, 11.5, 2.4), 0.55).Glow(Pallor).Ink(0.5);
     }
 
@@ -99,11 +99,11 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
             .Patch(Ink, (0, 15.7), (0.9, 1.1))
             .Patch(Pink, (0.6, 18), (3.8, 1.2), Side.Back, squareness: 0.8, tilt: 35, glow: 0.5)
             .Patch(Pink, (0.6, 18), (3.8, 1.2), Side.Back, squareness: 0.8, tilt: -50, glow: 0.5);
-        m.Eyes(skull, (2, 17.5), new(3.1) { White = Ink, Iris = Orange, Pupil = 0.2, Tallness = 1.05, Brow = Robe, BrowWeight = 0.12, Anger = 0.5, Splay = 20 });
+        m.Eyes(skull, (2, 17.5), new(3.1) { White = Ink, Iris = Orange, Pupil = 0.2, Tallness = 1.05, Brow = Plum, BrowWeight = 0.12, Anger = 0.5, Splay = 20 });
         m.Ball(Ink, (0, 14.2, 1.2), (4.8, 2.4, 4.2)).NoInk();
         m.Along((-1.6, 14.6, 3.3), (1.6, 14.6, 3.3), 4, _ => m.Box(Faces.Ivory, 0, (1.05, 1.4, 1.2)).Glow(Pallor).Ink(0.4));
-        m.Cylinder(Robe, (0, 20.8, 0), (0, 23.8, 0), 1.3).Glow(0.4);
-        m.Ball(Robe, (0, 21.3, 0.2), (4.8, 1.3, 4.6)).Glow(0.4).Ink(0.5);
+        m.Cylinder(Plum, (0, 20.8, 0), (0, 23.8, 0), 1.3).Glow(0.4);
+        m.Ball(Plum, (0, 21.3, 0.2), (4.8, 1.3, 4.6)).Glow(0.4).Ink(0.5);
         m.Around(5, i => m.Capsule(Cream, (0, 23.7, 1), (0, 23 - i % 2 * 0.7, 1.2), 0.45).Glow(0.7).NoInk());
     }
 }

@@ -18,6 +18,7 @@ public sealed class Zombie() : MonsterDesign(CharacterIDs.ZOMBIE)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.9;
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), m =>
         {
             m.Ball(Skin, (0, 6.9, 0.5), (6.4, 3.6, 5.4)).Patch(Skin.Darker(0.5f), (0, 6.8), (0.5, 0.5));
