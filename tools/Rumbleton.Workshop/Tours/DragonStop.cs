@@ -4,7 +4,7 @@ using Rumbleton.Workshop.Driving;
 
 namespace Rumbleton.Workshop.Tours;
 
-/// <summary>The dragons and their kin: each one's special attack, its rampage, and its fall.</summary>
+/// <summary>The dragons and their kin: each one's special attack and its rampage.</summary>
 public sealed class DragonStop : TourStop
 {
     public override void Visit(Tour tour)
@@ -30,11 +30,5 @@ public sealed class DragonStop : TourStop
         GameData.rampageValue = GameData.rampageLimit;
         smasher.PlayUntil(() => GameData.inRampage && GameData.rampageTime < 1.8f, within: 20);
         tour.Picture($"{name}-rampage");
-
-        smasher.PlayUntil(() => !GameData.inRampage, within: 10);
-        game.Play(2);
-        GameData.Hurt(GameData.playerMaxHealth, monster.Owner.Position + monster.animationHolder.Forward * 4);
-        game.Play(2.2f);
-        tour.Picture($"{name}-fallen");
     }
 }

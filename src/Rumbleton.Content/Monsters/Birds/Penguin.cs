@@ -25,6 +25,7 @@ public sealed class Penguin() : MonsterDesign(CharacterIDs.PENGUIN)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 3, 0), m =>
         {
             m.Ball(Coat, (0, 7.6, 0), (13.5, 13.4, 12)).Taper(0.75, 0.75).Band(White, 2.7, 9, (0, 0, 1));

@@ -35,6 +35,7 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 7, 0), m =>
         {
             m.Ball(Skin, (0, 9.6, 0), (6.8, 8, 6)).Taper(1.35, 1.1).Patch(Pink, (0, 9.2), (4.2, 4.4));

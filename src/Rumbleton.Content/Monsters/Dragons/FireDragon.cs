@@ -24,6 +24,7 @@ public sealed class FireDragon() : MonsterDesign(CharacterIDs.DRAGON_FIRE)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 8, 0), m =>
         {
             m.Ball(Scales, (0, 8.2, 0), (10.4, 11.5, 9.6)).Taper(0.72, 0.72).Plated(Sun, y: 8.2, width: 5.8, height: 7.4);

@@ -45,6 +45,7 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.75;
         rig.Bone(Body, Root, pivot: (0, 6, -4), m =>
         {
             m.Ball(Clay, (0, 7.8, -0.6), (12, 9.6, 15)).Band(Sand, 0, 5.4);

@@ -34,6 +34,7 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 8, 0), m =>
         {
             m.Ball(Scales, (0, 8.6, 0), (6.4, 10.6, 6.6)).Taper(1.2, 1.15).Plated(Arc, y: 7.2, width: 3.8, height: 5.6);

@@ -39,6 +39,7 @@ public sealed class WaterDragon() : MonsterDesign(CharacterIDs.DRAGON_WATER)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 1, 3), m =>
         {
             m.Tube(Scales, 3.4, 2.3, (0, 1.4, 3), (0, 6, 4.2), (0, 11, 2.2), (0, 16, 2.6));

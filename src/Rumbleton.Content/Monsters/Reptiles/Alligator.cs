@@ -15,6 +15,7 @@ public abstract class Alligator(CharacterIDs id, Colour hide, Colour scutes, Col
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.75;
         rig.Bone(Body, Root, pivot: (0, 5, 0), m =>
         {
             m.Ball(hide, (0, 8.8, 0), (10, 13, 9)).Taper(0.72, 0.72).Plated(Belly, y: 8.6, width: 5.4, height: 9.4);

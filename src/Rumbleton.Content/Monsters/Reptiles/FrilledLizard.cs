@@ -16,6 +16,7 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.75;
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), m => m.Ball(skin, (0, 8.4, 0), (8, 11, 7.4)).Taper(0.7, 0.7)
             .Plated(Cream, y: 7.6, width: 4.4, height: 7)
             .Patch(rim, (0, 9.4), (2, 1.5), Side.Back).Patch(rim, (0, 7.2), (2.8, 1.7), Side.Back));

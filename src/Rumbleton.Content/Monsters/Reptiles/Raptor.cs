@@ -28,6 +28,7 @@ public sealed class Raptor() : MonsterDesign(CharacterIDs.GODZILLA)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.75;
         rig.Bone(Body, Root, pivot: (0, 9, -1), m =>
         {
             m.Capsule(Hide, (0, 9.4, -2), (0, 10.6, 1.4), 3.4, 3.7).Band(Neon, -3.4, -2.7, (0, 0, 1)).Band(Neon, -1.6, -0.8, (0, 0, 1))
@@ -56,7 +57,7 @@ public sealed class Raptor() : MonsterDesign(CharacterIDs.GODZILLA)
         rig.Bone(TailTip, Tail, pivot: (0, 10, -9.5), m =>
         {
             m.Capsule(Hide, (0, 10, -9.5), (0, 11, -12.5), 1.35, 0.9);
-            m.At((0, 10.8, -12), () => Feathers(m, 5, spread: 24, length: 7), turned: (-98, 0, 0));
+            m.At((0, 10.8, -12), () => Feathers(m, 5, spread: 24, length: 7), turned: (-66, 0, 0));
         });
         rig.Attach(Head, (0, 15.2, 9), MonsterEffects.Laser(Plume));
         rig.Point(Points.Mouth, Head, (0, 15.5, 12));

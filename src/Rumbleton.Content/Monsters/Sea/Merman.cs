@@ -30,6 +30,7 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 7, 0), m =>
         {
             m.Ball(Skin, (0, 10.6, 0), (7.6, 8.4, 6.6)).Taper(1.45, 1.1)
@@ -38,13 +39,13 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         });
         rig.Bone(Tail, Root, pivot: (0, 6, 0), m =>
         {
-            var tail = m.Tube(Orange, 3.5, 1.7, (0, 6.2, 0), (-0.5, 3.3, 0.2), (-3.8, 2.3, -0.8), (-7.4, 2.2, -1.6)).Glow(0.2);
+            var tail = m.Tube(Orange, 3.5, 1.7, (0, 6.2, 0), (-0.5, 3.3, 0.2), (-3.8, 2.3, -0.8), (-7.4, 2.2, -1.6)).Glow(0.45);
             foreach (var at in ((double, double)[])[(-1.9, 4.8), (0, 4.8), (1.8, 4.8), (-1.1, 3.2), (0.8, 3.2)])
-                tail.Patch(Sun, at, (1.4, 0.5), smile: 0.55);
+                tail.Patch(Sun, at, (1.4, 0.5), smile: 0.55, glow: 0.7);
         });
         rig.Bone(TailTip, Tail, pivot: (-7.4, 2.2, -1.6), m => m.At((-7.4, 2.2, -1.6), () =>
         {
-            m.Capsule(Orange, 0, (0, 2.6, 0), 1.7, 1).Glow(0.2);
+            m.Capsule(Orange, 0, (0, 2.6, 0), 1.7, 1).Glow(0.45);
             m.Slab(Coral, (0, 2, 0), 0.9, (0, -0.4), (3, 1), (4.6, 3.4), (4.8, 6.4), (2, 5), (0, 2.8), (-2, 5), (-4.8, 6.4), (-4.6, 3.4), (-3, 1))
                 .Fade(Sun, (0, 3, 0), (0, 9, 0)).Glow(0.5);
         }, turned: (-20, 0, 52), scaled: 0.9));
