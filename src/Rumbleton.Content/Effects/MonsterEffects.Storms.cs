@@ -8,7 +8,12 @@ public static partial class MonsterEffects
     /// <summary>A wall of surf that circles the monster.</summary>
     public static SceneObject TidalRing() => Effect.Of(
         "Tidal ring",
-        Circling(Puffs(0, size: 5, reach: 0, Water, Sky, Ice, White), perSecond: 90, radius: 17) with { Mesh = Bits.Puff, Lift = (2, 9) },
+        Circling(Puffs(0, size: 5, reach: 0, Water, Sky, Ice, White), perSecond: 90, radius: 17) with
+        {
+            Mesh = Bits.Puff,
+            Lift =
+            (2, 9)
+        },
         Circling(Twinkles(0, size: 4, reach: 0, Ice, White), perSecond: 14, radius: 15) with { Mesh = Bits.Bubble, Lift = (18, 30) });
 
     /// <summary>Boulders and gems, torn up and whirled about.</summary>
@@ -28,5 +33,14 @@ public static partial class MonsterEffects
         });
 
     private static ParticleStyle Circling(ParticleStyle style, float perSecond, float radius) =>
-        style.Streaming(perSecond) with { Shape = EmitterShape.Ring(radius), Local = true, Speed = 0, Drag = 0, Gravity = 0, Swirl = 200 };
+        style.Streaming(perSecond) with
+        {
+            Shape = EmitterShape.Ring(radius),
+            Local = true,
+            Speed = 0,
+            Drag = 0,
+            Gravity =
+            0,
+            Swirl = 200
+        };
 }

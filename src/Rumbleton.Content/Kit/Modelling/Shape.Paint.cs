@@ -5,7 +5,7 @@ public sealed partial class Shape
 {
     private const float Outside = 60;
 
-    private int patches;
+    private float lift;
     private int? bareIndices;
 
     /// <summary>Where the shape's surface is at these coordinates, seen from a side: for standing eyes, horns and studs on it.</summary>
@@ -24,7 +24,8 @@ public sealed partial class Shape
         Vector2 middle = new((float)at.U, (float)at.V), reach = new Vector2((float)size.Width, (float)size.Height) / 2;
         float extent = surface.Bounds.Size.Length(), share = reach.Length() / extent;
         int rings = Math.Clamp((int)(share * 15) + 1, 1, 4), spokes = Math.Clamp(4 * (int)(share * 20 + 3), 12, 24);
-        float lift = extent * (0.004f + 0.0012f * patches++);
+        // A wide patch spans more corners of the surface, which would otherwise poke through it.
+        lift = MathF.Max(lift + extent * 0.0012f, extent * MathF.Max(0.004f, 0.032f * MathF.Min(share, 0.3f)));
         var turn = Matrix3x2.CreateRotation((float)tilt * Scalar.ToRadians);
         for (int ring = 0; ring <= rings; ring++)
         {

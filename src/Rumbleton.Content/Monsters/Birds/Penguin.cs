@@ -35,17 +35,21 @@ public sealed class Penguin() : MonsterDesign(CharacterIDs.PENGUIN)
         });
         rig.Bone(Head, Body, pivot: (0, 12.5, 0), m =>
         {
-            var skull = m.Ball(Coat, (0, 15.9, 0.4), (9.4, 8.2, 8.6)).Patch(White, (1.8, 15.6), (4, 4.8)).Patch(White, (-1.8, 15.6), (4, 4.8));
+            var skull = m.Ball(Coat, (0, 15.9, 0.4), (9.4, 8.2, 8.6)).Patch(White, (1.8, 15.6), (4, 4.8))
+                .Patch(White, (-1.8, 15.6), (4, 4.8));
             m.Eyes(skull, (1.8, 16.4), new(2.5) { Iris = Red, Pupil = 0.34, Brow = Sun, BrowWeight = 0.2, Anger = 1, Recline = 8 });
             m.Cone(Orange, (0, 14.9, 3.8), (0, 14.5, 7.9), 1.6).Scale((1.15, 0.65, 1));
             m.Spines(Coat, (0, 2.2, -0.7), 0.9, (0, 19.6, 1), (1.1, 19.3, 0), (-1.1, 19.3, 0));
         });
-        rig.Bone(Jaw, Head, pivot: (0, 14.2, 3.4), m => m.Cone(Orange.Darker(0.15f), (0, 14.1, 3.5), (0, 13.3, 6.8), 1.3).Scale((1.1, 0.55, 1)));
+        rig.Bone(Jaw, Head, pivot: (0, 14.2, 3.4), m =>
+            m.Cone(Orange.Darker(0.15f), (0, 14.1, 3.5), (0, 13.3, 6.8), 1.3).Scale((1.1, 0.55, 1)));
         rig.Pair(Ear, Head, pivot: (2.9, 18.2, 3.2), m =>
         {
-            foreach (double rise in (double[])[2.6, 0.8, -1]) m.Tube(Sun, 0.6, 0.18, (2.9, 18.2, 3.2), (4.9, 18.9 + rise * 0.4, 2.2), (7, 18.4 + rise, 0.8)).Ink(0.6);
+            foreach (double rise in (double[])[2.6, 0.8, -1]) m.Tube(Sun, 0.6, 0.18, (2.9, 18.2, 3.2),
+                (4.9, 18.9 + rise * 0.4, 2.2), (7, 18.4 + rise, 0.8)).Ink(0.6);
         });
-        rig.Pair(Arm, Body, pivot: (4.6, 10.8, 0), m => m.Ball(Coat, (6.6, 7.8, 0), (1.8, 8.6, 4)).Patch(White, (0, 7.2), (2.6, 5.6), Side.Left).Turn(0, 0, 30));
+        rig.Pair(Arm, Body, pivot: (4.6, 10.8, 0), m =>
+            m.Ball(Coat, (6.6, 7.8, 0), (1.8, 8.6, 4)).Patch(White, (0, 7.2), (2.6, 5.6), Side.Left).Turn(0, 0, 30));
         rig.Pair(Leg, Root, pivot: (2.6, 2.6, 0), m => m.WebbedFoot(Orange, x: 2.7));
         rig.Bone(Tail, Body, pivot: (0, 3.4, -4), m => m.Cone(Coat, (0, 3.6, -3.6), (0, 1.8, -8.4), 2.2).Scale((1.2, 0.7, 1)));
         rig.Point(Points.Mouth, Head, (0, 14.5, 8));

@@ -44,7 +44,8 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
         });
         rig.Bone(Head, Body, pivot: (0, 12.5, 0.5), Face);
         rig.Pair(Wing, Body, pivot: (1.5, 11.5, -2.5), m => m.At(
-            (1.5, 11.5, -2.5), () => m.WebbedWing(Night, Violet, Pink, wrist: (7, 5), (13.5, 2), (11.5, -3.6), (6.4, -5.4)), turned: (20, 20, 0)));
+            (1.5, 11.5, -2.5), () =>
+                m.WebbedWing(Night, Violet, Pink, wrist: (7, 5), (13.5, 2), (11.5, -3.6), (6.4, -5.4)), turned: (20, 20, 0)));
         rig.Pair(Arm, Body, pivot: (3.8, 11.4, 0), m => m.Capsule(Skin, (3.9, 11.3, 0), (6, 8.8, 0.2), 1.6, 1.1));
         rig.Pair(Forearm, Arm, pivot: (6, 8.8, 0.2), m =>
         {
@@ -71,7 +72,8 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
     protected internal override void Equip(Outfit outfit)
     {
         (outfit.RaisesDust, outfit.AuraColours) = (false, Flames);
-        (outfit.Strikes.demonFire, outfit.Strikes.demonEmmiter) = (MonsterEffects.DemonFire().Sounding(Sounds.Fireball), outfit.Rig[Points.Mouth]);
+        (outfit.Strikes.demonFire, outfit.Strikes.demonEmmiter) =
+            (MonsterEffects.DemonFire().Sounding(Sounds.Fireball), outfit.Rig[Points.Mouth]);
         outfit.Trail(MonsterEffects.FireTrail(Flames));
         outfit.Ribbons(Violet, Points.Sting);
     }
@@ -87,12 +89,22 @@ public sealed class Demon() : MonsterDesign(CharacterIDs.DEMON)
     private static void Face(Model m)
     {
         var skull = m.Ball(Skin, (0, 16, 1), (8.8, 8, 7.6)).Mouth(y: 14, width: 5.4, height: 1.6, smile: 0.9);
-        m.Eyes(skull, (1.75, 17), new(2.6) { White = Styles.Ember, Pupil = 0.24, Brow = Night, Anger = 1.2, BrowWeight = 0.18, Recline = 10 });
+        m.Eyes(skull, (1.75, 17), new(2.6)
+        {
+            White = Styles.Ember,
+            Pupil = 0.24,
+            Brow = Night,
+            Anger = 1.2,
+            BrowWeight =
+            0.18,
+            Recline = 10
+        });
         m.Fangs(skull, (1.6, 14.9), length: -1.4);
         m.Cone(Skin, skull.On((0, 15.8)) + (0, 0, -0.4), skull.On((0, 15.8)) + (0, -0.3, 1.3), 0.7).Ink(0.4);
         m.Tube(Night, 0.9, 0.15, (0, 12.7, 3.1), (0, 11.6, 4), (0, 11.2, 5.2));
         m.Spines(Night, (0, 2, -1.3), 1.2, (0, 19.3, 2.2), (0, 19.3, 0), (0, 18, -1.9));
-        m.Tube(Sun, 1.5, 0.2, (2.7, 18.6, 1), (5.6, 20, 0.8), (6, 22.6, 1), (4.2, 24.8, 1.6)).Fade(Cream, (0, 20, 0), (0, 25, 0)).Mirrored();
+        m.Tube(Sun, 1.5, 0.2, (2.7, 18.6, 1), (5.6, 20, 0.8), (6, 22.6, 1), (4.2, 24.8, 1.6)).Fade(Cream, (0, 20, 0), (0, 25, 0))
+            .Mirrored();
         m.Cone(Skin, (3.8, 15.8, 1), (7, 17.2, 0.2), 1.3).Scale((1, 1, 0.6)).Mirrored();
     }
 }

@@ -34,7 +34,8 @@ public sealed class FireDragon() : MonsterDesign(CharacterIDs.DRAGON_FIRE)
         rig.Bone(Head, Body, pivot: (0, 14, 1), Face);
         rig.LowerJaw(Sun, hinge: (0, 14.6, 2.4), size: (5.4, 1.6, 6.2), gape: 15);
         rig.Pair(Wing, Body, pivot: (2, 11.8, -2), m => m.At(
-            (2, 11.8, -2), () => m.WebbedWing(Char, Sun, Orange, wrist: (5.5, 6.5), (14, 7), (13, 0.2), (7.5, -3.4)), turned: (22, 18, 0)));
+            (2, 11.8, -2), () =>
+                m.WebbedWing(Char, Sun, Orange, wrist: (5.5, 6.5), (14, 7), (13, 0.2), (7.5, -3.4)), turned: (22, 18, 0)));
         rig.Pair(Arm, Body, pivot: (3.2, 10.8, 1.2), m =>
         {
             m.Capsule(Scales, (3.2, 10.8, 1.2), (4.9, 9.2, 3.8), 1.2, 1.25);

@@ -35,7 +35,8 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
         c.Strike(0.05, blow => blow.Owner.FindChild(Quake)!.Active = true);
     });
 
-    private static readonly BodyPlan Moves = FourLegs.Pawed with { Attack1 = Stamp, Attack2 = Blows.TailSpin, Attack3 = Stamp, LeaveRampage = ShakeOff };
+    private static readonly BodyPlan Moves =
+        FourLegs.Pawed with { Attack1 = Stamp, Attack2 = Blows.TailSpin, Attack3 = Stamp, LeaveRampage = ShakeOff };
 
     public override string[] Lines => ["Very down to earth.", "The wings are decorative.", "Was a hill until this morning."];
     public override AudioClip Roar => Sounds.RoarDeep;
@@ -50,7 +51,8 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
         {
             m.Ball(Clay, (0, 7.8, -0.6), (12, 9.6, 15)).Band(Sand, 0, 5.4);
             m.Dome(Rock, (0, 9, -1.4), (13, 10, 14)).Band(Leaf, 12, 15);
-            m.At((0, 9.4, -1.4), () => m.Around(7, i => m.Box(Rock.Lighter(0.15f), (0, 0, 6), (4, 2.8, 2.8), round: 0.5).Turn(20, 0, i * 9 - 25)));
+            m.At((0, 9.4, -1.4), () =>
+                m.Around(7, i => m.Box(Rock.Lighter(0.15f), (0, 0, 6), (4, 2.8, 2.8), round: 0.5).Turn(20, 0, i * 9 - 25)));
             Crystal(m, Gem, (0, 13, -1.6), length: 8.4, (-8, 0, 4));
             Crystal(m, Gem, (-1, 12, -5), length: 5.6, (-38, 0, 12));
             Crystal(m, Jade, (2.6, 12.4, -3.2), length: 5.6, (-18, 0, -30));
@@ -63,7 +65,8 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
             (5, 11.6, 1), () => m.WebbedWing(Rock, Jade, Teal, wrist: (4, 5), (10, 4), (7.6, -2)), turned: (15, 20, 0), scaled: 0.75));
         rig.Pair(Arm, Body, pivot: (4.6, 6, 3.4), m => m.Haunch(Clay, hip: (4.7, 5.4, 3.4), girth: 2.3, claws: Jade));
         rig.Pair(Leg, Root, pivot: (4.6, 6, -4.4), m => m.Haunch(Clay, hip: (4.7, 5.2, -4.4), girth: 2.5, claws: Jade));
-        rig.Bone(Tail, Body, pivot: (0, 6.6, -6.5), m => m.Capsule(Clay, (0, 6.6, -6.5), (0, 5.6, -11.5), 2.6, 1.4).Stripes(Rock, 3, (0, 0, 1), share: 0.3));
+        rig.Bone(Tail, Body, pivot: (0, 6.6, -6.5), m =>
+            m.Capsule(Clay, (0, 6.6, -6.5), (0, 5.6, -11.5), 2.6, 1.4).Stripes(Rock, 3, (0, 0, 1), share: 0.3));
         rig.Bone(TailTip, Tail, pivot: (0, 5.6, -11.5), m =>
         {
             m.Box(Rock, (0, 6.2, -14), 4.8, round: 1.2).Turn(20, 25, 10);
@@ -84,7 +87,8 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
     {
         double girth = length * 0.3;
         m.Box(colour, (0, length * 0.35, 0), (girth, length * 0.7, girth), round: 0.1, taper: 1.3).Glow(0.35).Turn(0, 35, 0);
-        m.Box(colour.Lighter(0.45f), (0, length * 0.85, 0), (girth * 1.3, length * 0.32, girth * 1.3), round: 0.1, taper: 0.08).Glow(0.45).Turn(0, 35, 0);
+        m.Box(colour.Lighter(0.45f), (0, length * 0.85, 0), (girth * 1.3, length * 0.32, girth * 1.3), round: 0.1, taper: 0.08)
+            .Glow(0.45).Turn(0, 35, 0);
     }, turned: lean);
 
     private static void Face(Model m)

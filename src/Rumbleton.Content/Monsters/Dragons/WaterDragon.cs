@@ -43,26 +43,32 @@ public sealed class WaterDragon() : MonsterDesign(CharacterIDs.DRAGON_WATER)
         rig.Bone(Body, Root, pivot: (0, 1, 3), m =>
         {
             m.Tube(Scales, 3.4, 2.3, (0, 1.4, 3), (0, 6, 4.2), (0, 11, 2.2), (0, 16, 2.6));
-            m.Tube(Foam, 2.5, 1.6, (0, 1.4, 4.3), (0, 6, 5.5), (0, 11, 3.4), (0, 15, 3.5)).Stripes(Glass, 7, share: 0.18).Even().NoInk();
-            m.Keel(Fins, (0, 10, 0), 0.7, (1, 5), (-2.8, 4.6), (-1.6, 2.6), (-3.4, 1), (-1.4, -0.6), (-2.2, -3), (0, -3.4), (-1, -6), (2, -6));
+            m.Tube(Foam, 2.5, 1.6, (0, 1.4, 4.3), (0, 6, 5.5), (0, 11, 3.4), (0, 15, 3.5)).Stripes(Glass, 7, share: 0.18).Even()
+                .NoInk();
+            m.Keel(Fins, (0, 10, 0), 0.7, (1, 5), (-2.8, 4.6), (-1.6, 2.6), (-3.4, 1), (-1.4, -0.6), (-2.2, -3), (0, -3.4),
+                (-1, -6), (2, -6));
             Splash(m, z: 3, radius: 4);
         });
         rig.Bone(Head, Body, pivot: (0, 15.5, 2.6), Face);
         rig.LowerJaw(Foam, hinge: (0, 15.8, 4), size: (4.6, 1.4, 6), gape: 15);
         rig.Pair(Ear, Head, pivot: (3.2, 17.6, 2.6), m => m
-            .Slab(Fins, (3.2, 17.6, 2.6), 0.6, (0, 1.2), (4.2, 3), (3.2, 1), (5, 0), (3, -0.9), (3.8, -3), (0, -1.2)).Fade(Sun, (4, 0, 0), (9, 0, 0)).Glow(0.4).Turn(0, 25, 0));
+            .Slab(Fins, (3.2, 17.6, 2.6), 0.6, (0, 1.2), (4.2, 3), (3.2, 1), (5, 0), (3, -0.9), (3.8, -3), (0, -1.2))
+            .Fade(Sun, (4, 0, 0), (9, 0, 0)).Glow(0.4).Turn(0, 25, 0));
         rig.Pair(Arm, Body, pivot: (2.6, 7.4, 4), m =>
-            m.Slab(Fins, (2.6, 7.4, 4), 0.9, (0, 1), (3.6, 1), (6.2, -1.6), (4, -1.4), (3.8, -3.4), (2, -2), (0, -1.4)).Glow(0.4).Turn(-25, 0, 0));
+            m.Slab(Fins, (2.6, 7.4, 4), 0.9, (0, 1), (3.6, 1), (6.2, -1.6), (4, -1.4), (3.8, -3.4), (2, -2), (0, -1.4)).Glow(0.4)
+                .Turn(-25, 0, 0));
         rig.Bone(Hump, Root, pivot: (0, 0, -6.5), m =>
         {
-            m.Tube(Scales, 2.2, 1.9, (0, 0.6, -3), (0, 5.4, -4.4), (0, 5.4, -8.6), (0, 0.6, -10)).Stripes(Foam, 3, (0, 0, 1), share: 0.18);
+            m.Tube(Scales, 2.2, 1.9, (0, 0.6, -3), (0, 5.4, -4.4), (0, 5.4, -8.6), (0, 0.6, -10))
+                .Stripes(Foam, 3, (0, 0, 1), share: 0.18);
             m.Keel(Fins, (0, 7, -6.5), 0.7, (3.4, -0.8), (3.2, 2.2), (1.4, 1.5), (-0.2, 3.6), (-1.3, 1.5), (-3.8, 2), (-3.4, -1));
             Splash(m, z: -10, radius: 2.6);
         });
         rig.Bone(Fluke, Root, pivot: (0, 0, -14.5), m =>
         {
             m.Tube(Scales, 1.6, 0.9, (0, 0.6, -14.5), (0, 3.6, -14.8), (0, 6, -16));
-            m.Slab(Fins, (0, 5.6, -15.8), 0.8, (0, -0.4), (3.4, 1.4), (4.2, 5), (1.6, 3.8), (0, 5.6), (-1.6, 3.8), (-4.2, 5), (-3.4, 1.4))
+            m.Slab(Fins, (0, 5.6, -15.8), 0.8, (0, -0.4), (3.4, 1.4), (4.2, 5), (1.6, 3.8), (0, 5.6), (-1.6, 3.8), (-4.2, 5),
+                (-3.4, 1.4))
                 .Fade(Sun, (0, 7, 0), (0, 12, 0)).Glow(0.4).Turn(-10, 0, 0);
             Splash(m, z: -14.5, radius: 2);
         });
@@ -73,7 +79,8 @@ public sealed class WaterDragon() : MonsterDesign(CharacterIDs.DRAGON_WATER)
     protected internal override void Equip(Outfit outfit)
     {
         (outfit.RaisesDust, outfit.AuraColours) = (false, [White, Styles.Ice, Styles.Water, Scales]);
-        outfit.Strikes.dragonWhirlpool = outfit.Rig.Holder.AddChild(MonsterEffects.Whirlpool().Sounding(Sounds.RoarSquelch, volume: 0.5f));
+        outfit.Strikes.dragonWhirlpool =
+            outfit.Rig.Holder.AddChild(MonsterEffects.Whirlpool().Sounding(Sounds.RoarSquelch, volume: 0.5f));
         outfit.Monster.rampageColorChange = false;
         outfit.Splashes(Styles.Water, Scales, Foam);
         outfit.Trail(MonsterEffects.SlimeTrail(Styles.Water));

@@ -20,7 +20,8 @@ public abstract class Alligator(CharacterIDs id, Colour hide, Colour scutes, Col
         {
             m.Ball(hide, (0, 8.8, 0), (10, 13, 9)).Taper(0.72, 0.72).Plated(Belly, y: 8.6, width: 5.4, height: 9.4);
             m.Mirror(() => m.Spines(scutes, (0.2, 0.9, -1.9), 1, (1.1, 13.2, -1.7), (1.3, 11.2, -2.7), (1.4, 9.3, -3.2)));
-            m.Ring(ring, (0, 7, 0), 5.2, 2.7).Band(White, -1.3, 1.3, (1, 0, 1)).Band(White, -1.3, 1.3, (1, 0, -1)).Glow(0.45).Turn(7, 0, 4);
+            m.Ring(ring, (0, 7, 0), 5.2, 2.7).Band(White, -1.3, 1.3, (1, 0, 1)).Band(White, -1.3, 1.3, (1, 0, -1)).Glow(0.45)
+                .Turn(7, 0, 4);
         });
         rig.Bone(Head, Body, pivot: (0, 13.5, 0), Face);
         rig.LowerJaw(Belly, hinge: (0, 14.8, 1.4), size: (5.4, 1.7, 10.8), gape: 13, teeth: 3);
@@ -51,7 +52,8 @@ public abstract class Alligator(CharacterIDs id, Colour hide, Colour scutes, Col
     {
         m.Box(hide, (0, 16, 1), (7.2, 5, 6.6), round: 2.3);
         m.Box(hide, (0, 15.9, 7.4), (5.6, 2.4, 10), round: 1.1)
-            .Patch(scutes, (0.8, 6.4), (1.1, 1.3), Side.Top).Patch(scutes, (-0.9, 7.6), (0.9, 1), Side.Top).Patch(scutes, (0.4, 8.6), (0.7, 0.8), Side.Top);
+            .Patch(scutes, (0.8, 6.4), (1.1, 1.3), Side.Top).Patch(scutes, (-0.9, 7.6), (0.9, 1), Side.Top)
+            .Patch(scutes, (0.4, 8.6), (0.7, 0.8), Side.Top);
         m.Ball(hide, (0, 16.1, 11.2), (6.4, 3.1, 4));
         var socket = m.Ball(hide, (1.85, 18.8, 1.7), (3.6, 4, 3.6)).Mirrored();
         m.Eyes(socket, (1.9, 18.9), new(2.7) { Iris = Sun, Pupil = 0.24, Lid = ring, Droop = 0.25, Anger = 0.7 });
@@ -66,7 +68,8 @@ public abstract class Alligator(CharacterIDs id, Colour hide, Colour scutes, Col
     }
 }
 
-public sealed class GreenAlligator() : Alligator(CharacterIDs.CROCODILE, Colour.Hex(0x22AE74), scutes: Colour.Hex(0xC6EE4A), ring: Colour.Hex(0xFF5C9C))
+public sealed class GreenAlligator()
+    : Alligator(CharacterIDs.CROCODILE, Colour.Hex(0x22AE74), scutes: Colour.Hex(0xC6EE4A), ring: Colour.Hex(0xFF5C9C))
 {
     public override string[] Lines => ["Never learnt to swim.", "A snappy dresser.", "Will see you later."];
 }

@@ -23,14 +23,16 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
         rig.Bone(Head, Body, pivot: (0, 12.5, 0.5), Face);
         rig.LowerJaw(Cream, hinge: (0, 13.9, 1.6), size: (6.4, 1.5, 5.6), gape: 16);
         rig.Bone("Tongue", Jaw, pivot: (0, 13, 5), m => m.Tube(Faces.Tongue, 0.55, 0.45, (0, 13.2, 4.6), (0.3, 12.7, 7.4), (0.7, 11.2, 8.2), (0.9, 10.6, 9.3)).Ink(0.6));
-        rig.Bone(Crest, Head, pivot: (0, 15, 0), m => m.At((0, 15.2, 0), () => m.Mirror(() => m.At(0, () => HalfFrill(m), turned: (0, -8, 0))), turned: (-4, 0, 0)));
+        rig.Bone(Crest, Head, pivot: (0, 15, 0), m =>
+            m.At((0, 15.2, 0), () => m.Mirror(() => m.At(0, () => HalfFrill(m), turned: (0, -8, 0))), turned: (-4, 0, 0)));
         rig.Pair(Arm, Body, pivot: (2.4, 10.2, 0.6), m =>
         {
             m.Tube(skin, 1, 0.8, (2.4, 10.2, 0.6), (4.8, 8.2, 1), (5.6, 8, 3.4));
             m.Along((4.7, 8, 4.3), (6.5, 8, 4.1), 3, _ => m.Ball(rim, 0, 1.2).Ink(0.6));
         });
         rig.Pair(Leg, Root, pivot: (2.6, 5, 0), m => m.Haunch(skin, hip: (2.9, 4.6, 0), girth: 1.9, claws: rim));
-        rig.Bone(Tail, Body, pivot: (0, 5, -2), m => m.Capsule(skin, (0, 5, -2), (0, 3, -7.5), 2.1, 1.4).Stripes(rim, 3, (0, 0, 1), share: 0.3));
+        rig.Bone(Tail, Body, pivot: (0, 5, -2), m =>
+            m.Capsule(skin, (0, 5, -2), (0, 3, -7.5), 2.1, 1.4).Stripes(rim, 3, (0, 0, 1), share: 0.3));
         rig.Bone(TailTip, Tail, pivot: (0, 3, -7.5), m => m
             .Tube(skin, 1.35, 0.45, (0, 3, -7.5), (0, 3, -11), (0, 5.6, -13.4), (0, 8.2, -12), (0, 7.4, -9.9), (0, 6.1, -10.9))
             .Fade(frill, (0, 4, 0), (0, 7, 0)));
@@ -56,7 +58,8 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
     {
         m.Slab(rim, 0, 0.5, Fan(8.4, 7.1)).Glow(0.7);
         m.Slab(frill, 0, 0.8, Fan(6.9, 5.9)).Glow(0.7).NoInk();
-        foreach (var (x, y) in Fan(7.6, 0).Where((_, i) => i % 2 == 1)) m.Cone(frill.Darker(), 0, (x, y, 0), 0.85, 0.3).Glow(0.5).NoInk();
+        foreach (var (x, y) in Fan(7.6, 0).Where((_, i) => i % 2 == 1)) m.Cone(frill.Darker(), 0, (x, y, 0), 0.85, 0.3).Glow(0.5)
+            .NoInk();
     }
 
     private void Face(Model m)
@@ -64,12 +67,22 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
         m.Ball(skin, (0, 15.6, 2.2), (7.6, 5.6, 6.6));
         m.Ball(skin, (0, 15, 4.6), (7.4, 3.4, 6.8)).Patch(Ink, (0.8, 15.7), (0.5, 0.35)).Patch(Ink, (-0.8, 15.7), (0.5, 0.35));
         var socket = m.Ball(skin, (2.3, 18.2, 3), (3.9, 4.4, 3.4)).Mirrored();
-        m.Eyes(socket, (2.45, 17.9), new(2.8) { Iris = Orange, Pupil = 0.22, Brow = skin.Darker(0.5f), Anger = 0.7, Splay = 18, Recline = 14 });
+        m.Eyes(socket, (2.45, 17.9), new(2.8)
+        {
+            Iris = Orange,
+            Pupil = 0.22,
+            Brow = skin.Darker(0.5f),
+            Anger = 0.7,
+            Splay =
+            18,
+            Recline = 14
+        });
         m.Mirror(() => m.ToothRow((2.7, 14.2, 5.4), (1.1, 14.2, 7.1), 2, -1.1));
     }
 }
 
-public sealed class GreenLizard() : FrilledLizard(CharacterIDs.LIZARD_GREEN, Colour.Hex(0x1FB85A), frill: Colour.Hex(0xFF5C8A), rim: Sun)
+public sealed class GreenLizard()
+    : FrilledLizard(CharacterIDs.LIZARD_GREEN, Colour.Hex(0x1FB85A), frill: Colour.Hex(0xFF5C8A), rim: Sun)
 {
     public override string[] Lines => ["In it for the frills.", "Licks her own eyeballs.", "Cold blood, hot temper."];
 }

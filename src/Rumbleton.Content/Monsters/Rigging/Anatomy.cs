@@ -22,7 +22,8 @@ public static class Anatomy
     {
         trunk.Patch(colour, (0, y), (width, height), squareness: 0.2);
         foreach (double row in (double[])[-0.24, 0, 0.24])
-            trunk.Patch(colour.Darker(0.22f), (0, y + row * height), (width * (0.92 - Math.Abs(row) * 0.5), 0.25), squareness: 0.8, smile: 0.3);
+            trunk.Patch(colour.Darker(0.22f), (0, y + row * height), (width * (0.92 - Math.Abs(row) * 0.5), 0.25),
+                squareness: 0.8, smile: 0.3);
         return trunk;
     }
 
@@ -51,11 +52,13 @@ public static class Anatomy
     public static void WebbedFoot(this Model m, Colour colour, double x)
     {
         m.Capsule(colour, (x, 4, 0), (x, 1, 0), 0.8);
-        m.Slab(colour, (x, 0.55, 0), 1.1, (-0.9, -1), (0.9, -1), (2.3, 4.4), (0.9, 3.9), (0, 5.2), (-0.9, 3.9), (-2.3, 4.4)).Even().Turn(90, 14, 0);
+        m.Slab(colour, (x, 0.55, 0), 1.1, (-0.9, -1), (0.9, -1), (2.3, 4.4), (0.9, 3.9), (0, 5.2), (-0.9, 3.9), (-2.3, 4.4))
+            .Even().Turn(90, 14, 0);
     }
 
     /// <summary>A right wing of skin, drawn flat about its shoulder: an arm to the wrist, and a finger from there to each tip.</summary>
-    public static void WebbedWing(this Model m, Colour bone, Colour skin, Colour edge, (double X, double Y) wrist, params (double X, double Y)[] tips)
+    public static void WebbedWing(this Model m, Colour bone, Colour skin, Colour edge, (double X, double Y) wrist,
+        params (double X, double Y)[] tips)
     {
         List<(double X, double Y)> outline = [(0, 0), wrist];
         foreach (var (tip, next) in tips.Zip([.. tips.Skip(1), (X: 0, Y: -2.5)]))

@@ -27,9 +27,27 @@ public sealed class Anglerfish() : MonsterDesign(CharacterIDs.STREET_SHARK)
             var ball = m.Ball(Skin, (0, 13, 0), (13, 12.4, 13)).Patch(Faces.Throat, (0, 11), (11, 5), squareness: 0.4);
             foreach (var (x, y) in ((double, double)[])[(3, 16), (-3.2, 15.6), (4.2, 13), (-4.4, 12.4)])
                 ball.Patch(Styles.Ember, (x, y), (1.4, 1.4), Side.Back, glow: 1);
-            m.Eye(ball.On((2.6, 16)), new(3.9) { Iris = Fins, Pupil = 0.3, Brow = Skin.Darker(0.5f), Anger = 0.3, BrowWeight = 0.12, Recline = 20 }, side: 1);
-            m.Eye(ball.On((-2.4, 15.6)), new(2.8) { Iris = Fins, Pupil = 0.3, Brow = Skin.Darker(0.5f), Anger = 1.1, Recline = 20 }, side: -1);
-            m.Keel(Fins, (0, 17, -3), 0.8, (3.4, 1.4), (2.2, 5), (0.8, 3), (-1.4, 4.8), (-1.8, 2), (-4.6, 2.6), (-3.6, 0), (-5.8, -1), (-2.6, -2.6));
+            m.Eye(ball.On((2.6, 16)), new(3.9)
+            {
+                Iris = Fins,
+                Pupil = 0.3,
+                Brow = Skin.Darker(0.5f),
+                Anger = 0.3,
+                BrowWeight =
+                0.12,
+                Recline = 20
+            }, side: 1);
+            m.Eye(ball.On((-2.4, 15.6)), new(2.8)
+            {
+                Iris = Fins,
+                Pupil = 0.3,
+                Brow = Skin.Darker(0.5f),
+                Anger = 1.1,
+                Recline =
+                20
+            }, side: -1);
+            m.Keel(Fins, (0, 17, -3), 0.8, (3.4, 1.4), (2.2, 5), (0.8, 3), (-1.4, 4.8), (-1.8, 2), (-4.6, 2.6), (-3.6, 0),
+                (-5.8, -1), (-2.6, -2.6));
         });
         rig.Bone(Jaw, Body, pivot: (0, 10, -1), m => m.At((0, 10, 1.8), () =>
         {
@@ -37,7 +55,8 @@ public sealed class Anglerfish() : MonsterDesign(CharacterIDs.STREET_SHARK)
             m.Disc(Faces.Throat, (0, 0.1, 0), 12);
             m.Ring(Pink, 0, 6.1, 1.6);
             foreach (var (angle, length, lean) in Snaggles)
-                m.At(0, () => m.Cone(angle == 18 ? Sun : Faces.Ivory, (0, 0.3, 5.9), (lean, 0.3 + length, 6), 0.75).Even().Ink(0.6), turned: (0, angle, 0));
+                m.At(0, () => m.Cone(angle == 18 ? Sun : Faces.Ivory, (0, 0.3, 5.9), (lean, 0.3 + length, 6), 0.75).Even()
+                    .Ink(0.6), turned: (0, angle, 0));
         }, turned: (8, 0, 0)));
         rig.Bone(Crest, Body, pivot: (0, 18.6, 1.6), m =>
         {
@@ -46,7 +65,8 @@ public sealed class Anglerfish() : MonsterDesign(CharacterIDs.STREET_SHARK)
             m.Ball(Styles.Ember, (0, 19.6, 9.2), 2.6).Glow().Ink(0.6);
         });
         rig.Pair(Arm, Body, pivot: (6, 12.4, -1), m =>
-            m.Slab(Fins, (6, 12.4, -1), 0.8, (0, 1), (4.4, 1.6), (3.4, 0), (4.8, -1.4), (3, -1.8), (3.2, -3.6), (0, -1)).Turn(0, 22, 0));
+            m.Slab(Fins, (6, 12.4, -1), 0.8, (0, 1), (4.4, 1.6), (3.4, 0), (4.8, -1.4), (3, -1.8), (3.2, -3.6), (0, -1))
+                .Turn(0, 22, 0));
         rig.Pair(Leg, Root, pivot: (2.6, 7.8, 0), m =>
         {
             m.Tube(Pink, 0.9, 0.7, (2.6, 8, 0), (3, 5.6, 0.7), (2.9, 3, 0));

@@ -34,7 +34,8 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         rig.Bone(Body, Root, pivot: (0, 7, 0), m =>
         {
             m.Ball(Skin, (0, 10.6, 0), (7.6, 8.4, 6.6)).Taper(1.45, 1.1)
-                .Patch(Coral, (0.8, 11.4), (2.6, 1.6), Side.Back, tilt: -50).Patch(Coral, (-0.1, 11.4), (2.6, 1.6), Side.Back, tilt: 50);
+                .Patch(Coral, (0.8, 11.4), (2.6, 1.6), Side.Back, tilt: -50)
+                .Patch(Coral, (-0.1, 11.4), (2.6, 1.6), Side.Back, tilt: 50);
             m.At((0, 7.6, 0), () => m.Around(8, _ => m.Ball(Sun, (0, 0, 3.3), (2.8, 2.2, 1.2)).Ink(0.5)));
         });
         rig.Bone(Tail, Root, pivot: (0, 6, 0), m =>
@@ -46,7 +47,8 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         rig.Bone(TailTip, Tail, pivot: (-7.4, 2.2, -1.6), m => m.At((-7.4, 2.2, -1.6), () =>
         {
             m.Capsule(Orange, 0, (0, 2.6, 0), 1.7, 1).Glow(0.45);
-            m.Slab(Coral, (0, 2, 0), 0.9, (0, -0.4), (3, 1), (4.6, 3.4), (4.8, 6.4), (2, 5), (0, 2.8), (-2, 5), (-4.8, 6.4), (-4.6, 3.4), (-3, 1))
+            m.Slab(Coral, (0, 2, 0), 0.9, (0, -0.4), (3, 1), (4.6, 3.4), (4.8, 6.4), (2, 5), (0, 2.8), (-2, 5), (-4.8, 6.4),
+                (-4.6, 3.4), (-3, 1))
                 .Fade(Sun, (0, 3, 0), (0, 9, 0)).Glow(0.5);
         }, turned: (-20, 0, 52), scaled: 0.9));
         rig.Bone(Head, Body, pivot: (0, 14, 0.5), Face);
@@ -71,7 +73,9 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         m.Ring(Sun, (0, -3.4, 0), 1, 0.7).Turn(90, 0, 0).Ink(0.7);
         m.Cylinder(Steel, (0, -2.6, 0), (0, 10.4, 0), 0.65).Even();
         m.Capsule(Sun, (-2, 3, 0), (2, 3, 0), 0.55).Ink(0.7);
-        m.Mirror(() => m.Slab(Steel, 0, 1.2, (0, 11.6), (2.2, 10.6), (3.7, 8.6), (4.7, 8.9), (4, 5.8), (1.7, 8), (2.6, 8.3), (1.6, 9.4), (0, 9.8)).Glow(0.3));
+        m.Mirror(() =>
+            m.Slab(Steel, 0, 1.2, (0, 11.6), (2.2, 10.6), (3.7, 8.6), (4.7, 8.9), (4, 5.8), (1.7, 8), (2.6, 8.3), (1.6, 9.4),
+                (0, 9.8)).Glow(0.3));
     }
 
     private static void Face(Model m)
@@ -82,13 +86,15 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         m.Spines(Weed, (0, -3, 0.6), 1.3, (0, 13, 3.8), (1.8, 13.5, 3.5), (-1.8, 13.5, 3.5));
         m.Tube(Leaf, 0.8, 0.2, (0.5, 16, 5), (2.6, 15.5, 4.9), (4.2, 16.4, 4.4)).Ink(0.6).Mirrored();
         m.Ball(Pink, (0, 16.7, 4.9), 1.8).Ink(0.5);
-        m.Slab(Coral, (3.6, 17.4, 0.8), 0.6, (0, 1), (3, 2.6), (2.2, 0.8), (3.4, 0), (2, -0.6), (2.4, -2), (0, -1)).Glow(0.4).Mirrored();
+        m.Slab(Coral, (3.6, 17.4, 0.8), 0.6, (0, 1), (3, 2.6), (2.2, 0.8), (3.4, 0), (2, -0.6), (2.4, -2), (0, -1)).Glow(0.4)
+            .Mirrored();
         m.Ball(Weed, (0, 17.4, -0.6), (7.8, 7.4, 5.6));
         m.Spines(Weed, (0, -3.6, -1.4), 1.4, (0, 16, -2.2), (2, 16.2, -1.6), (-2, 16.2, -1.6));
         m.At((0, 21.9, 1), () =>
         {
             m.Ball(Coral, 0, (3, 3, 1.8)).Glow(0.3).Patch(White, (0.5, 0.2), (0.5, 0.6)).Patch(White, (-0.5, 0.2), (0.5, 0.6)).NoInk();
-            foreach (int arm in Enumerable.Range(0, 5)) m.At(0, () => m.Capsule(Coral, 0, (0, 2.6, 0), 0.95, 0.4).Glow(0.3), turned: (0, 0, arm * 72));
+            foreach (int arm in Enumerable.Range(0, 5)) m.At(0, () =>
+                m.Capsule(Coral, 0, (0, 2.6, 0), 0.95, 0.4).Glow(0.3), turned: (0, 0, arm * 72));
         }, turned: (-12, 0, 8));
     }
 }

@@ -45,10 +45,13 @@ public sealed class Shark() : MonsterDesign(CharacterIDs.SHARK)
             m.ToothRow((-2.2, 0, 7.4), (2.2, 0, 7.4), 4, 1.8, 0.65);
         }, turned: (24, 0, 0)));
         rig.Pair(Wing, Body, pivot: (4.6, 8, 0.5), m => m.At(
-            (4.6, 8, 0.5), () => m.Slab(Deep, 0, 1.1, (0, 2.2), (3.6, 0.8), (6.4, -1.8), (7.6, -4.8), (3.4, -2.8), (-0.6, -2.4)).Turn(80, 0, 0), turned: (0, 0, -24)));
+            (4.6, 8, 0.5), () =>
+                m.Slab(Deep, 0, 1.1, (0, 2.2), (3.6, 0.8), (6.4, -1.8), (7.6, -4.8), (3.4, -2.8), (-0.6, -2.4))
+                    .Turn(80, 0, 0), turned: (0, 0, -24)));
         rig.Bone(Tail, Body, pivot: (0, 10, -4), m => m.Capsule(Back, (0, 10, -4.4), (0, 10.4, -11), 4.3, 2).Band(White, 0, 8.2));
         rig.Bone(TailTip, Tail, pivot: (0, 10.4, -11), m =>
-            m.Keel(Deep, (0, 10.4, -11.5), 1.4, (0.6, 1.2), (-1.8, 5), (-6, 8), (-4.6, 3.4), (-3.4, 0), (-5, -5), (-1.6, -3.2), (0.6, -1.2)));
+            m.Keel(Deep, (0, 10.4, -11.5), 1.4, (0.6, 1.2), (-1.8, 5), (-6, 8), (-4.6, 3.4), (-3.4, 0), (-5, -5), (-1.6, -3.2),
+                (0.6, -1.2)));
         rig.Point(Points.Mouth, Head, (0, 9, 12));
         rig.Point(Points.Sting, TailTip, (0, 11, -15));
         rig.PointPair(Points.Fist, Wing, (11, 5, -4));
