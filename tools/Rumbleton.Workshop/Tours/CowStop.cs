@@ -7,12 +7,15 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The saucer's run: a cow on its way up the beam, a rampage, the crash and the count of the herd.</summary>
 public sealed class CowStop : TourStop
 {
+    /// <summary>Once it has this many it stops waiting for a clear view.</summary>
+    private const int Herd = 35;
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(CharacterIDs.UFO) }, Seed = 6 }).StartRun();
         var rustler = new Rustler(game);
         do rustler.CatchOne();
-        while (!InTheOpen(game));
+        while (!InTheOpen(game) && GameData.cowScore < Herd);
         tour.Picture("abduction");
         game.Play(0.2f);
         tour.Picture("rising");
