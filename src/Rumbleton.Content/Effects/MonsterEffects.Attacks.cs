@@ -13,6 +13,11 @@ public static partial class MonsterEffects
     public static SceneObject IceBreath(float reach = 24) =>
         Effect.Of("Ice breath", Breath(reach, [White, White, Ice, Water]), Spray(reach, White, Sky)).SwitchedOff();
 
+    public static SceneObject WaterJet(float reach = 20) => Effect.Of(
+        "Water jet",
+        Breath(reach, [White, Ice, Water, Sky]).Streaming(110) with { Shape = EmitterShape.Cone(5), Size = (2.6f, 4), Gravity = 50 },
+        Spray(reach, White, Water)).SwitchedOff();
+
     public static SceneObject Laser(Colour colour, float reach = 26)
     {
         Xyz end = (0, 0, reach);
@@ -42,15 +47,15 @@ public static partial class MonsterEffects
     public static ParticleSystem Frost() => Effect.Of("Frost", new ParticleStyle
     {
         Mesh = Bits.Shard,
-        Bursts = [new(8)],
-        PerSecond = 60,
+        Bursts = [new(28)],
+        PerSecond = 90,
         Duration = 0.4f,
         Local = true,
-        Life = (0.7f, 1.1f),
-        Size = (1.8f, 3),
-        Stretch = new(1, 1, 2.6f),
+        Life = (0.9f, 1.4f),
+        Size = (2.6f, 4.2f),
+        Stretch = new(1, 1, 2.8f),
         SizeOverLife = Billow,
-        Colours = [Ice, White, Water],
+        Colours = [Ice, Water, Water, Sky],
         GlowOverLife = [0.5f],
     }).Then(Afterwards.Destroy).Get<ParticleSystem>();
 

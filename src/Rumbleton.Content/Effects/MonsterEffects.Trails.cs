@@ -24,8 +24,8 @@ public static partial class MonsterEffects
     public static SceneObject FireTrail(params Colour[] flames) =>
         Trail("Fire", seconds: 1.6f, Effect.Layer(Flames(0, size: 7, flames).Streaming(12) with { Local = true }));
 
-    public static SceneObject SparkleTrail(params Colour[] colours) => Trail("Sparkles", seconds: 1.4f, Effect.Layer(
-        Twinkles(0, size: 8, reach: 4, colours is [] ? Party : colours).Streaming(12) with { Local = true }).Placed((0, 3, 0)));
+    public static SceneObject SparkleTrail(params Colour[] colours) => Trail("Sparkles", seconds: 2, Effect.Layer(
+        Twinkles(2, size: 9, reach: 6, colours is [] ? Party : colours).Streaming(14) with { Local = true }).Placed((0, 3, 0)));
 
     public static SceneObject SnowTrail() => Trail("Snow", seconds: 2.5f, Model.Mesh("Drift", m =>
     {

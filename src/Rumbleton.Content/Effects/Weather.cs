@@ -12,8 +12,8 @@ public static class Weather
     {
         var (u, v) = (place.X * MathF.Tau, place.Y * MathF.Tau);
         float drift = MathF.Sin(u + 1.5f * MathF.Sin(v)) + MathF.Sin(2 * v + MathF.Cos(3 * u));
-        // Full sun is brighter than white, so snow is darker than it looks. Where it lies thin, the streets show through.
-        return Colour.Blend(Colour.Hex(0xC4D2EE).WithAlpha(0.72f), Colour.Hex(0xDDE4F2), 0.6f + drift / 3);
+        // Full sun is brighter than white, so snow is darker than it looks. Its blue cancels the warmth of the sun.
+        return Colour.Blend(Colour.Hex(0xBCD6FA).WithAlpha(0.94f), Colour.Hex(0xE2EEFF), 0.6f + drift / 3);
     });
 
     /// <summary>The material manager's object. Its snow falls round what the main camera looks at.</summary>

@@ -20,6 +20,8 @@ public abstract class MonsterDesign(CharacterIDs id)
 
     protected abstract BodyPlan Plan { get; }
 
+    internal bool RollsOver => Plan.RollsOver;
+
     /// <summary>A new, animated body.</summary>
     internal Rig Figure()
     {

@@ -47,6 +47,7 @@ internal static class MonsterTemplate
         rig.Holder.AddChild(MonsterEffects.HitFlash().Placed((0, 11, 0)));
         if (outfit.RaisesDust) rig.Holder.AddChild(MonsterEffects.FootstepDust());
         if (!monster.explodesOnDeath) monster.forceBody ??= Ragdoll.Fit(rig);
+        if (design.RollsOver) monster.forceBody?.Owner.Add<RollOver>();
         root.SetLayerRecursively(GameLayers.PLAYER_LAYER);
         return monster;
     }

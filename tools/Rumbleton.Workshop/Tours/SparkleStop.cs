@@ -7,11 +7,15 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The gilded gorilla on his way to a doubled coin, and the unicorn's rainbow.</summary>
 public sealed class SparkleStop : TourStop
 {
+    private const float Near = 46;
+
     private static GameController Run => NMenuManager.Manager.gameController;
+    private static IEnumerable<BuildingPiece> Buildings => Run.worldManager.tiles.SelectMany(tile => tile.buildings);
 
     public override void Visit(Tour tour)
     {
-        Start(tour, CharacterIDs.BLING_KONG).PlayUntil(() => Run.playerController.state == PlayerController.State.WALKING && CoinIsNear(), within: 120);
+        Start(tour, CharacterIDs.BLING_KONG)
+            .PlayUntil(() => Run.playerController.state == PlayerController.State.WALKING && Buildings.Any(ShowsItsCoin), within: 120);
         tour.Picture("double-coin");
 
         var smasher = Start(tour, CharacterIDs.UNICORN);
@@ -23,6 +27,8 @@ public sealed class SparkleStop : TourStop
     private static Smasher Start(Tour tour, CharacterIDs id) =>
         new(tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(id) }, Seed = 3 }).StartRun().Play(2));
 
-    private static bool CoinIsNear() => Run.worldManager.tiles.SelectMany(tile => tile.buildings).Any(building =>
-        building.coin is { Collected: false } coin && (coin.Owner.Position - Run.playerController.GetPlayerLocation()).OnGround().Length() < 32);
+    private static float DistanceTo(SceneObject thing) => (thing.Position - Run.playerController.GetPlayerLocation()).OnGround().Length();
+
+    private static bool ShowsItsCoin(BuildingPiece building) => building.coin is { Collected: false } coin && DistanceTo(coin.Owner) < Near &&
+        Vector3.Dot(coin.Owner.Forward, Run.gameCamera.Owner.Forward) < -0.7f;
 }

@@ -7,22 +7,23 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The city under the snow that the cold-country monsters bring, and the frost that their blows leave.</summary>
 public sealed class WinterStop : TourStop
 {
-    private const int ThickFrost = 22;
+    private const int ThickFrost = 45;
+
+    private static GameController Run => NMenuManager.Manager.gameController;
 
     public override void Visit(Tour tour)
     {
-        foreach (var id in (CharacterIDs[])[CharacterIDs.YETI, CharacterIDs.POLAR_BEAR, CharacterIDs.MAMMOTH])
+        foreach (var (seed, id) in ((int, CharacterIDs)[])[(2, CharacterIDs.YETI), (3, CharacterIDs.POLAR_BEAR), (5, CharacterIDs.MAMMOTH)])
         {
-            var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(id) }, Seed = 3 }).StartRun();
-            string name = id.ToString().ToLowerInvariant();
-            game.Play(2);
-            tour.Picture(name);
-
-            new Smasher(game).PlayUntil(() => game.Menus.gameController.worldManager.tiles.SelectMany(tile => tile.buildings).Any(IsFrosted), within: 120);
-            tour.Picture($"{name}-frost");
+            var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(id) }, Seed = seed }).StartRun();
+            new Smasher(game.Play(2))
+                .PlayUntil(() => FacesTheCamera() && Run.worldManager.tiles.SelectMany(tile => tile.buildings).Any(IsFrosted), within: 120);
+            tour.Picture(id.ToString().ToLowerInvariant().Replace('_', '-'));
         }
     }
 
-    private static bool IsFrosted(BuildingPiece building) =>
-        !building.falling && building.Owner.FindAllBelow<ParticleSystem>().Any(frost => frost is { Surface: not null, Count: > ThickFrost } && frost.Owner.Name.StartsWith("Frost", StringComparison.Ordinal));
+    private static bool FacesTheCamera() => Vector3.Dot(Run.playerController.animationHolder.Forward, Run.gameCamera.Owner.Forward) < 0;
+
+    private static bool IsFrosted(BuildingPiece building) => !building.falling && building.Owner.FindAllBelow<ParticleSystem>()
+        .Any(frost => frost.Count > ThickFrost && frost.Style == Run.playerController.frostParticles!.Style);
 }

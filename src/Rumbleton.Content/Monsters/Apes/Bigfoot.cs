@@ -16,7 +16,7 @@ public sealed class Bigfoot() : MonsterDesign(CharacterIDs.BIGFOOT)
 
     protected override void Build(Rig rig)
     {
-        rig.Smoothness = 0.95;
+        rig.Smoothness = 0.85;
         rig.Bone(Body, Root, pivot: (0, 7, -1), m =>
         {
             m.Ball(Fur, (0, 10.6, -1), (8.6, 9.6, 7)).Patch(Tips, (0, 10), (4.4, 5));

@@ -6,7 +6,7 @@ namespace Rumbleton.Content.Monsters.Apes;
 /// <summary>A gorilla who has done very well for himself: crown, cloak, chain and a mouthful of gold.</summary>
 public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
 {
-    private const double Gleam = 0.7;
+    private const double Gleam = 0.5;
     private static readonly (double X, double Y)[] Brilliant = [(0, -0.7), (0.7, 0.2), (0.4, 0.55), (-0.4, 0.55), (-0.7, 0.2)];
     private static readonly Colour Gem = Colour.Hex(0x3FD8F5);
     private static readonly Colour Fur = Colour.Hex(0x5E3AB4);

@@ -29,7 +29,7 @@ public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
 
     protected override void Build(Rig rig)
     {
-        rig.Smoothness = 0.9;
+        rig.Smoothness = 0.85;
         rig.Bone(Body, Root, pivot: (0, 4, 0), m =>
         {
             m.Ball(Fur, (0, 7.8, 0), (11.5, 11, 10)).Taper(0.8, 0.8).Patch(Muzzle, (0, 6.2), (6, 5)).Patch(Skin, (0, 5.4), (0.5, 0.5));

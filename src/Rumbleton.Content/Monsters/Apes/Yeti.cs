@@ -7,8 +7,8 @@ namespace Rumbleton.Content.Monsters.Apes;
 public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
 {
     private const string Gust = "Ice breath";
-    private static readonly Colour Fur = Colour.Hex(0xF4F0FF);
-    private static readonly Colour Shade = Colour.Hex(0xC9BCFA);
+    private static readonly Colour Fur = Colour.Hex(0xE4D6FF);
+    private static readonly Colour Shade = Colour.Hex(0xA98BF5);
     private static readonly Colour Skin = Colour.Hex(0x3C9BF2);
     private static readonly Colour Wool = Colour.Hex(0xFF4F9A);
     private static readonly Colour Ice = Colour.Hex(0x1FC8EE);
@@ -26,7 +26,7 @@ public sealed class Yeti() : MonsterDesign(CharacterIDs.YETI)
         rig.Smoothness = 0.95;
         rig.Bone(Body, Root, pivot: (0, 4.5, 0), m =>
         {
-            m.Ball(Fur, (0, 9, -0.5), (13, 11.5, 10.5));
+            m.Ball(Fur, (0, 9, -0.5), (13, 11.5, 10.5)).Fade(Shade, (0, 10, 1), (0, 9, -6));
             m.Shag(Shade, (0, 6.4, -0.5), 4.1, 12, (1.3, 3.2), 1.6);
             m.Along((-2, 10, 3.6), (2, 10, 3.6), 3, i => m.Lock(Fur, 0, ((i - 1) * 0.5, -2.6 - i % 2, 1.6), 1.4));
             Crystal(m, (0, 11.5, -3.5), (0, 22, -8), 2.3);

@@ -16,6 +16,7 @@ public sealed class Kangaroo() : MonsterDesign(CharacterIDs.KANGAROO)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.95;
         rig.Bone(Body, Root, pivot: (0, 5, 0), m =>
         {
             m.Ball(Fur, (0, 8.8, 0), (10.4, 12.6, 9.6)).Taper(0.5, 0.5).Patch(Cream, (0, 9.6), (4, 7))

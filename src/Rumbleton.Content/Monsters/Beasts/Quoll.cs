@@ -14,6 +14,7 @@ public sealed class Quoll() : MonsterDesign(CharacterIDs.QUOLL)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.95;
         rig.Bone(Body, Root, pivot: (0, 4.5, 0), m =>
         {
             var coat = m.Ball(Velvet, (0, 7.4, 0), (9.2, 10.4, 8.2)).Taper(0.72, 0.8).Patch(Cream, (0, 6.8), (4.2, 6.4));

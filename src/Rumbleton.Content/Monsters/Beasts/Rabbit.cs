@@ -16,6 +16,7 @@ public sealed class Rabbit() : MonsterDesign(CharacterIDs.RABBIT)
 
     protected override void Build(Rig rig)
     {
+        rig.Smoothness = 0.95;
         rig.Bone(Body, Root, pivot: (0, 4, 0), m =>
         {
             m.Ball(Fur, (0, 6.4, 0), (9.6, 9.4, 8.4)).Taper(0.7, 0.75).Patch(White, (0, 5.8), (5, 5.6));

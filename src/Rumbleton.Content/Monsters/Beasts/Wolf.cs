@@ -67,7 +67,7 @@ public abstract class Wolf(CharacterIDs id, Colour fur, Colour shorts) : Monster
         m.Nose(Ink, (0, 16.7, 9.1), 2.1);
         m.Mirror(() => m.Along((1.5, 14.8, 8.2), (1.7, 14.8, 5.8), 3, i => m.Cone(Faces.Ivory, 0, (0, i == 0 ? -1.7 : -1.1, 0), 0.48).Ink(0.45)));
         m.Mirror(() => m.Along((3, 16.4, 1.6), (2.6, 14.8, 2), 2, i => m.Lock(fur.Lighter(0.2f), 0, (3.4 - i * 0.6, -0.3 - i, -0.6), 1.3)));
-        m.Along((0, 19.6, -0.2), (0, 16, -1.6), 3, i => m.Lock(Pale, 0, (0, 0.6 - i, -2.6), 1.4));
+        m.Along((0, 18.8, -0.8), (0, 15.8, -1.6), 3, i => m.Lock(Pale, 0, (0, 0.6 - i, -2.6), 1.4));
     }
 }
 

@@ -40,9 +40,7 @@ public sealed class Elephant() : MonsterDesign(CharacterIDs.ELEPHANT)
         rig.Pair(Leg, Root, pivot: (3.2, 7, -6), m => Pillar(m, -6));
         rig.PointPair(Points.Fist, Arm, (3.4, 1, 3.5));
         rig.Point(Points.Sting, FourLegs.TrunkTip, (0, 7.4, 15));
-        var jet = MonsterEffects.FireBreath(reach: 18, White, Glass, Sky, Sky);
-        jet.Name = Jet;
-        rig.Attach(FourLegs.TrunkTip, (0, 7.4, 15), jet);
+        rig.Attach(FourLegs.TrunkTip, (0, 7.4, 15), MonsterEffects.WaterJet()).LocalRotation = Rotations.Euler(-15, 0, 0);
     }
 
     protected internal override void Equip(Outfit outfit) => outfit.Ribbons(Cloth, Pair.Right(Ear), Pair.Left(Ear));

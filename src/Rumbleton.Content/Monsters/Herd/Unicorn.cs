@@ -42,13 +42,14 @@ public sealed class Unicorn() : MonsterDesign(CharacterIDs.UNICORN)
         rig.Pair(Arm, Body, pivot: (2.5, 6.4, 1.6), m => Limb(m, 1.6));
         rig.Pair(Leg, Root, pivot: (2.5, 6, -4.6), m => Limb(m, -4.6));
         rig.PointPair(Points.Fist, Arm, (2.8, 0.8, 3));
-        rig.Point(Points.Sting, Head, (0, 24.6, 9.2));
-        rig.Attach(Head, (0, 24.6, 9.2), MonsterEffects.Laser(Pink, reach: 20)).LocalRotation = Rotations.Euler(-14, 0, 0);
+        rig.Point(Points.Sting, Head, (0, 25.4, 9.7));
+        rig.Attach(Head, (0, 25.4, 9.7), MonsterEffects.Laser(Pink, reach: 20)).LocalRotation = Rotations.Euler(-14, 0, 0);
         foreach (var (i, _) in Rainbow.Index()) rig.Point(Streamer(i), Body, ((i - 2.5) * 2.2, 12, -9));
     }
 
     protected internal override void Equip(Outfit outfit)
     {
+        outfit.Monster.rampageColorChange = false;
         outfit.AuraColours = [White, Pink, Violet, Sky];
         outfit.Trail(MonsterEffects.SparkleTrail(Rainbow));
         foreach (var (i, colour) in Rainbow.Index()) outfit.Ribbons(colour, Streamer(i));

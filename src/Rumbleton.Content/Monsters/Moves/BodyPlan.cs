@@ -8,6 +8,9 @@ public sealed record BodyPlan(AnimationClip Walk, AnimationClip Rampage, Animati
 
     public AnimationClip? LeaveRampage { get; init; }
 
+    /// <summary>For a body that stands too firmly to fall over by itself when it dies.</summary>
+    public bool RollsOver { get; init; }
+
     internal Animator NewAnimator() => new()
     {
         States =

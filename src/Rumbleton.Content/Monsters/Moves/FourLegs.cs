@@ -118,11 +118,11 @@ public static class FourLegs
         c.Strike(0.24, handler);
     });
 
-    public static readonly BodyPlan Hoofed = new(Trot, Gallop, Trample, Buck, Ram);
+    public static readonly BodyPlan Hoofed = new(Trot, Gallop, Trample, Buck, Ram) { RollsOver = true };
 
-    public static readonly BodyPlan Pawed = new(Plod, Gallop, Maul, Trample, Ram);
+    public static readonly BodyPlan Pawed = new(Plod, Gallop, Maul, Trample, Ram) { RollsOver = true };
 
-    public static readonly BodyPlan Tusked = new(Plod, Gallop, Trample, TrunkSwat, Ram);
+    public static readonly BodyPlan Tusked = new(Plod, Gallop, Trample, TrunkSwat, Ram) { RollsOver = true };
 
     private static AnimationClip Pace(string name, double seconds, AudioClip step, double swing, double bounce, double roll) =>
         Clip.Loop(name, seconds, c =>

@@ -39,7 +39,9 @@ void main()
 #endif
 #ifdef SNOW
     vec4 snow = texture(snowTexture, snowPlaceAndCover.xy) * snowPlaceAndCover.z;
-    surface.rgb = surface.rgb * albedo * (1.0 - snow.a) + snow.rgb;
+    // What shows through loses its hue, or a snowy lawn would be mint green.
+    vec3 beneath = surface.rgb * albedo;
+    surface.rgb = mix(beneath, vec3(dot(beneath, vec3(0.33))), snow.a) * (1.0 - snow.a) + snow.rgb;
 #endif
 #ifdef BLENDED
     pixel = vec4(surface.rgb * light, surface.a) * opacity;

@@ -56,7 +56,7 @@ void main()
 #ifdef SNOW
     albedo = surface.rgb;
     surface.rgb = vec3(1.0);
-    float cover = smoothstep(0.35, 0.75, facing.y) * snowShiftAndStrength.z * (1.0 - inkAndGlow.y);
+    float cover = smoothstep(0.25, 0.5, facing.y) * snowShiftAndStrength.z * (1.0 - inkAndGlow.y);
     snowPlaceAndCover = vec3(world.xz / SNOW_TILE + snowShiftAndStrength.xy, cover);
 #endif
     shade = surface.rgb * mix(shadeOn(facing), vec3(1.0), inkAndGlow.y);
