@@ -23,7 +23,8 @@ public sealed partial class GameDriver
     {
         const float ShortWalk = 48;
         if (!IsSmashing) StartRun();
-        var portal = Portals.OfType<TPortal>().FirstOrDefault() ?? throw new InvalidOperationException($"The city has no {typeof(TPortal).Name}");
+        var portal = Portals.OfType<TPortal>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"The city has no {typeof(TPortal).Name}");
         portal.Owner.Position = MonsterPlace.OnGround() + Menus.gameController.playerController.animationHolder.Forward * ShortWalk;
         portal.ResetPortal();
         return portal;

@@ -4,7 +4,7 @@ using static Rumbleton.Content.Effects.Styles;
 
 namespace Rumbleton.Content.Minigames.BankSmash;
 
-/// <summary>The bank, the ways in which it comes apart, and what is left of it. It is described facing +z, with its door at the origin.</summary>
+/// <summary>The bank, the ways in which it comes apart, and what is left of it. It faces +z, with its door at the origin.</summary>
 internal static class Bank
 {
     private const double Floor = 1.9, Eaves = 11.5, Width = 17, Depth = 13;
@@ -18,7 +18,8 @@ internal static class Bank
 
     private static readonly Mesh Hole = Model.Mesh("Hole", m =>
     {
-        m.Slab(Ink, 0, 0.3, (-1.7, -0.5), (-0.9, -0.8), (-0.6, -1.6), (0.3, -1), (1.5, -1.2), (1.2, -0.1), (1.8, 0.8), (0.6, 0.9), (0, 1.6), (-0.7, 0.8), (-1.6, 0.7));
+        m.Slab(Ink, 0, 0.3, (-1.7, -0.5), (-0.9, -0.8), (-0.6, -1.6), (0.3, -1), (1.5, -1.2),
+            (1.2, -0.1), (1.8, 0.8), (0.6, 0.9), (0, 1.6), (-0.7, 0.8), (-1.6, 0.7));
         m.Ball(Orange, (0, -0.3, 0.1), (1.4, 0.9, 0.3)).Glow();
     });
 
@@ -26,7 +27,8 @@ internal static class Bank
     {
         m.Box(Trim, (0, Floor / 2, -Depth / 2 + 1), (Width + 1.6, Floor, Depth + 3), round: 0.2);
         for (int step = 1; step < 5; step++)
-            m.Box(step % 2 == 0 ? Trim : Pavement, (0, Floor * (5 - step) / 10, 2.2 + step * 0.3), (9, Floor * (5 - step) / 5, 0.6 + step * 0.6), round: 0.1);
+            m.Box(step % 2 == 0 ? Trim : Pavement, (0, Floor * (5 - step) / 10, 2.2 + step * 0.3),
+                (9, Floor * (5 - step) / 5, 0.6 + step * 0.6), round: 0.1);
     });
 
     private static readonly Mesh Hall = Model.Mesh("Bank", m =>
@@ -41,7 +43,8 @@ internal static class Bank
             m.Box(Teal, (Width / 4 + 0.4, Eaves + 4.6, -Depth / 2 + 1), (Width * 0.63, 0.7, Depth + 3.6), round: 0.25).Turn(0, 0, -27.5);
             foreach (double x in (double[])[2.9, 7.3]) Column(m, x);
             Window(m, (5.1, middle + 0.4, -0.55));
-            m.At((Width / 2 - 0.5, 0, 0), turned: (0, 90, 0), describe: () => m.Along((3, middle + 0.4, 0), (10.6, middle + 0.4, 0), 3, _ => Window(m, 0)));
+            m.At((Width / 2 - 0.5, 0, 0), turned: (0, 90, 0), describe: () =>
+                m.Along((3, middle + 0.4, 0), (10.6, middle + 0.4, 0), 3, _ => Window(m, 0)));
         });
 
         m.Box(Sun, (0, Floor + 2.6, -0.55), (4.2, 5.2, 0.5), round: 0.2);
@@ -95,8 +98,10 @@ internal static class Bank
     {
         var smoulder = Effect.Layer(Puffs(0, size: 2, reach: 0.6f, Soot, Ash).Streaming(5) with { Life = (0.9f, 1.3f) });
         var fire = Effect.Layer(Flames(0, size: 1.7f).Streaming(9));
-        var hole = bank.AddChild(Hole.Shown().With(smoulder.Placed((0, 1, 0.6)), fire.Placed((0, -0.4, 0.5))).Placed(at, (0, yaw, 0)).SwitchedOff());
-        return Effect.Of("Bang", Fireball(9, size: 5.5f, reach: 4), Flash(12), Sparks(9, reach: 8) with { Size = (0.3f, 0.5f) }, Debris(6, 1.2f, 6))
+        var hole = bank.AddChild(Hole.Shown().With(smoulder.Placed((0, 1, 0.6)), fire.Placed((0, -0.4, 0.5)))
+            .Placed(at, (0, yaw, 0)).SwitchedOff());
+        return Effect.Of("Bang", Fireball(9, size: 5.5f, reach: 4), Flash(12),
+                Sparks(9, reach: 8) with { Size = (0.3f, 0.5f) }, Debris(6, 1.2f, 6))
             .With(new Breach { hole = hole }).Then(Afterwards.Deactivate).Placed(at).SwitchedOff();
     }
 

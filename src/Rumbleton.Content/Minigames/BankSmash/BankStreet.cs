@@ -31,9 +31,11 @@ internal static class BankStreet
     public static SceneObject Build()
     {
         var street = new SceneObject("Street", Ground.Shown(Materials.Road, castsShadow: false), Clouds.Shown(castsShadow: false));
-        void Put(PieceDesign piece, double x, double z, double scale = 1) => street.AddChild(piece.Mesh.Shown().Placed((x, 0.15, z), (0, -90, 0), scale));
+        void Put(PieceDesign piece, double x, double z, double scale = 1) =>
+            street.AddChild(piece.Mesh.Shown().Placed((x, 0.15, z), (0, -90, 0), scale));
 
-        PieceDesign[] south = [Highrises.Tenements[1], Highrises.CornerShops[0], Highrises.Mansions[0], Highrises.Tenements[2], Highrises.Hotels[1]];
+        PieceDesign[] south =
+            [Highrises.Tenements[1], Highrises.CornerShops[0], Highrises.Mansions[0], Highrises.Tenements[2], Highrises.Hotels[1]];
         PieceDesign[] north = [Highrises.CornerShops[2], Highrises.Tenements[2], Highrises.Hotels[0]];
         foreach (var (i, house) in south.Index()) Put(house, 19, -20 - 16 * i, 0.7);
         foreach (var (i, house) in north.Index()) Put(house, 19, 22 + 15 * i, 0.62);

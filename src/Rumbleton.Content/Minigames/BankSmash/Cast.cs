@@ -58,7 +58,8 @@ internal static class Cast
 
     private static SceneObject Police(Material inked)
     {
-        SceneObject Light(Colour colour, double x) => Lamp.Shown(new("Police light") { Shader = Shader.Flat, Colour = colour }, castsShadow: false).Placed((x, 4.7, -0.3));
+        SceneObject Light(Colour colour, double x) =>
+            Lamp.Shown(new("Police light") { Shader = Shader.Flat, Colour = colour }, castsShadow: false).Placed((x, 4.7, -0.3));
         SceneObject[] lights = [Light(Red, -0.8), Light(Sky, 0.8)];
         return Southbound("Police car", Army.PoliceCar.Body.Shown(inked).With([new PoliceLights { Lights = lights }, .. lights]));
     }

@@ -15,7 +15,8 @@ public static class CityPortals
         var run = menus.gameController;
         var arrows = scene.Add(new Overlay("Portal arrows", ScreenOrder.PortalArrows));
         var games = MiniGame.All.Select((game, index) => (Game: game, Window: new PortalWindow(game, index))).ToArray();
-        SceneObject[] portals = [.. Enumerable.Range(0, Count).Select(i => games[i % games.Length]).Select(kind => Build(kind.Game, kind.Window, arrows, run))];
+        SceneObject[] portals = [.. Enumerable.Range(0, Count).Select(i => games[i % games.Length])
+            .Select(kind => Build(kind.Game, kind.Window, arrows, run))];
         menus.gameRoot.AddChild(new SceneObject("Portals", [.. games.Select(kind => kind.Window.Owner), .. portals]));
 
         var manager = menus.portalManager = new()
@@ -37,7 +38,14 @@ public static class CityPortals
         var arrow = Arrow(game);
         portal.PortalColor = game.Colour;
         portal.portalPointer = Space(0, 0).Named("Pointer").At(0, 0).With(arrow).Hidden();
-        portal.portalCollider = new CapsuleCollider { IsTrigger = true, Radius = TouchRadius, Height = 3 * TouchRadius, Centre = Vectors.Up * TouchRadius, Enabled = false };
+        portal.portalCollider = new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = TouchRadius,
+            Height = 3 * TouchRadius,
+            Centre = Vectors.Up * TouchRadius,
+            Enabled = false,
+        };
         var holder = new SceneObject(
             $"{game.Title} portal",
             portal,

@@ -15,7 +15,8 @@ internal static class Emblems
     /// <summary>A dollar sign, about four units tall, facing +z.</summary>
     public static void Dollar(this Model m, Colour colour)
     {
-        m.Tube(colour, 0.36, 0.36, (-0.95, 0.95, 0), (0, 1.35, 0), (0.9, 0.75, 0), (0, 0, 0), (-0.9, -0.75, 0), (0, -1.35, 0), (0.95, -0.95, 0)).Even().NoInk();
+        m.Tube(colour, 0.36, 0.36, (-0.95, 0.95, 0), (0, 1.35, 0), (0.9, 0.75, 0), (0, 0, 0), (-0.9, -0.75, 0), (0, -1.35, 0), (0.95, -0.95, 0))
+            .Even().NoInk();
         m.Capsule(colour, (0, -2, 0), (0, 2, 0), 0.22).Even().NoInk();
     }
 }

@@ -34,8 +34,8 @@ internal sealed class PortalWindow
 
         // The scenery hangs on the camera, so that it too runs only while a portal is in view.
         var camera = new SceneObject("Portal camera", Camera, scenery.Placed((0, 0, 20), (0, 180, 0))).OnLayer(GameLayers.UI_LAYER);
-        Owner = new SceneObject($"{game.Title} window", new PortalTextureSetup { portalCamera = Camera, portalCameraMat = Picture }, camera.SwitchedOff())
-            .Placed((index * Spacing, Depth, 0));
+        var setup = new PortalTextureSetup { portalCamera = Camera, portalCameraMat = Picture };
+        Owner = new SceneObject($"{game.Title} window", setup, camera.SwitchedOff()).Placed((index * Spacing, Depth, 0));
     }
 
     public SceneObject Owner { get; }
