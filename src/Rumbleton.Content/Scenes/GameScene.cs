@@ -13,6 +13,7 @@ public static class GameScene
 {
     public static void Build(Scene scene)
     {
+        FantasyWorld.Design.Prepare();
         CollisionTable.Apply();
         var sun = new Light();
         var run = new GameController

@@ -16,7 +16,7 @@ internal static class Burgh
             m.Walls(Sandstone, 7.4, 3.8 + 2.4 * i, 10).Lancets(Candle, 1, 2.2).Doorway(Beam, height: 3.2)
                 .Above(i == 0 ? Cream : Sun.Lighter(0.5f), 8, 4.6, 11.5).Timbered().Gable(i == 0 ? tiles : OldStraw, 5.6)));
 
-    public static readonly PieceDesign[] Turreted = Painted("Turreted", Midrise, [Plum, Verdigris], (m, tiles) =>
+    public static readonly PieceDesign[] Turreted = Painted("Turreted", Shop, [Plum, Verdigris], (m, tiles) =>
     {
         m.Walls(Sandstone, 12, 5, 10.5, (-1, 0, -1)).Lancets(Candle, 1.2, 2.6, 3.6).Doorway(tiles).Above(Cream, 12.8, 4.8, 11.3)
             .Timbered().Hip(tiles, 6.5, 0.3);

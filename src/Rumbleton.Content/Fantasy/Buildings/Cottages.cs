@@ -25,7 +25,7 @@ internal static class Cottages
         m.Ball(Beam, (0, 13.6, 0), 1.3);
     });
 
-    public static readonly PieceDesign[] Crofts = Painted("Croft", Shop, [Crimson, Verdigris, Royal], (m, tiles) =>
+    public static readonly PieceDesign[] Crofts = Painted("Croft", House, [Crimson, Verdigris, Royal], (m, tiles) =>
     {
         m.Walls(Stone, 7, 4, 10, (-3.6, 0, 0)).Coursed().Doorway(tiles, height: 3.2).Above(Cream, 8, 4.4, 11).Timbered()
             .Gable(tiles, 5.6);

@@ -37,7 +37,7 @@ internal static class Enchantments
         Hat(m, Royal, (0, 24, 0), 7);
     }).WithOrbit((0, 16, 0), 9, 3.2);
 
-    public static readonly PieceDesign[] WitchHuts = Painted("WitchHut", Shop, [Plum, Slate.Lighter(0.1f)], (m, felt) =>
+    public static readonly PieceDesign[] WitchHuts = Painted("WitchHut", House, [Plum, Slate.Lighter(0.1f)], (m, felt) =>
     {
         m.Walls(Go.Lighter(0.55f), 8.6, 6.4, 8.6).Timbered().Doorway(Orange);
         Hat(m, felt, (0, 6.4, 0), 7.4);

@@ -16,12 +16,15 @@ internal static class Lanes
         Paving = Cobbles,
     };
 
+    private static readonly Lot Straight = new(Lane.Straight("FantasyRoad"));
+
+    // With only one road across each edge, carts need every straight as a place to come in.
     private static readonly RoadSet Bare = new(
         new(Lane.Crossing("FantasyCrossRoad")),
         new(Lane.Tee("FantasyTJunction")),
         new(Lane.Bend("FantasyCorner")),
-        new(Lane.Straight("FantasyRoad")),
-        new(Lane.Straight("FantasyRoadLink")));
+        Straight,
+        Link: Straight);
 
     public static readonly RoadSet Rustic = Lined([Wares.Torch], Wares.Signpost, Countryside.OakTree);
     public static readonly RoadSet Heraldic = Lined(Wares.Banners, Wares.Torch, Countryside.TopiaryTree);

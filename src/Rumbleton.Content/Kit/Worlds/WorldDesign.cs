@@ -14,6 +14,9 @@ public sealed record WorldDesign(TileDesign[] Tiles, Func<int[], int> RoadCode, 
             .Distinct<PieceDesign>(ReferenceEqualityComparer.Instance),
     ];
 
+    /// <summary>Starts on the meshes in the background: wiring measures colliders from them, and would hold up the launch.</summary>
+    public void Prepare() => Mesh.Prepare([.. Pieces.Select(piece => piece.Mesh)]);
+
     /// <summary>The text of the level file.</summary>
     public string Export<TExporter>() where TExporter : LevelExporter, new() =>
         new TExporter { tiles = [.. Tiles.Select(tile => tile.LayOut(RoadCode, piece => piece.Marker()))] }.Chunks().Single();
