@@ -12,7 +12,7 @@ public static class Bits
     public static readonly Mesh Wisp = Lobes("Wisp", across: 3.4f);
 
     /// <summary>A ball with few triangles, for what stays small.</summary>
-    public static readonly Mesh Bead = Unit("Bead", 3, m => m.Ball(White, 0, 3).Even());
+    public static readonly Mesh Bead = Unit("Bead", 2, m => m.Ball(White, 0, 2).Even());
 
     public static readonly Mesh Chunk = Unit("Chunk", 1, m => m.Box(White, 0, (1, 0.7, 0.85), round: 0.12).Even());
 

@@ -57,4 +57,13 @@ internal static class GlShorthand
     }
 
     public static Vector4 Premultiplied(this Colour colour) => colour.WithAlpha(1).ToVector() * colour.A;
+
+    /// <summary>A new buffer of indices, made without disturbing whichever vertex array is bound.</summary>
+    public static (uint Buffer, uint Count) UploadIndices(this GL gl, ReadOnlySpan<int> indices)
+    {
+        uint buffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, buffer);
+        gl.BufferData(BufferTargetARB.CopyWriteBuffer, indices, BufferUsageARB.StaticDraw);
+        return (buffer, (uint)indices.Length);
+    }
 }

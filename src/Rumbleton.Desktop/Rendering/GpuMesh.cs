@@ -7,10 +7,12 @@ public sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
+    private readonly Geometry geometry;
+    private (uint Buffer, uint Count)? inked;
 
     public GpuMesh(GL gl, Geometry geometry)
     {
-        this.gl = gl;
+        (this.gl, this.geometry) = (gl, geometry);
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         IndexCount = (uint)geometry.Indices.Length;
         Aspects = new(gl);
@@ -24,6 +26,10 @@ public sealed unsafe class GpuMesh : IDisposable
     public uint IndexCount { get; }
 
     internal MeshAspects Aspects { get; }
+
+    /// <summary>The triangles that have an outline at all.</summary>
+    internal (uint Buffer, uint Count) Inked => inked ??= gl.UploadIndices(
+        [.. geometry.Indices.Where((_, i) => geometry.Vertices[geometry.Indices[i - i % 3]].Ink > 0)]);
 
     public void Bind(uint? otherIndices = null)
     {
@@ -45,6 +51,7 @@ public sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        gl.DeleteBuffer(inked.GetValueOrDefault().Buffer);
         Aspects.Dispose();
     }
 }

@@ -22,12 +22,7 @@ internal sealed class MeshAspects(GL gl) : IDisposable
         if (aspect.LastFrame != sifting.Frame) aspect.FramesRunning = aspect.LastFrame == sifting.Frame - 1 ? aspect.FramesRunning + 1 : 1;
         aspect.LastFrame = sifting.Frame;
         if (aspect.Buffer == 0 && aspect.FramesRunning >= FramesToProve && sifting.TakeTurn())
-        {
-            var indices = sifting.Sieve.Sift(mesh, aspect.Direction, outline);
-            gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, aspect.Buffer = gl.GenBuffer());
-            gl.BufferData(BufferTargetARB.CopyWriteBuffer, indices, BufferUsageARB.StaticDraw);
-            aspect.Count = (uint)indices.Length;
-        }
+            (aspect.Buffer, aspect.Count) = gl.UploadIndices(sifting.Sieve.Sift(mesh, aspect.Direction, outline));
 
         return aspect.Buffer == 0 ? null : (aspect.Buffer, aspect.Count);
     }

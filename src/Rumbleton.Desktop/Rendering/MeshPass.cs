@@ -33,14 +33,18 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
     public void DrawSeeThrough(DrawList view)
     {
         programs.Forget();
+        Material? worn = null;
         foreach (var mesh in view.SeeThrough.Meshes)
         {
-            var shader = mesh.Material.Shader;
             if (mesh.Tint.A <= 0) continue;
-            gl.Blend(additive: shader == Shader.Additive);
-            // A fading solid still hides its own far side.
-            gl.DepthMask(!shader.IsBlended);
-            Wear(mesh.Material, MeshFeatures.Blended, view);
+            if (mesh.Material != worn)
+            {
+                Wear(worn = mesh.Material, MeshFeatures.Blended, view);
+                gl.Blend(additive: worn.Shader == Shader.Additive);
+                // A fading solid still hides its own far side.
+                gl.DepthMask(!worn.Shader.IsBlended);
+            }
+
             Draw(mesh, view);
         }
     }
@@ -60,13 +64,18 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
             Draw(mesh, view, view.Lens);
         }
 
+        worn = null;
         gl.CullFace(TriangleFace.Front);
         foreach (var mesh in queue.Meshes)
         {
             if (mesh.Material.Outline <= 0) continue;
-            programs.Use(MeshFeatures.Plain | MeshFeatures.Outline, view);
-            programs.Current.Set("outline", mesh.Material.Outline);
-            programs.Current.Set("plainColour", mesh.Material.OutlineColour.WithAlpha(1).ToVector());
+            if (mesh.Material != worn)
+            {
+                programs.Use(MeshFeatures.Plain | MeshFeatures.Outline, view);
+                programs.Current.Set("outline", (worn = mesh.Material).Outline);
+                programs.Current.Set("plainColour", worn.OutlineColour.WithAlpha(1).ToVector());
+            }
+
             Draw(mesh, view, view.Lens, mesh.Material.Outline);
         }
 
@@ -139,7 +148,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
             : null;
 
         if (mirrored) gl.FrontFace(FrontFaceDirection.Ccw);
-        unflushed += copy.Draw(part);
+        unflushed += copy.Draw(part ?? (outline > 0 ? copy.Inked : null));
         if (mirrored) gl.FrontFace(FrontFaceDirection.CW);
 
         if (unflushed < TrianglesBetweenFlushes) return;

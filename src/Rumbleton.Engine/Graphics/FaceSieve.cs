@@ -39,7 +39,7 @@ public sealed class FaceSieve
         {
             Vector3 a = places[indices[i]], b = places[indices[i + 1]], c = places[indices[i + 2]];
             float turnedAway = Vector3.Cross(b - a, c - a).Unit().Z * (outline > 0 ? -1 : 1);
-            if (turnedAway > Tolerance || IsCovered(a, b, c)) continue;
+            if (turnedAway > Tolerance || (outline > 0 && vertices[indices[i]].Ink == 0) || IsCovered(a, b, c)) continue;
             indices.AsSpan(i, 3).CopyTo(kept.AsSpan(count));
             count += 3;
         }

@@ -25,7 +25,9 @@ public sealed partial class Model
     public static Mesh Mesh(string name, Action<Model> describe, Detail detail = Detail.Scenery) =>
         new(name, () => new Model(detail, 1).Bake(describe))
         {
-            Coarser = detail == Detail.Fine ? (new(name, () => new Model(detail, CoarseShare).Bake(describe)), CoarseBelowPixelsPerUnit) : null,
+            Coarser = (
+                new(name, () => Bevels.Without(new Model(detail, detail == Detail.Fine ? CoarseShare : 1).Bake(describe))),
+                CoarseBelowPixelsPerUnit),
         };
 
     /// <summary>Adds shapes as given and once more reflected across x = 0.</summary>
