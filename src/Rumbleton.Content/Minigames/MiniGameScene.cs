@@ -54,10 +54,11 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
     }
 
     /// <param name="icon">Where flying coins land.</param>
-    public T Coins<T>(T coins, out Image icon) where T : MiniGameCoins
+    /// <param name="carrier">The object for a counter that catches its coins by touch.</param>
+    public T Coins<T>(T coins, out Image icon, SceneObject? carrier = null) where T : MiniGameCoins
     {
+        (carrier ?? Set).Add(coins);
         Hud.Add(Space(130, 46).Named("Coins").TopRight(y: 14).With(
-            coins,
             Picture(Icons.Coin, 46).Left(0).As(out icon),
             Title(": 0", out coins.coinText, 34).Tinted(Sun).Stretched(50, 0, 0, 0).AlignedLeft()));
         return coins;

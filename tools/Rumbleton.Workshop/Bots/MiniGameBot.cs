@@ -17,6 +17,8 @@ public abstract class MiniGameBot(GameDriver game)
     public static MiniGameBot For(GameDriver game) => Stage.Active.Name switch
     {
         PortalBankSmash.SceneName => new BankSmashBot(game),
+        PortalDuridoVuvuv.SceneName => new FlappyBot(game),
+        PortalZovevOZada.SceneName => new WhackBot(game),
         var scene => throw new InvalidOperationException($"No bot plays {scene}"),
     };
 

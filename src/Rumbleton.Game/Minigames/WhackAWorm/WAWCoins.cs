@@ -1,0 +1,15 @@
+namespace Rumbleton.Game.Minigames.WhackAWorm;
+
+/// <summary>Pays each coin as it is tapped.</summary>
+public sealed class WAWCoins : MiniGameCoins
+{
+    public Whack whack = null!;
+
+    public void CollectCoin()
+    {
+        CountCoin();
+        SaveData.Coins++;
+    }
+
+    protected override void OnStart() => whack.Coin += CollectCoin;
+}
