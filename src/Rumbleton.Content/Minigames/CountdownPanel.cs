@@ -9,7 +9,7 @@ internal static class CountdownPanel
 
     private static readonly (string Text, Colour Colour)[] Beats = [("3", Coral), ("2", Orange), ("1", Sun), ("GO!", Go)];
 
-    public static Widget Build(MiniGame game, float titleSeconds, out AnimationEventReceiver finished)
+    public static Widget Build(MiniGame game, float titleSeconds, bool clearsFirst, out AnimationEventReceiver finished)
     {
         float seconds = titleSeconds + Beats.Length * BeatSeconds;
         float Beat(int index) => (titleSeconds + index * BeatSeconds) / seconds;
@@ -25,7 +25,7 @@ internal static class CountdownPanel
                 clip.Event<AudioSource>(Beat(index), source => source.PlayOneShot(sound));
             }
 
-            clip.Event<AnimationEventReceiver>(Beat(go), receiver => receiver.TriggerEvent());
+            clip.Event<AnimationEventReceiver>(clearsFirst ? 1 : Beat(go), receiver => receiver.TriggerEvent());
         });
 
         return new Widget("Countdown", Animator.Playing(count), new AudioSource(), finished = new())

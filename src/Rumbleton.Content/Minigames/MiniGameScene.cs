@@ -41,9 +41,10 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
 
     /// <summary>The game's title and then three, two, one. Answers what tells the game to start.</summary>
     /// <param name="titleSeconds">How long the title has to itself, which leaves time for an opening.</param>
-    public AnimationEventReceiver Countdown(MiniGameController controller, float titleSeconds = 0.6f)
+    /// <param name="clearsFirst">Starts the game as the last word goes, where it would otherwise hide the first target.</param>
+    public AnimationEventReceiver Countdown(MiniGameController controller, float titleSeconds = 0.6f, bool clearsFirst = false)
     {
-        Hud.Add(controller.countdownTimer = CountdownPanel.Build(game, titleSeconds, out var finished));
+        Hud.Add(controller.countdownTimer = CountdownPanel.Build(game, titleSeconds, clearsFirst, out var finished));
         return finished;
     }
 

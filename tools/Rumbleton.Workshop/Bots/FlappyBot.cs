@@ -6,7 +6,7 @@ namespace Rumbleton.Workshop.Bots;
 public sealed class FlappyBot(GameDriver game, int seed = 1) : MiniGameBot(game)
 {
     /// <summary>How far behind the demon a pair is out of harm's way, and how far above the lower pipe to turn upward.</summary>
-    private const float Clear = 2.2f, Headroom = 2.05f;
+    private const float Clear = 2.2f, Headroom = 1.95f;
 
     private readonly DemonFlap demon = Stage.Find<DemonFlap>()!;
     private readonly ObstacleSpawner spawner = Stage.Find<ObstacleSpawner>()!;

@@ -6,9 +6,9 @@ namespace Rumbleton.Content.Minigames.Flappy;
 /// <summary>The copper flues that stand in the lava and hang from the smoke.</summary>
 internal static class FurnacePipes
 {
-    private const float Radius = 1.25f, Length = 14, NarrowestGap = 5.9f, WidestGap = 6.9f;
+    private const float Radius = 1.25f, Length = 14, NarrowestGap = 5.65f, WidestGap = 6.65f;
 
-    private static readonly Colour Copper = Colour.Hex(0xF0904A);
+    private static readonly Colour Copper = Colour.Hex(0xFFA45C);
 
     private static readonly Mesh Lower = Model.Mesh("Lower pipe", m =>
     {
@@ -24,8 +24,8 @@ internal static class FurnacePipes
     private static readonly Mesh Upper = Model.Mesh("Upper pipe", m =>
     {
         m.At(0, () => Flue(m), turned: (180, 0, 0));
-        m.Cylinder(Sun, (1, 3.3, 0), (1.5, 3.3, 0), 0.72).Even().Ink(0.6);
-        m.Ball(Cream, (1.5, 3.3, 0), (0.15, 1.1, 1.1)).Glow(0.6).NoInk();
+        m.Cylinder(Slate, (1, 3.3, 0), (1.5, 3.3, 0), 0.72).Even().Ink(0.6);
+        m.Ball(White, (1.5, 3.3, 0), (0.15, 1.1, 1.1)).Glow(0.6).NoInk();
         m.Capsule(Red, (1.62, 3.3, 0), (1.62, 3.6, 0.3), 0.09, 0.05).NoInk();
     }, Detail.Fine);
 
@@ -51,7 +51,6 @@ internal static class FurnacePipes
             maxLowerPipeMoveY = -NarrowestGap / 2,
         };
 
-        // Behind the pipes, so that a demon that has struck one is not given the point as it falls past.
         var gate = new SceneObject("Gate", new BoxCollider { IsTrigger = true, Size = new(2, NarrowestGap, 0.2f) })
             .Placed((0, 0, Radius + 0.5)).OnLayer(FlappyLayers.Gates);
         new SceneObject("Pipes", pair, pair.UpperObstacle, pair.LowerObstacle, pair.coin, gate).Placed((0, 0, -200));

@@ -19,7 +19,8 @@ internal static class LavaLand
 
     private static readonly Mesh Backdrop = Model.Mesh("Backdrop", m =>
     {
-        m.Floor(Coral, (4, Lava, 6), 40, 200).Glow().Fade(Sun, (12, 0, 0), (Shore - 4, 0, 0));
+        m.Floor(Red.Darker(0.12f), (-3, Lava, 6), 26, 200).Glow().Fade(Orange, (7, 0, 0), (Shore - 3, 0, 0));
+        m.Floor(Red.Darker(0.12f), (22, Lava, 6), 24, 200).Glow();
         m.Floor(Basalt.Lighter(0.25f), (-90, Bank - 0.3, 6), 150, 600).Glow().Fade(Haze, (Shore, 0, 0), (-160, 0, 0));
         m.At((-160, 0, 6), turned: (0, 90, 0), describe: () =>
         {
@@ -35,17 +36,18 @@ internal static class LavaLand
             Column(m, dice, x: 0, height: dice.Range(0.7f, 1.9f));
             Column(m, dice, x: -2.2, height: dice.Range(1.5f, 3f));
         });
+        m.Smoothness = 1.8;
         m.Along((0, Lava + 0.02, -10), (0, Lava + 0.02, 10), 7, i =>
         {
-            m.Disc(Styles.Ember, (dice.Range(-10f, 7), 0, 0), dice.Range(1f, 2), dice.Range(2f, 4)).Glow();
-            m.Dome(i % 2 == 0 ? Red : Sun, (dice.Range(-9f, 7), 0, 1.5), i % 2 == 0 ? (1.6, 0.3, 2.6) : 0.8).Glow(0.8);
+            m.Disc(i % 2 == 0 ? Sun : Orange, (dice.Range(-10f, 7), 0, 0), dice.Range(1f, 2), dice.Range(2f, 4)).Glow();
+            m.Dome(i % 2 == 0 ? Basalt.Darker() : Sun, (dice.Range(-9f, 7), 0, 1.5), i % 2 == 0 ? (1.4, 0.6, 1.8) : 0.8).Glow(0.8);
         });
         m.Dome(Basalt.Darker(), (5.5, Lava, dice.Range(-9f, 9)), (2, 1.5, 3.2));
     });
 
     private static readonly Mesh[] Smoke = Several("Smoke", (m, dice) =>
     {
-        m.Smoothness = 1.5;
+        m.Smoothness = 2;
         m.Along((0, 14.4, -10.5), (0, 14.4, 10.5), 8, _ =>
         {
             m.Ball(Basalt.Darker(0.3f), (1.5, dice.Range(-0.3f, 0.3f), 0), (3, 3.8, dice.Range(4.2f, 5.4f))).Glow(0.7);
@@ -55,7 +57,7 @@ internal static class LavaLand
 
     private static readonly Mesh[] Hills = Several("Hills", (m, dice) =>
     {
-        m.Smoothness = 0.8;
+        m.Smoothness = 1.4;
         m.Dome(Violet.Lighter(0.12f), (-62, Bank - 1, 0), (16, dice.Range(10f, 18), 34)).Glow(0.5);
         m.Dome(Basalt.Lighter(0.18f), (-30, Bank - 0.5, dice.Range(-4f, 4)), (10, dice.Range(5f, 7), 20)).Glow(0.3);
     });
@@ -91,11 +93,11 @@ internal static class LavaLand
         for (int i = 0; i < Stretches; i++)
         {
             double z = (i + 0.5) * Stretch - TileLength / 2;
-            void Put(Mesh mesh, Xyz at, double scale = 1, double yaw = 0) => tile.AddChild(mesh.Shown().Placed(at + (0, 0, z), (0, yaw, 0), scale));
+            SceneObject Put(Mesh mesh, Xyz at, double scale = 1, double yaw = 0) => tile.AddChild(mesh.Shown().Placed(at + (0, 0, z), (0, yaw, 0), scale));
 
             foreach (var layer in (Mesh[][])[Shores, Smoke, Hills]) Put(layer[i % layer.Length], 0);
             if (i % 3 == 1) Put(Volcano, (-125 + i * 3, Bank - 1, 0), 1.05 - i % 2 * 0.25);
-            Put(castles[i % castles.Length].Mesh, (-46, Bank - 0.3, 11), 0.4, yaw: 70);
+            Put(castles[i % castles.Length].Mesh, (-46, Bank - 0.3, 11), 0.34, yaw: 70).Get<MeshRenderer>().Tint = Haze;
             Put(Countryside.Crystals[i % 2].Mesh, (-19, Bank, -6), 0.5, yaw: 50 * i);
             Put(Countryside.DeadTree.Mesh, (-22, Bank, 1), 0.5, yaw: 70 * i);
             tile.AddChild(Brazier.Shown().With(Flame()).Placed((Shore + 1.6, 0.4, z + 7)));

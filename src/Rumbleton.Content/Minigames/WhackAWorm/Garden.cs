@@ -1,7 +1,6 @@
 using Rumbleton.Content.City.Buildings;
 using Rumbleton.Content.City.Props;
 using Rumbleton.Content.Effects;
-using Rumbleton.Content.Fantasy.Props;
 
 namespace Rumbleton.Content.Minigames.WhackAWorm;
 
@@ -13,7 +12,7 @@ internal static class Garden
 
     public static readonly Colour Soil = Wood.Darker(0.25f);
 
-    private const double HalfWidth = 92, North = 58, South = -58, Street = 124;
+    private const double HalfWidth = 92, North = 58, South = -58, Street = 150;
 
     /// <summary>The first is where the opening's house stood.</summary>
     private static readonly (double X, double Z)[] Sites = [(40.74, 0), (-40.74, 0), (-68, 27), (0, 25), (68, 27), (-68, -35), (0, -33), (68, -35)];
@@ -22,6 +21,11 @@ internal static class Garden
     {
         m.Along((-HalfWidth * 11 / 12, 0, 0), (HalfWidth * 11 / 12, 0, 0), 12, i =>
             m.Floor(i % 2 == 0 ? Grass : Colour.Blend(Grass, Leaf, 0.22f), 0, HalfWidth / 6, North - South).Even());
+        m.Disc(Sand, (0, 0.3, -4), 40, 17).Even();
+        m.Disc(Sky, (0, 0.4, -4), 36, 13.5).Even();
+        m.Disc(Sky.Lighter(), (-2, 0.5, -4.6), 26, 8).Even();
+        m.Along((-9, 0.6, -2.5), (9, 0.6, -5.5), 3, i => m.Disc(Leaf, (0, 0, i % 2 * -2), 4.4, 3.6).Even());
+        m.Dome(Pink, (9, 0.6, -5.5), 2.2);
         var verge = Colour.Blend(Grass, Leaf, 0.45f);
         m.Around(2, _ =>
         {
@@ -61,6 +65,8 @@ internal static class Garden
         }
     });
 
+    private static readonly Mesh Path = Model.Mesh("Path", m => m.Along((0, 0, 6.4), (0, 0, 12), 4, _ => m.Box(Sand, 0, (3.2, 0.5, 1.4), round: 0.2)));
+
     private static readonly Mesh Cabbages = Bed("Cabbages", m =>
     {
         m.Around(5, _ => m.Dome(Leaf, (0, 0, 1.7), (2.8, 2, 2.6)));
@@ -95,6 +101,13 @@ internal static class Garden
         return new("Garden", [lawn, Flowers.Shown(castsShadow: false), Standing().With(new LeansBack { camera = camera }), .. mounds, .. holes]);
     }
 
+    /// <summary>The cottage that the great worm comes up under, with its front garden.</summary>
+    public static SceneObject DoomedHouse() => Homes.Cottages[0].Mesh.Shown().With(
+        Plants.RoundTree.Mesh.Shown().Placed((10, 0, 0), scaled: 0.8),
+        Plants.Bush.Mesh.Shown().Placed((-8.5, 0, 4), scaled: 0.8),
+        StreetFurniture.PostBox.Mesh.Shown().Placed((-4, 0, 8), scaled: 0.6),
+        Path.Shown(castsShadow: false));
+
     private static SceneObject Standing()
     {
         var all = new SceneObject("Standing", Fence.Shown());
@@ -108,16 +121,17 @@ internal static class Garden
             for (int i = 0; i < 6; i++)
             {
                 int pick = (i + side + 1) % 6;
-                Put(homes[pick].Mesh, side * 156, -78 + 30 * i);
-                Put(Plants.Trees[pick].Mesh, side * 103, -70 + 27 * i, 1.25);
-                Put(Plants.Trees[5 - pick].Mesh, side * 178, -64 + 28 * i);
-                Put(i % 2 == 0 ? homes[(pick + 3) % 6].Mesh : Plants.Trees[pick].Mesh, side * (12 + 17 * i) + 3, 70, 1.35);
+                Put(homes[pick].Mesh, side * 115, -82 + 31 * i, 1.45);
+                Put(Plants.Trees[pick].Mesh, side * 130, -70 + 31 * i, 1.25);
+                Put(Plants.Trees[5 - pick].Mesh, side * 171, -64 + 28 * i);
+                Put(Plants.Trees[pick].Mesh, side * (8 + 22 * i), 92 + i % 2 * 10, 2);
+                Put(i % 2 == 0 ? homes[(pick + 3) % 6].Mesh : Plants.Trees[pick].Mesh, side * (9 + 16.5 * i), 70, 1.35);
                 Put(i % 3 == 0 ? Plants.BlossomTree.Mesh : Plants.Bush.Mesh, side * (9 + 16 * i), i % 3 == 0 ? -76 : -68, 1.3);
                 if (i % 2 == 0) Put(StreetFurniture.ParkedCars[pick % StreetFurniture.ParkedCars.Length].Mesh, side * (Street - 5), -46 + 21 * i + 9 * side, 1.7);
             }
         }
 
-        Put(Countryside.Scarecrow.Mesh, -80, -8, 1.5);
+        Put(Plants.BlossomTree.Mesh, -78, -9, 1.5);
         Put(Homes.Shed.Mesh, 82, -5, 1.3);
         return all;
     }

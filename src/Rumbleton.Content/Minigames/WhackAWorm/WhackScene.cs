@@ -1,4 +1,3 @@
-using Rumbleton.Content.City.Buildings;
 using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Effects.Styles;
 using static Rumbleton.Content.Kit.Widgets.Ui;
@@ -8,8 +7,8 @@ namespace Rumbleton.Content.Minigames.WhackAWorm;
 /// <summary>Whack-a-worm: its rules, wired to the garden and to the screen.</summary>
 internal static class WhackScene
 {
-    /// <summary>The title stays up until the great worm has gone down again.</summary>
-    private const float TitleSeconds = 2;
+    /// <summary>The title stays up until the great worm dives.</summary>
+    private const float TitleSeconds = 1.7f;
 
     public static void Describe(MiniGameScene scene)
     {
@@ -21,7 +20,7 @@ internal static class WhackScene
         var garden = Garden.Build(camera, out whack.wormholes, out opening.wormHole).Placed(opening.camPlayPos with { Y = Garden.Level });
         (whack.worm, whack.coin, whack.explosion) = (Worms.Worm(), Worms.Coin(), Wallop());
         var site = opening.wormBreachedPos with { Y = Garden.Level };
-        opening.startHouse = Homes.Cottages[0].Mesh.Shown().Placed(site, (0, -130, 0), 1.35);
+        opening.startHouse = Garden.DoomedHouse().Placed(site, (0, -130, 0), 1.2);
         opening.explosion = Explosions.Blast("Explosion").And(0, Chunks(16, size: 3, reach: 22, Coral, Cream)).Placed(site).SwitchedOff();
         opening.worm = Worms.Great().Placed(opening.wormStartPos);
         scene.Set.With(Audio(), garden, whack.worm, whack.coin, whack.explosion, opening.startHouse, opening.explosion, opening.worm);
@@ -32,7 +31,7 @@ internal static class WhackScene
         scene.Hud.Add(Title($"Time Left: {whack.timelimit}", out whack.timerText, 34).Sized(240, 46).Top(14));
         scene.Hud.Add(Title("+1", out whack.timerAddText, 44).Sized(70, 56).Pinned(0.5f, 1, x: 150, y: -37).PoppingIn().Hidden());
         scene.Hud.Add(Picture(Icons.Coin, 64).At(0, 0).Hidden().As(out whack.coinImage));
-        whack.timerEvent = scene.Countdown(controller, TitleSeconds);
+        whack.timerEvent = scene.Countdown(controller, TitleSeconds, clearsFirst: true);
         scene.Ending(controller);
     }
 

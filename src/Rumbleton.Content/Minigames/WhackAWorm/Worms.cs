@@ -8,10 +8,10 @@ internal static class Worms
 {
     /// <summary>Degrees that the holes lean north, so that a worm is seen to stand although the camera looks straight down.</summary>
     public const double Slant = 34;
-    public const float FullOut = -30;
+    public const float FullOut = -25;
 
     /// <summary>How far a head is above its object, which puts it just under the ground at the foot of a hole.</summary>
-    private const float Neck = 55;
+    private const float Neck = 52;
 
     private static readonly Colour Skin = Colour.Hex(0xFF86A8);
 
