@@ -28,7 +28,7 @@ public static partial class MonsterEffects
     /// <param name="player">An object whose parent's parent stays put in the world, or that has none.</param>
     public static MeteorController MeteorShower(SceneObject player)
     {
-        var shower = new MeteorController { meteor = MeteorTemplate(), player = player };
+        var shower = new MeteorController { meteor = MeteorTemplate(), player = player, pc = player.Find<PlayerController>() };
         return new SceneObject("Meteor shower", shower, shower.meteor).Get<MeteorController>();
     }
 

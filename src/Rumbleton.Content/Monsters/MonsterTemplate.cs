@@ -6,6 +6,7 @@ namespace Rumbleton.Content.Monsters;
 internal static class MonsterTemplate
 {
     private const float WalkingRadius = 4, WalkingHeight = 20;
+    private const int MeteorLayer = 0;
 
     /// <summary>The height of a monster of the usual stature, which screens show unscaled.</summary>
     private const double UsualStature = 21;
@@ -49,6 +50,8 @@ internal static class MonsterTemplate
         if (!monster.explodesOnDeath) monster.forceBody ??= Ragdoll.Fit(rig);
         if (design.RollsOver) monster.forceBody?.Owner.Add<RollOver>();
         root.SetLayerRecursively(GameLayers.PLAYER_LAYER);
+        // On the monster's layer a meteor would pass through traffic and props, and a shot that met one would hurt the monster.
+        monster.meteorControl?.meteor.SetLayerRecursively(MeteorLayer);
         return monster;
     }
 

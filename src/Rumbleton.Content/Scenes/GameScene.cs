@@ -37,7 +37,7 @@ public static class GameScene
             Weather.Build()));
 
         world.AddChild(new SceneObject("Ground", new GroundPlane()) { Layer = GameLayers.GROUND_LAYER });
-        scene.Add(SoundDesk.Build(world));
+        scene.Add(SoundDesk.Build(world)).Add<AudioEnabler>();
         var menus = new NMenuManager { gameController = run, gameRoot = world };
         GameScreens.Build(scene, menus);
         CityPortals.Build(scene, menus);

@@ -21,17 +21,20 @@ internal static class VehicleWorks
     {
         Vector3 size = design.Size;
         vehicle.isHostile = vehicle is ArmedVehicle;
+        vehicle.startMaterial = vehicle.isHostile ? Hostile.Value : Materials.Plain;
         vehicle.darkMaterial = Burnt.Value;
         vehicle.boxCollider = new() { Size = size, Centre = vehicle is Aircraft ? default : Vectors.Up * size.Y / 2 };
 
-        var model = Model(design, vehicle.isHostile ? Hostile.Value : Materials.Plain);
+        var model = Model(design, vehicle.startMaterial);
         if (vehicle is ArmedVehicle armed) armed.spawnPoint = model.AddChild("Muzzle").Placed(design.Muzzle);
         if (vehicle is Aircraft aircraft) aircraft.rotor = model.FindChild(VehicleDesign.RotorName);
 
         var body = new RigidBody { IsKinematic = true, Mass = WreckMass, AngularDrag = 0.3f };
         var root = new SceneObject(design.Name, vehicle, vehicle.boxCollider, body, model, BlobShadow.Create(size.X + 1, size.Z + 1));
         // Weighted low, as a toy is, so that a wreck tumbles and then tends to settle on its wheels.
-        root.Add(new gravityCenter { rb = body, centerOfGravity = root.AddChild("Ballast").Placed(vehicle.boxCollider.Centre - Vectors.Up * size.Y / 5) });
+        var ballast = root.AddChild("Ballast").Placed(vehicle.boxCollider.Centre - Vectors.Up * size.Y / 5);
+        root.Add(new gravityCenter { rb = body, centerOfGravity = ballast });
+        if (design.Noise == Sounds.Siren) root.Add<NeeNaaw>();
         if (design.Noise is { } noise)
         {
             root.Add(new AudioSource { Clip = noise, Loop = true, PlayOnEnable = true, Range = NoiseRange, Volume = NoiseVolume, Enabled = false });

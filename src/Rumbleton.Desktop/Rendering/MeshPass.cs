@@ -114,8 +114,10 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         if (grey) features |= shader == Shader.Grey ? MeshFeatures.Grey : MeshFeatures.Grey | MeshFeatures.Darkened;
         if (main is not null) features |= MeshFeatures.Textured;
         if (snow is not null) features |= MeshFeatures.Snow;
+        if (material.ColourGlows) features |= MeshFeatures.Glowing;
         programs.Use(features, view);
 
+        if (material.ColourGlows) programs.Current.Set("glowColour", material.Colour.ToVector());
         if (main is not null)
         {
             textures.Bind(main);
@@ -138,7 +140,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         place.Y += new Vector4(mesh.Lean, 0);
         bool mirrored = place.GetDeterminant() < 0;
         var rows = Matrix4x4.Transpose(place);
-        rows.W = (mesh.Material.Colour * mesh.Tint).ToVector();
+        rows.W = (mesh.Material.ColourGlows ? mesh.Tint : mesh.Material.Colour * mesh.Tint).ToVector();
         gl.Uniform4(programs.ObjectLocation, 4, (float*)&rows);
 
         var shape = mesh.Mesh.SeenAt(view.PixelsPerUnit * place.X.Length());

@@ -20,6 +20,7 @@ internal enum MeshFeatures
     Caster = 256,
     Grey = 512,
     Darkened = 1024,
+    Glowing = 2048,
 }
 
 /// <summary>The variants of the mesh shader, each compiled on first use and told about a view once.</summary>

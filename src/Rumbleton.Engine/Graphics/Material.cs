@@ -15,6 +15,9 @@ public sealed class Material(string name)
     public Shader Shader { get; set; } = Shader.Diffuse;
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>The colour makes the surface glow, the more the further it is from white, where otherwise it would darken it.</summary>
+    public bool ColourGlows { get; set; }
+
     /// <summary>The width of the ink outline, in the mesh's own units; 0 for none.</summary>
     public float Outline { get; set; }
 

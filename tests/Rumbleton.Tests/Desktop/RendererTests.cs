@@ -46,6 +46,19 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void AGlowingColourLeavesASurfaceAloneWhenWhiteAndLightsUpEvenItsOppositeWhenRed()
+    {
+        var skin = new Material("Skin") { Shader = Shader.Flat, ColourGlows = true };
+        var body = Tile(skin, default, 16);
+        body.Get<MeshRenderer>().Tint = Colour.Blue;
+        using var game = Bare.Launch(Small, Eye(), body);
+        AssertColour(Colour.Blue, game, 0, 0);
+
+        skin.Colour = Colour.Red;
+        AssertColour(new(1, 0.07f, 0.04f), game, 0, 0);
+    }
+
+    [Fact]
     public void ASilhouetteShowsThroughWhatHidesItButNotThroughTheGround()
     {
         var hero = new Material("Hero") { Shader = Shader.Flat, Colour = Colour.Red, Silhouette = Colour.Blue };

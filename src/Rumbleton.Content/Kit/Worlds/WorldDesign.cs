@@ -42,6 +42,7 @@ public sealed record WorldDesign(TileDesign[] Tiles, Func<int[], int> RoadCode, 
         {
             groundHolder = tile.AddChild("Ground"),
             buildingHolder = tile.AddChild("Buildings"),
+            vehicleHolder = tile.AddChild("Vehicles"),
             propHolder = tile.AddChild("Props"),
         });
     }

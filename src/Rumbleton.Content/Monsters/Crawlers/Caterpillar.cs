@@ -62,7 +62,6 @@ public sealed class Caterpillar() : MonsterDesign(CharacterIDs.CATERPILLAR)
     protected internal override void Equip(Outfit outfit)
     {
         outfit.DuringRampage(Body, (0, 11, 0.5), Wings.Shown(outfit.Rig.Material));
-        outfit.Monster.rampageColorChange = false;
         outfit.AuraColours = [White, Pink, Violet];
     }
 

@@ -71,7 +71,6 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
     {
         (outfit.RaisesDust, outfit.AuraColours) = (false, [White, Volt, Arc, Scales]);
         outfit.RampageLight(Colour.Hex(0x9CA8FF));
-        outfit.Monster.rampageColorChange = false;
         outfit.Ribbons(Volt, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
         outfit.DuringRampage(Root, 0, MonsterEffects.Thunderstorm());
     }

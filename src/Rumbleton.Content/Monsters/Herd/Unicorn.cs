@@ -49,6 +49,7 @@ public sealed class Unicorn() : MonsterDesign(CharacterIDs.UNICORN)
 
     protected internal override void Equip(Outfit outfit)
     {
+        // Its rampage is a rainbow, which red would drown.
         outfit.Monster.rampageColorChange = false;
         outfit.AuraColours = [White, Pink, Violet, Sky];
         outfit.Trail(MonsterEffects.SparkleTrail(Rainbow));

@@ -70,7 +70,7 @@ public sealed class Raptor() : MonsterDesign(CharacterIDs.GODZILLA)
 
     protected internal override void Equip(Outfit outfit)
     {
-        (outfit.Monster.rampageScale, outfit.Monster.rampageColorChange) = (new(RampageGrowth), false);
+        outfit.Monster.rampageScale = new(RampageGrowth);
         outfit.AuraColours = [White, Neon, Plume, Hide];
         outfit.RampageLight(Colour.Hex(0xFFA0FF));
         outfit.Ribbons(Neon, Points.Sting);

@@ -16,7 +16,7 @@ public sealed class Rig
     internal Rig(string name, Dictionary<string, Mesh> meshes)
     {
         this.meshes = meshes;
-        Material = new(name) { Outline = OutlineWidth, Silhouette = Violet.Darker(0.3f).WithAlpha(0.75f) };
+        Material = new(name) { ColourGlows = true, Outline = OutlineWidth, Silhouette = Violet.Darker(0.3f).WithAlpha(0.75f) };
         parts[Bones.Root] = Holder.AddChild(Bones.Root);
     }
 

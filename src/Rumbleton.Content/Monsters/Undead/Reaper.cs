@@ -60,9 +60,6 @@ public sealed class Reaper() : MonsterDesign(CharacterIDs.DEATH)
     protected internal override void Equip(Outfit outfit)
     {
         outfit.BringDusk();
-
-        // A red tint would turn his robe black.
-        outfit.Monster.rampageColorChange = false;
         (outfit.Monster.spinOnRampage, outfit.Monster.spinObject, outfit.RaisesDust) = (true, outfit.Rig[Spinner], false);
         outfit.Ribbons(Dusk.Witchfire, Pair.Right(Points.Fist));
         outfit.Trail(MonsterEffects.SparkleTrail(Dusk.Witchfire, White), period: 0.25);

@@ -56,7 +56,6 @@ public sealed class Saucer() : MonsterDesign(CharacterIDs.UFO)
         monster.disableOnDeath = [rig[Hovering.Laser], rig[Canopy.Name]];
         rig[Body].Add(new Breakdown { beam = rig[Beam], smoke = rig[Body].AddChild(MonsterEffects.Wrecked()) });
         monster.Owner.Add(new AudioSource { Clip = Sounds.SaucerHum, Loop = true, PlayOnEnable = true, Volume = 0.15f });
-        monster.rampageColorChange = false;
         outfit.RampageLight(Colour.Hex(0xB8FFD0));
         outfit.AuraColours = [White, Glow, Teal];
         outfit.RaisesDust = false;

@@ -10,6 +10,7 @@ uniform vec4 object[4];
 uniform float outline;
 uniform mat4 toShadowMap;
 uniform float shadowLift;
+uniform vec4 glowColour;
 uniform vec2 uvOffset;
 uniform vec3 snowShiftAndStrength;
 
@@ -31,6 +32,19 @@ centroid out vec3 albedo;
 out vec3 snowPlaceAndCover;
 #endif
 
+#ifdef GLOWING
+// The hue comes up before the rest drains away, so green warms through orange and blue through pink, and neither goes dark.
+vec3 heated(vec3 cold, float heat)
+{
+    vec3 hue = 1.0 - (1.0 - glowColour.rgb) / max(heat, 1e-4);
+    float brightness = dot(cold, vec3(0.3, 0.59, 0.11));
+    // Pale parts burn yellow and dark ones stay dark, which keeps a face readable.
+    vec3 highlight = vec3(0.7, 0.7, 0.4) * mix(0.1, 1.0, brightness * brightness * brightness);
+    vec3 hot = mix(highlight, vec3(min(1.0, 1.6 * max(cold.r, max(cold.g, cold.b)))), hue);
+    return mix(cold, hot, min(heat * (1.0 + 1.5 * hue), 1.0));
+}
+#endif
+
 void main()
 {
     mat3x4 rows = mat3x4(object[0], object[1], object[2]);
@@ -43,6 +57,12 @@ void main()
 
 #ifndef PLAIN
     vec4 surface = colour * object[3];
+    float glow = inkAndGlow.y;
+#ifdef GLOWING
+    float heat = 1.0 - min(glowColour.r, min(glowColour.g, glowColour.b));
+    surface = vec4(heated(surface.rgb, heat), surface.a * glowColour.a);
+    glow = max(glow, heat * 0.4);
+#endif
 #ifdef GREY
     surface.rgb = vec3(dot(surface.rgb, vec3(0.3, 0.59, 0.11)));
 #endif
@@ -56,11 +76,11 @@ void main()
 #ifdef SNOW
     albedo = surface.rgb;
     surface.rgb = vec3(1.0);
-    float cover = smoothstep(0.25, 0.5, facing.y) * snowShiftAndStrength.z * (1.0 - inkAndGlow.y);
+    float cover = smoothstep(0.25, 0.5, facing.y) * snowShiftAndStrength.z * (1.0 - glow);
     snowPlaceAndCover = vec3(world.xz / SNOW_TILE + snowShiftAndStrength.xy, cover);
 #endif
-    shade = surface.rgb * mix(shadeOn(facing), vec3(1.0), inkAndGlow.y);
-    vec3 sun = surface.rgb * sunOn(facing) * (1.0 - inkAndGlow.y);
+    shade = surface.rgb * mix(shadeOn(facing), vec3(1.0), glow);
+    vec3 sun = surface.rgb * sunOn(facing) * (1.0 - glow);
 #ifdef SHADOWED
     sunlight = sun;
     shadowPlace = (toShadowMap * vec4(world + facing * shadowLift, 1.0)).xyz * 0.5 + 0.5;

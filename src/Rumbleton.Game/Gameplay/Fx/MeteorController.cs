@@ -14,6 +14,7 @@ public sealed class MeteorController : Component
     /// <summary>The parent of this object's parent stays put, and receives the meteors.</summary>
     public SceneObject player = null!;
 
+    public PlayerController? pc;
     public int clusterAmount = 6;
 
     private readonly Queue<(SceneObject Meteor, OnOffAnimEvent Events)> mets = new();

@@ -3,21 +3,27 @@ namespace Rumbleton.Game.Gameplay.Fx;
 /// <summary>Lets an animation switch parts of its object on and off, and say that it has ended. A negative index means all.</summary>
 public sealed class OnOffAnimEvent : Component
 {
+    private const int All = -1;
+
     public SceneObject[] objects = [];
     public Action? meteorAnimationFinished;
 
-    /// <summary>Switches off first, so that an effect that was on starts afresh.</summary>
     public void SwitchOn(int index)
     {
-        Switch(index, on: false);
-        Switch(index, on: true);
+        Log.Info($"Anim Event:: SwitchOn: obj = {index}");
+        if (index < 0) SwitchOnAll();
+        else Restart(index);
     }
 
     public void SwitchOff(int index) => Switch(index, on: false);
 
-    public void SwitchOnAll() => SwitchOn(-1);
+    public void SwitchOnAll()
+    {
+        Log.Info("Anim Event:: SwitchOn");
+        Restart(All);
+    }
 
-    public void SwitchOffAll() => SwitchOff(-1);
+    public void SwitchOffAll() => SwitchOff(All);
 
     public void Instatiate(int obj)
     {
@@ -25,6 +31,13 @@ public sealed class OnOffAnimEvent : Component
     }
 
     public void AnimationFinished() => meteorAnimationFinished?.Invoke();
+
+    // Off first, so that an effect that was on starts afresh.
+    private void Restart(int index)
+    {
+        Switch(index, on: false);
+        Switch(index, on: true);
+    }
 
     private void Switch(int index, bool on)
     {

@@ -9,6 +9,8 @@ public sealed class ResurrectionCharSpawn : Component
 
     public PlayerController? pc { get; private set; }
 
+    public static void SetLayerRecursively(SceneObject obj, int newLayer) => obj.SetLayerRecursively(newLayer);
+
     protected override void OnEnabled() =>
         pc = controller.GetCharacterPrefabForId(GameData.ActiveCharacter).Pose(charHolder, GameLayers.SCREEN_MODEL_LAYER);
 

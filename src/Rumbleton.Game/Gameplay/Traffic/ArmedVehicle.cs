@@ -15,9 +15,7 @@ public abstract class ArmedVehicle : Vehicle
 
     private float shotTime;
 
-    protected static float missileDamage => Defended(RemoteConfigData.EnemyMissileDamage);
-
-    private static GameController gameController => NMenuManager.Manager.gameController;
+    public static float missileDamage => Defended(RemoteConfigData.EnemyMissileDamage);
 
     public override void Reset()
     {
@@ -25,11 +23,18 @@ public abstract class ArmedVehicle : Vehicle
         shotTime = 0;
     }
 
+    public static Vector3 GetTarget(Vector3 playerLocation, int scatter = Scatter) =>
+        playerLocation + new Vector3(Dice.Game.Range(-scatter, scatter), 0, Dice.Game.Range(-scatter, scatter));
+
+    public static void StartMissile(Missile m) => m.PlaySoon();
+
+    public void ShootMissile(Vector3 playerLocation) =>
+        Fire(FXManager.Instance.GetMissile(), StartMissile, missileDamage, GetTarget(playerLocation));
+
+    public void RotateTowardsPlayer(Vector3 playerLocation) => TurnTowards(AnglesNear(BearingOf(playerLocation)));
+
     /// <summary>What is left of some damage after the monster's defence.</summary>
     protected static float Defended(double damage) => gameController.playerController.DefenceStat * (float)damage;
-
-    protected static Vector3 GetTarget(Vector3 playerLocation, int scatter = Scatter) =>
-        playerLocation + new Vector3(Dice.Game.Range(-scatter, scatter), 0, Dice.Game.Range(-scatter, scatter));
 
     /// <summary>Counts down to the next shot, and answers true when it is due.</summary>
     protected bool Reload()
@@ -40,19 +45,15 @@ public abstract class ArmedVehicle : Vehicle
         return true;
     }
 
-    protected void ShootMissile(Vector3 playerLocation) => Fire(FXManager.Instance.GetMissile(), missileDamage, GetTarget(playerLocation));
-
-    protected void Fire(Projectile shot, float damage, Vector3 target)
+    protected void Fire<T>(T shot, Action<T> start, float damage, Vector3 target) where T : Projectile
     {
-        shot.PlaySoon();
+        start(shot);
         shot.SetDamage(damage);
         shot.SetTarget(spawnPoint.Position, target, range);
     }
 
     /// <summary>The yaw that points the front at a place.</summary>
     protected float BearingOf(Vector3 place) => MathF.Atan2(Owner.Position.X - place.X, Owner.Position.Z - place.Z) * Scalar.ToDegrees;
-
-    protected void RotateTowardsPlayer(Vector3 playerLocation) => TurnTowards(AnglesNear(BearingOf(playerLocation)));
 
     protected void TurnTowards(Vector3 angles) => Owner.LocalAngles = Vectors.Blend(Owner.LocalAngles, angles, Time.Delta * turnSpeed);
 }

@@ -26,8 +26,8 @@ public sealed class MilitaryVehicle : ArmedVehicle
     /// <summary>Seconds for which the road ahead has been blocked.</summary>
     public float stuckTime { get; private set; }
 
-    private static float ramDamage => Defended(RemoteConfigData.EnemyRamDamage);
-    private static float RocketDamage => Defended(RemoteConfigData.EnemyRocketDamage);
+    public static float ramDamage => Defended(RemoteConfigData.EnemyRamDamage);
+    public static float RocketDamage => Defended(RemoteConfigData.EnemyRocketDamage);
 
     public override void SetStartValues(RoadInfo spawnSpot, Tile StartTile, List<Tile> tiles, Vector3 playerLocation)
     {
@@ -47,6 +47,11 @@ public sealed class MilitaryVehicle : ArmedVehicle
         else if (!turning) Drive(junction, tiles, playerLocation);
         return true;
     }
+
+    public static void StartRocket(Rocket m) => m.PlaySoon();
+
+    public void ShootRocket(Vector3 playerLocation) =>
+        Fire(FXManager.Instance.GetRocket(), StartRocket, RocketDamage, GetTarget(playerLocation));
 
     private void Ram(SceneObject player)
     {
@@ -74,7 +79,7 @@ public sealed class MilitaryVehicle : ArmedVehicle
 
     private void Shoot(Vector3 playerLocation)
     {
-        if (shootsRockets) Fire(FXManager.Instance.GetRocket(), RocketDamage, GetTarget(playerLocation));
+        if (shootsRockets) ShootRocket(playerLocation);
         else ShootMissile(playerLocation);
     }
 

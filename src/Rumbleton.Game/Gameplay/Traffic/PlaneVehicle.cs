@@ -19,7 +19,7 @@ public sealed class PlaneVehicle : Aircraft
 
     public bool CarriesNuke => shotType == PlaneShotType.NUKE;
 
-    private static float nukeDamage => (float)RemoteConfigData.EnemyNukeDamage;
+    public static float nukeDamage => (float)RemoteConfigData.EnemyNukeDamage;
 
     public void SetStartPlaneValues(Vector3 location, Vector3 playerLocation) =>
         Enter(location, shotType == PlaneShotType.NONE ? LowAltitude : HighAltitude, playerLocation);
@@ -42,6 +42,16 @@ public sealed class PlaneVehicle : Aircraft
         else Approach(playerLocation);
         return true;
     }
+
+    public static void StartBomb(CarpetBomb m) => m.PlaySoon();
+
+    public static void StartNuke(Nuke m) => m.PlaySoon();
+
+    public void DropBomb(Vector3 point) => Fire(FXManager.Instance.GetBomb(), StartBomb, missileDamage, GetTarget(point, BombScatter));
+
+    public void DropNuke(Vector3 playerLocation) => Fire(FXManager.Instance.GetNuke(), StartNuke, nukeDamage, GetTarget(playerLocation));
+
+    public void UnloadCarpet() => StartRoutine(IUnloadCarpet());
 
     /// <summary>Flies straight on after an attack, and answers whether that is all for this frame.</summary>
     private bool FlyBy(Vector3 playerLocation)
@@ -69,11 +79,11 @@ public sealed class PlaneVehicle : Aircraft
         {
             case PlaneShotType.NUKE:
                 BeginFlyBy();
-                Fire(FXManager.Instance.GetNuke(), nukeDamage, GetTarget(playerLocation));
+                DropNuke(playerLocation);
                 break;
             case PlaneShotType.CARPET_BOMB:
                 BeginFlyBy();
-                StartRoutine(IUnloadCarpet());
+                UnloadCarpet();
                 break;
             case PlaneShotType.MISSILE:
                 RotateTowardsPlayer(playerLocation);
@@ -88,7 +98,7 @@ public sealed class PlaneVehicle : Aircraft
     {
         for (int i = 0; i < carpetBombs; i++)
         {
-            Fire(FXManager.Instance.GetBomb(), missileDamage, GetTarget(Owner.Position.OnGround(), BombScatter));
+            DropBomb(Owner.Position.OnGround());
             yield return Wait.Seconds(BombInterval);
         }
 

@@ -24,10 +24,12 @@ public abstract class Projectile(float speed, float unseenFor = 0.1f) : FXContro
     /// <summary>The object that is shown only in flight.</summary>
     protected virtual SceneObject? Model => field ??= Owner.FindBelow<MeshRenderer>(includeInactive: true)?.Owner;
 
+    public static Vector3 GetBezier(Vector3 start, Vector3 mid, Vector3 end, float perc) => Vectors.Curve(start, mid, end, perc);
+
     public void SetDamage(float d) => damage = d;
 
-    /// <summary>Aims the shot. The range is the shooter's.</summary>
-    public void SetTarget(Vector3 start, Vector3 target, float range)
+    /// <summary>Aims the shot. The range is the shooter's, and matters only to a rocket.</summary>
+    public void SetTarget(Vector3 start, Vector3 target, float range = 1)
     {
         float distance = Vector3.Distance(start, target);
         (Owner.Position, startPoint, endPoint) = (start, start, target);
@@ -57,7 +59,7 @@ public abstract class Projectile(float speed, float unseenFor = 0.1f) : FXContro
     public void MyUpdate()
     {
         time += Time.Delta / m_Speed;
-        Owner.Position = GetBezier(time);
+        Owner.Position = PlaceAt(time);
         Face();
     }
 
@@ -76,7 +78,7 @@ public abstract class Projectile(float speed, float unseenFor = 0.1f) : FXContro
     /// <summary>A dropped thing leaves level, and points straight down from half-way.</summary>
     protected virtual void Face() => Owner.Rotation = Rotations.Look(Vectors.Blend(Vectors.Forward, -Vectors.Up, 2 * time));
 
-    protected Vector3 GetBezier(float perc) => Vectors.Curve(startPoint, midPoint, endPoint, perc);
+    protected Vector3 PlaceAt(float perc) => GetBezier(startPoint, midPoint, endPoint, perc);
 
     protected bool FellBuildings(float radius)
     {

@@ -5,5 +5,5 @@ public sealed class Rocket() : Projectile(speed: 60)
 {
     protected override float Lift(float shareOfRange) => ArcHeight * shareOfRange;
 
-    protected override void Face() => Owner.LookAt(GetBezier(time + Time.Delta));
+    protected override void Face() => Owner.LookAt(PlaceAt(time + Time.Delta));
 }

@@ -22,21 +22,21 @@ public abstract partial class Vehicle
 
     public Direction currentDirection { get; private set; }
     public Direction prevDirection { get; private set; }
-    public RoadInfo? targetJunction { get; private set; }
     public bool turning { get; private set; }
+    public RoadInfo? previousJunction { get; private set; }
+
+    public RoadInfo? targetJunction
+    {
+        get;
+        private set => (previousJunction, field) = (field, value);
+    }
 
     /// <summary>How far to the right of the road's middle this vehicle keeps.</summary>
     protected virtual float Lane => 0;
 
-    public static Tile? GetTileAt(TileLocation loc, List<Tile> tiles)
-    {
-        foreach (var tile in tiles)
-        {
-            if (tile.location == loc) return tile;
-        }
+    public static Tile? GetTileAt(TileLocation loc, List<Tile> tiles) => Tile.At(loc, tiles);
 
-        return null;
-    }
+    public static Vector3 GetBezier(Vector3 start, Vector3 mid, Vector3 end, float perc) => Vectors.Curve(start, mid, end, perc);
 
     /// <summary>The next junction this way, on the current tile or the one beyond it.</summary>
     public static RoadInfo? GetTargetJunction(Direction direction, RoadInfo currentJunction, Tile? currentTile, List<Tile> tiles)
@@ -47,7 +47,7 @@ public abstract partial class Vehicle
             ?? GetTileAt(currentTile.location.Add(new((int)step.X, (int)step.Z)), tiles)?.GetNextJunction(direction, currentJunction);
     }
 
-    protected Tile? GetCurrentTile(List<Tile> tiles) => GetTileAt(TileLocation.At(Owner.Position), tiles);
+    public Tile? GetCurrentTile(List<Tile> tiles) => GetTileAt(TileLocation.At(Owner.Position), tiles);
 
     /// <summary>Pulls out of the junction that the vehicle stands on.</summary>
     protected void JoinRoad(RoadInfo junction, Tile tile, List<Tile> tiles, Vector3 playerLocation)
@@ -56,6 +56,7 @@ public abstract partial class Vehicle
         Owner.LocalRotation = Rotations.Yaw(currentDirection.Yaw());
         Owner.Position += currentDirection.Kerbside() * Lane;
         targetJunction = GetTargetJunction(currentDirection, junction, tile, tiles);
+        previousJunction = null;
     }
 
     protected bool HasReached(RoadInfo junction) => Vector3.Dot(junction.location - Owner.Position, currentDirection.Ahead()) < JunctionReach;
@@ -107,7 +108,7 @@ public abstract partial class Vehicle
             {
                 turnTime += Time.Delta * speed / TurnLength;
                 Owner.Position = left && Lane > 0
-                    ? Vectors.Curve(startPos, midPoint, targetPos, turnTime)
+                    ? GetBezier(startPos, midPoint, targetPos, turnTime)
                     : Vectors.Blend(startPos, targetPos, turnTime);
                 Owner.LocalAngles = Vectors.Blend(startRotation, targetRotation, turnTime);
             }

@@ -8,6 +8,8 @@ public abstract partial class Vehicle
     private const float WhiskerLength = 18;
     private const float SideGap = 4;
     private const float JunctionMiddle = 2;
+    private const float JunctionRadius = 10;
+    private const float NearbyRadius = 20;
 
     /// <summary>A ray along the ground itself would hit or miss what stands on it by a rounding error.</summary>
     private const float RayLift = 0.1f;
@@ -17,19 +19,23 @@ public abstract partial class Vehicle
     public bool IsSomethingInFront(bool checkSides, float range) =>
         Feels(180, HalfLength + range) || (checkSides && (CornerFeels(-1) || CornerFeels(1)));
 
-    protected static bool IsSomethingInIntersection(RoadInfo junction) =>
+    public static bool IsSomethingInIntersection(RoadInfo junction) =>
         Probe.AnyWithin(junction.location, JunctionMiddle, GameLayers.VehicleCollisionMask);
 
-    protected bool IsSomethingInFrontLeft() => Feels(180 - WhiskerAngle, WhiskerLength);
+    public bool IsSomethingInFrontLeft() => Feels(180 - WhiskerAngle, WhiskerLength);
 
-    protected bool IsSomethingInFrontRight() => Feels(180 + WhiskerAngle, WhiskerLength);
+    public bool IsSomethingInFrontRight() => Feels(180 + WhiskerAngle, WhiskerLength);
 
-    protected bool IsSomethingToLeft() => Feels(-90, HalfLength + SideGap);
+    public bool IsSomethingToLeft() => Feels(-90, HalfLength + SideGap);
 
-    protected bool IsVehicleInFront(out RayHit hit) =>
+    public bool IsVehicleInFront(out RayHit hit) =>
         Probe.Ray(Owner.Position + Vectors.Up, -Owner.Forward, HalfLength + BumperGap, GameLayers.VehicleCollisionMask, out hit);
 
-    protected bool CanSeePlayer(Vector3 playerLocation)
+    public bool HostileVehicleNear() => Probe.AnyWithin(Owner.Position, NearbyRadius, GameLayers.HostileVehicleCollisionMask);
+
+    public bool OnJunction() => previousJunction is { } junction && Vector3.Distance(junction.location, Owner.Position) < JunctionRadius;
+
+    public bool CanSeePlayer(Vector3 playerLocation)
     {
         var eye = Owner.ToWorldPoint(new(0, 1, -HalfLength));
         return !Probe.Ray(eye, playerLocation - eye, Vector3.Distance(eye, playerLocation), GameLayers.BuildingCollisionMask, out _);

@@ -18,12 +18,15 @@ public abstract partial class Vehicle : Component
     public int score = 30;
     public BoxCollider boxCollider = null!;
     public Material darkMaterial = null!;
+    public Material? startMaterial;
     public TWAchievementID.AchievementType achievementType;
 
     private readonly List<MeshRenderer> renderers = [];
     private float deathTime;
 
     public bool hasExploded { get; protected set; }
+
+    protected static GameController gameController => NMenuManager.Manager.gameController;
 
     private AudioSource? audioSource => field ??= Owner.Find<AudioSource>();
     private RigidBody Body => field ??= Owner.Get<RigidBody>();
@@ -69,7 +72,7 @@ public abstract partial class Vehicle : Component
 
     public void BlowUpVehicle(Vector3 position) => Explode(position, largeExplosion: false);
 
-    protected bool ShouldExplode() => Probe.AnyWithin(Owner.Position, TouchDistance, GameLayers.PlayerCollisionMask);
+    public bool ShouldExplode() => Probe.AnyWithin(Owner.Position, TouchDistance, GameLayers.PlayerCollisionMask);
 
     /// <summary>Explodes at the monster's first touch, and answers whether that was now.</summary>
     protected bool ExplodeIfTouched(Vector3 playerLocation)

@@ -57,7 +57,8 @@ public sealed partial class VehicleManager
     {
         var bomber = Planes.Reuse(static plane => plane.CarriesNuke);
         if (bomber is null) Log.Info($"GameData.runTimer = {GameData.runTimer}");
-        if (!Launch(bomber ?? Planes.Make(static plane => plane.CarriesNuke), playerLocation)) return false;
+        bomber ??= Planes.Make(plane => plane == Array.Find(planePrefabs, static template => template.CarriesNuke));
+        if (!Launch(bomber, playerLocation)) return false;
 
         GameData.manhattanProjectTimer = 0;
         GameData.manhattanProjectStep = NukeStep(GameData.manhattanProjectStep + 1);

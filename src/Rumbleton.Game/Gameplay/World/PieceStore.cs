@@ -9,11 +9,10 @@ public sealed class PieceStore(SceneObject yard)
     private readonly Dictionary<string, TilePiece> prefabDictionary = [];
     private readonly Dictionary<string, Queue<TilePiece>> recycleDictionary = [];
 
-    public void AddToDictionarys(TilePiece template)
+    public void Register(string key, TilePiece template)
     {
-        if (!prefabDictionary.TryAdd(template.name, template))
-            throw new InvalidDataException($"Two pieces are named \"{template.name}\"");
-        recycleDictionary[template.name] = [];
+        if (!prefabDictionary.TryAdd(key, template)) throw new InvalidDataException($"Two pieces are named \"{key}\"");
+        recycleDictionary[key] = [];
     }
 
     public bool Knows(string name) => prefabDictionary.ContainsKey(name);

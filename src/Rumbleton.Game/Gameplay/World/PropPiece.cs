@@ -48,6 +48,14 @@ public sealed class PropPiece : DestructiblePiece
 
     public void AttackWithMissile() => Attack(fromPlayer: false, beamTo: null);
 
+    public void DestroyNearbyItems()
+    {
+        var centre = Owner.Position;
+        foreach (var caught in InBlast(GameLayers.VehicleCollisionMask)) caught.Owner.Find<Vehicle>()?.BlowUp(centre);
+        foreach (var caught in InBlast(GameLayers.BuildingCollisionMask)) caught.Owner.Parent?.Find<BuildingPiece>()?.BlowUp(centre);
+        foreach (var caught in InBlast(GameLayers.PropCollisionMask)) caught.Owner.Find<PropPiece>()?.BlowUp(centre);
+    }
+
     public override void DisableCollider() => boxCollider?.Enabled = false;
 
     public override void Reset()
@@ -127,14 +135,6 @@ public sealed class PropPiece : DestructiblePiece
         }
 
         Owner.Active = false;
-    }
-
-    private void DestroyNearbyItems()
-    {
-        var centre = Owner.Position;
-        foreach (var caught in InBlast(GameLayers.VehicleCollisionMask)) caught.Owner.Find<Vehicle>()?.BlowUp(centre);
-        foreach (var caught in InBlast(GameLayers.BuildingCollisionMask)) caught.Owner.Parent?.Find<BuildingPiece>()?.BlowUp(centre);
-        foreach (var caught in InBlast(GameLayers.PropCollisionMask)) caught.Owner.Find<PropPiece>()?.BlowUp(centre);
     }
 
     private Span<Collider> InBlast(int mask) => Caught.Value.AsSpan(0, Probe.Sphere(Owner.Position, BlastRadius, mask, Caught.Value));

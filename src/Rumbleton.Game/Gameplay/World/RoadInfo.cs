@@ -8,6 +8,8 @@ public sealed class RoadInfo
 
     public enum Direction { NORTH, SOUTH, EAST, WEST }
 
+    public string? name { get; set; }
+
     /// <summary>One unit along a direction, in the world.</summary>
     public static Vector3 Step(Direction direction) => direction switch
     {

@@ -10,6 +10,8 @@ public sealed partial class Tile
 
     public List<RoadInfo> junctions { get; } = [];
 
+    public static bool stringInArray(ReadOnlySpan<string> array, string test) => array.Contains(test);
+
     /// <summary>The nearest of this tile's junctions that lies dead ahead of one, which may be another tile's.</summary>
     public RoadInfo? GetNextJunction(RoadInfo.Direction direction, RoadInfo currentJunction)
     {

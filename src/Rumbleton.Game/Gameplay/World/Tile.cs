@@ -5,7 +5,9 @@ public sealed partial class Tile : Component
 {
     public SceneObject buildingHolder = null!;
     public SceneObject groundHolder = null!;
+    public SceneObject? vehicleHolder;
     public SceneObject propHolder = null!;
+    public int minThreatLevel;
 
     private PieceStore store = null!;
 
@@ -14,6 +16,16 @@ public sealed partial class Tile : Component
     public List<BuildingPiece> buildings { get; } = [];
     public List<PropPiece> props { get; } = [];
     public List<GroundPiece> groundPieces { get; } = [];
+
+    public static Tile? At(TileLocation location, List<Tile> tiles)
+    {
+        foreach (var tile in tiles)
+        {
+            if (tile.location == location) return tile;
+        }
+
+        return null;
+    }
 
     public void SetLocation(TileLocation location)
     {

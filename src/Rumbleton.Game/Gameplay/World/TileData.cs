@@ -7,6 +7,7 @@ public sealed record TileData
 
     public float tileRotation { get; private init; }
     public required string name { get; init; }
+    public TileArea zone { get; init; }
     public int northRoads { get; init; }
     public int southRoads { get; init; }
     public int eastRoads { get; init; }

@@ -25,6 +25,8 @@ public abstract class TileLoader : Component
     /// <summary>The name of the text resource that holds the level.</summary>
     public abstract string GetJSONFILE();
 
+    public void AddToDictionarys(string key, TilePiece template) => pieces.Register(key, template);
+
     public TileData? GetValidTile(TileLocation location, List<Tile> tiles, bool startTile, WorldManager worldManager)
     {
         int north = AnyRoads, south = AnyRoads, east = AnyRoads, west = AnyRoads;
@@ -75,8 +77,7 @@ public abstract class TileLoader : Component
     public void Load()
     {
         pieces = new(Owner);
-        foreach (var template in (TilePiece[])[.. groundPrefabs, .. buildingPrefabs, .. propPrefabs])
-            pieces.AddToDictionarys(template);
+        foreach (var template in (TilePiece[])[.. groundPrefabs, .. buildingPrefabs, .. propPrefabs]) AddToDictionarys(template.name, template);
         string file = GetJSONFILE();
         variants = new LevelReader(file, pieces.Knows)
             .Read(TextResources.Load(file) ?? throw new InvalidDataException($"{file} is missing"));

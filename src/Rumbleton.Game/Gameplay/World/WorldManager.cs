@@ -69,7 +69,7 @@ public abstract class WorldManager : Component
     public bool SpawnTileAt(TileLocation location, bool firstSpawn, bool startTile, GameController gc, PlayerController playerController)
     {
         var position = playerController.GetPlayerLocation();
-        if (TileAt(location) is not null || Vector3.Distance(location.Centre, position) >= Reach) return false;
+        if (TileAt(location) is not null || Vector3.Distance(gc.GetLocationFromTilePos(location), position) >= Reach) return false;
         if (tileLoader.GetTile(location, Owner, tiles, firstSpawn, startTile, this) is not { } tile) return false;
 
         tiles.Add(tile);
@@ -79,15 +79,7 @@ public abstract class WorldManager : Component
         return true;
     }
 
-    public Tile? TileAt(TileLocation location)
-    {
-        foreach (var tile in tiles)
-        {
-            if (tile.location == location) return tile;
-        }
-
-        return null;
-    }
+    public Tile? TileAt(TileLocation location) => Tile.At(location, tiles);
 
     /// <summary>The road code that an edge must have to face one of this code.</summary>
     public abstract int CodeFacing(int code);

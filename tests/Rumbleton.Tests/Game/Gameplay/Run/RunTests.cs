@@ -86,6 +86,20 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void Changing_to_a_haunted_monster_far_from_the_start_begins_there_on_empty_streets()
+    {
+        Monster.Owner.Position += Vectors.Forward * 1000;
+        SaveData.CurrentCharacter = Run.GetCharacterPrefabForId(CharacterIDs.DEATH).unlockReferenceName;
+
+        Run.ChangeCurrentMonster();
+        game.Step();
+
+        Assert.Equal((CharacterIDs.DEATH, Monster.health), (Monster.charID, GameData.playerHealth));
+        Assert.True(Run.worldManager.TileAt(Run.GetUserTileLocation()) is { IsLaid: true, td.isStartTile: true });
+        Assert.Equal(0, Run.worldManager.vehicleManager.activeNonHostileCount);
+    }
+
+    [Fact]
     public void Restarting_as_a_weaker_monster_gives_it_its_own_health_in_silence()
     {
         (GameData.playerHealth, GameData.invincible) = (700, true);

@@ -18,7 +18,8 @@ public sealed class AirRaidTests : IDisposable
         var tower = Building(Streets.Middle + new Vector3(8, 0, -20));
         var helicopter = streets.Send(streets.Manager.helicopterPrefabs[0], 0, -60);
 
-        streets.Game.Until(() => Fx.Missiles.Active.Count > 0 || tower.boxCollider.Bounds.Including(helicopter.Owner.Position) == tower.boxCollider.Bounds);
+        var walls = tower.boxCollider;
+        streets.Game.Until(() => Fx.Missiles.Active.Count > 0 || walls.Bounds.Including(helicopter.Owner.Position) == walls.Bounds);
         Assert.Single(Fx.Missiles.Active);
         var place = helicopter.Owner.Position;
         streets.Game.Play(1);
@@ -44,7 +45,8 @@ public sealed class AirRaidTests : IDisposable
     [Fact]
     public void TheNukeFellsWhatIsNearAndIgnoresDefenceAndItsBomberDropsNoOther()
     {
-        BuildingPiece near = Building(streets.Monster.Position + new Vector3(30, 0, 0)), far = Building(streets.Monster.Position + new Vector3(80, 0, 0));
+        var near = Building(streets.Monster.Position + new Vector3(30, 0, 0));
+        var far = Building(streets.Monster.Position + new Vector3(80, 0, 0));
         var bomber = streets.Send(Plane(PlaneShotType.NUKE), 0, -60);
 
         streets.Game.Until(() => Fx.NukeExplosions.Active.Count > 0);

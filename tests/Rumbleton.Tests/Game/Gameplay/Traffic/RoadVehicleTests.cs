@@ -22,6 +22,7 @@ public sealed class RoadVehicleTests : IDisposable
 
         Assert.True(Vector3.Distance(Streets.Middle + new Vector3(x, 0, z), car.Owner.Position) < 0.01f);
         Assert.Equal(yaw, car.Owner.Angles.Y, 0.01f);
+        Assert.Equal((junction, true), (car.previousJunction, car.OnJunction()));
     }
 
     [Theory]
@@ -54,6 +55,25 @@ public sealed class RoadVehicleTests : IDisposable
         Assert.Same(car.darkMaterial, car.Owner.FindBelow<MeshRenderer>()!.Material);
         Assert.NotNull(streets.Subject);
         streets.Game.Until(() => streets.Subject is null, within: 0.2f);
+    }
+
+    [Fact]
+    public void TheFireDragonsMeteorWrecksACarAndSmashesAProp()
+    {
+        var run = streets.Game.Menus.gameController;
+        var car = Car.Instantiate(Streets.Middle, Quaternion.Identity);
+        var prop = run.cityManager.tileLoader.propPrefabs.First(piece => piece.destroyType == PropPiece.DestroyType.FLATTEN)
+            .Instantiate(Streets.Middle, Quaternion.Identity);
+        prop.Reset();
+        prop.Owner.Position = Streets.Middle;
+
+        var meteor = run.GetCharacterPrefabForId(CharacterIDs.DRAGON_FIRE).meteorControl!.meteor.Instantiate(Streets.Middle, Quaternion.Identity);
+        meteor.Active = true;
+        meteor.FindBelow<BoxCollider>(includeInactive: true)!.Enabled = true;
+        streets.Game.Play(1);
+
+        Assert.True(prop.falling);
+        Assert.Equal(car.score + prop.score, GameData.score);
     }
 
     [Fact]

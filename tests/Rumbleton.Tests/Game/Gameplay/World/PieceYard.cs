@@ -19,7 +19,7 @@ public abstract class PieceYard : IDisposable
         Loader = Stage.Active.Add(city.Owner).Get<WorldManager>().tileLoader;
         store = new(Loader.Owner);
         foreach (var template in (TilePiece[])[.. Loader.groundPrefabs, .. Loader.buildingPrefabs, .. Loader.propPrefabs])
-            store.AddToDictionarys(template);
+            store.Register(template.name, template);
         Game.Step();
     }
 
