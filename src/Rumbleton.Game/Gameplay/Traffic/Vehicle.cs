@@ -72,7 +72,8 @@ public abstract partial class Vehicle : Component
 
     public void BlowUpVehicle(Vector3 position) => Explode(position, largeExplosion: false);
 
-    public bool ShouldExplode() => Probe.AnyWithin(Owner.Position, TouchDistance, GameLayers.PlayerCollisionMask);
+    /// <summary>Only a living monster counts, or traffic that met its body would go on scoring after the run was tallied.</summary>
+    public bool ShouldExplode() => GameData.playerHealth > 0 && Probe.AnyWithin(Owner.Position, TouchDistance, GameLayers.PlayerCollisionMask);
 
     /// <summary>Explodes at the monster's first touch, and answers whether that was now.</summary>
     protected bool ExplodeIfTouched(Vector3 playerLocation)

@@ -58,6 +58,18 @@ public sealed class RoadVehicleTests : IDisposable
     }
 
     [Fact]
+    public void AFallenMonsterScoresNothingFromTraffic()
+    {
+        streets.Monster.Position = Streets.Middle + new Vector3(4, 0, -30);
+        var car = streets.Send(Car, 0, -60);
+        GameData.playerHealth = 0;
+
+        streets.Game.Until(() => car.hasExploded || car.Owner.Position.Z > streets.Monster.Position.Z);
+
+        Assert.Equal(0, GameData.score);
+    }
+
+    [Fact]
     public void TheFireDragonsMeteorWrecksACarAndSmashesAProp()
     {
         var run = streets.Game.Menus.gameController;
