@@ -32,6 +32,8 @@ public sealed class GlRenderer : IRenderer
 
     public void DrawToTexture(DrawList view, RenderTexture target) => DrawInto(target, view, Quality.Current.Multisampled);
 
+    public void Prepare(Portrait portrait) => textures.Want(portrait);
+
     public void DrawWindow(ReadOnlySpan<DrawList> views)
     {
         DrawWantedPortraits(PortraitsPerFrame);
@@ -99,7 +101,9 @@ public sealed class GlRenderer : IRenderer
     {
         for (int drawn = 0; drawn < most && textures.Wanted.TryDequeue(out var portrait); drawn++)
         {
-            DrawInto(portrait, DrawList.Of(portrait), multisampled: true);
+            var view = DrawList.Of(portrait);
+            DrawInto(portrait, view, multisampled: true);
+            meshes.Forget(view);
         }
     }
 

@@ -15,6 +15,14 @@ internal sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> make) w
         return keeper.Copy;
     }
 
+    /// <summary>Frees a copy now. It is made again if it is asked for.</summary>
+    public void Forget(TOriginal original)
+    {
+        if (!keepers.Remove(original, out var keeper)) return;
+        GC.SuppressFinalize(keeper);
+        keeper.Copy.Dispose();
+    }
+
     /// <summary>Finalisers run on a thread that may not call OpenGL, so the freeing is left until here.</summary>
     public void FreeOrphans()
     {

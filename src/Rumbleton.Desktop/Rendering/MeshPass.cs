@@ -49,6 +49,13 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         }
     }
 
+    /// <summary>For a view that is drawn only once.</summary>
+    public void Forget(DrawList view)
+    {
+        foreach (var mesh in view.Solids.Meshes) copies.Forget(mesh.Mesh);
+        foreach (var mesh in view.Silhouetted.Meshes) copies.Forget(mesh.Mesh);
+    }
+
     public void EndFrame()
     {
         copies.FreeOrphans();

@@ -28,14 +28,19 @@ public sealed class TextureStore(GL gl)
             case RenderTexture target when copy.Version >= 0 && copy.Version != target.Releases:
                 copy.Dispose();
                 break;
-            case Portrait portrait when copy.Version < 0 && !Wanted.Contains(portrait):
-                Wanted.Enqueue(portrait);
+            case Portrait portrait:
+                Want(portrait);
                 break;
         }
 
         if (copy.Version < 0) Bind(Nothing, unit);
         else copy.Bind();
         gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    internal void Want(Portrait portrait)
+    {
+        if (copies.Of(portrait).Version < 0 && !Wanted.Contains(portrait)) Wanted.Enqueue(portrait);
     }
 
     internal void Keep(Surface drawn, Texture texture)

@@ -5,6 +5,7 @@ namespace Rumbleton.Engine.Graphics;
 /// <summary>Knows the running cameras, lights and meshes of a launch, and hands what the cameras see to a renderer.</summary>
 public sealed class GraphicsSystem
 {
+    private readonly Rehearsal rehearsal = new();
     private readonly List<Camera> ordered = [];
     private readonly List<DrawList> windowViews = [];
 
@@ -40,6 +41,7 @@ public sealed class GraphicsSystem
         if (Renderer is null) return;
         if (!SkipsFrames)
         {
+            rehearsal.Step(Renderer);
             Draw(Renderer);
             return;
         }

@@ -9,6 +9,9 @@ public interface IRenderer
     /// <summary>Draws the window: these views in order, then the UI.</summary>
     void DrawWindow(ReadOnlySpan<DrawList> views);
 
+    /// <summary>Draws a portrait before anything shows it, unless that has been done.</summary>
+    void Prepare(Portrait portrait);
+
     /// <summary>What the window would show now.</summary>
     PixelTexture Capture();
 }

@@ -12,6 +12,7 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    internal bool IsRehearsed { get; set; }
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Puts an object at the top of this scene.</summary>

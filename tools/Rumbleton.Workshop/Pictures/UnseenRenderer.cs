@@ -15,6 +15,8 @@ public sealed class UnseenRenderer : IRenderer
 
     public void DrawWindow(ReadOnlySpan<DrawList> views) => throw new NotSupportedException("There is no window: take a picture");
 
+    public void Prepare(Portrait portrait) => With(real => real.Prepare(portrait));
+
     public PixelTexture Capture()
     {
         PixelTexture picture = null!;

@@ -89,6 +89,8 @@ public sealed class CameraTests
     {
         public Lens Sun { get; private set; }
 
+        public void Prepare(Portrait portrait) { }
+
         public PixelTexture Capture() => throw new NotSupportedException();
 
         public void DrawToTexture(DrawList view, RenderTexture target) { }
