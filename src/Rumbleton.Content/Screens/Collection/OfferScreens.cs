@@ -6,6 +6,7 @@ namespace Rumbleton.Content.Screens.Collection;
 /// <summary>The offers that last a day: the three starter packs and the special offer.</summary>
 public static class OfferScreens
 {
+    private const string PackRow = "Starter Pack";
     private const float ColumnWidth = 430, ColumnHeight = 372, ColumnsY = -52;
 
     private static readonly CharacterIDs[] Trio = [CharacterIDs.SPIDER, CharacterIDs.YETI, CharacterIDs.ROBOT];
@@ -53,7 +54,9 @@ public static class OfferScreens
             char1UnlockReferenceName = monsters[0].unlockReferenceName,
             char2UnlockReferenceName = monsters[1].unlockReferenceName,
             char3UnlockReferenceName = monsters[2].unlockReferenceName,
-            IAPDetails = new() { name = "Starter Pack" },
+            IAPDetails = new() { name = PackRow },
+            unlockReferenceName = PackRow,
+            purchaseReferenceName = PackRow,
         };
         var booth = Studio.Build(scene, "Multi pack", halfHeight: 16, lookAt: 9.5f, out pack.characterHolder, out var camera);
         pack.characterHolder.Placed((0, 0, -HolderScale), turned: 0, scaled: HolderScale);
@@ -62,7 +65,7 @@ public static class OfferScreens
             booth.AddChild(Studio.Podium(monster.rarity.Colour(), radius: 11).Placed(((place - 1) * Gap, 0, 0)));
         }
 
-        return Front("Starter Pack", Teal, out pack.closeButton, out pack.countdownText).Hidden().With(
+        return Front("Starter Pack", Teal, out pack.closeButton, out pack.countdownText).Hidden().As(out pack.panel).With(
             pack,
             Studio.Filmed(camera, 880, 310).At(0, 6),
             new Row(gap: 11) { monsters.Select(monster => Title(monster.characterName, 24).Sized(260, 32)) }.At(0, -152),
@@ -104,7 +107,7 @@ public static class OfferScreens
     private static Widget OldPrice(out Label price) =>
         Caption("", out price, 28).Tinted(Road).StruckThrough().Sized(150, 36).BottomLeft(24, 32);
 
-    private static Widget Version(Scene scene, string name, Colour colour, out StatSet set)
+    private static Widget Version(Scene scene, string name, Colour colour, out OfferMenu.StatSet set)
     {
         const int Layer = GameLayers.SCREEN_MODEL_LAYER;
         var column = set = new();

@@ -62,6 +62,25 @@ public static class OlderCollectionScreen
         return screen;
     }
 
+    /// <summary>A figure that can be picked, for a line-up. The screen itself lists its monsters as tiles.</summary>
+    public static CharacterSelecter Figure(PlayerController monster, SceneObject lineUp)
+    {
+        var holder = lineUp.AddChild(new SceneObject(monster.Owner.Name).SwitchedOff());
+        var copy = monster.Pose(holder, GameLayers.CHARACTER_SELECT_LAYER, -Vectors.Up, yaw: 180);
+        copy.Owner.LocalScale = monster.characterSelectScale;
+        var figure = holder.Add(new CharacterSelecter
+        {
+            characterMaterial = copy.material,
+            characterName = monster.characterName,
+            rarity = monster.rarity,
+            rarityStr = monster.GetRarity(),
+            characterSelectLines = [.. monster.characterSelectLines],
+        });
+        figure.SetInfo(monster);
+        holder.Active = true;
+        return figure;
+    }
+
     private static Colour Backdrop(PlayerController.Rarity rarity) => rarity.Colour().Darker(0.3f);
 
     private static Widget Tab(MenuCharacterSelect screen, PlayerController.Rarity rarity)

@@ -19,6 +19,8 @@ public static class VendingScreen
             new Curtain(),
             SetView.Of(camera).Solid(),
             Waiting(machine).As(out machine.uiStageOne),
+            new Widget("Free token") { Button("Use free token", Tone.Go, out machine.insertTokenButtonFree, 298, 68).At(SideX, -44) }
+                .Hidden().As(out machine.uiStageOneFree),
             Prize(machine).Hidden().As(out machine.uiStageFour),
             Exchange(machine.tokenExchange).With(new Escort { other = menus.coinHolder }).Hidden(),
             Pill(Icons.Dna, out machine.dnaAmountText, 160).TopRight(166, 14),

@@ -61,7 +61,7 @@ public sealed partial class PlayerController
         _ => (250, 15.29f),
     };
 
-    private int GetLevel([CallerMemberName] string level = "") => Store.GetInt(LevelKey(level));
+    private int GetLevel([CallerMemberName] string level = "") => Math.Clamp(Store.GetInt(LevelKey(level)), 0, Stats.TopLevel);
 
     private void SetLevel(int value, [CallerMemberName] string level = "") => Saved.SetInt(LevelKey(level), value, flush: true);
 

@@ -7,31 +7,38 @@ public sealed partial class MenuCharacterSelectNEW
     public SceneObject monsterHolder = null!, monstersLevelFiveStars = null!, upgradeExclamationIcon = null!;
     public Label buyButtonText = null!, charNameText = null!, overallText = null!, healthText = null!;
 
+    private int prevCharSelected = -1;
+
     /// <summary>Unset until the screen first shows.</summary>
-    public MonsterButton? SelectedButton { get; private set; }
+    public MonsterButton? SelectedButton => prevCharSelected < 0 ? null : buttonArray[prevCharSelected];
 
     public PlayerController Selected => SelectedButton!.controller;
 
     /// <summary>The selected monster's copy on the stand.</summary>
     public SceneObject? monsterObject { get; private set; }
 
+    public void SelectMonster(PlayerController controller)
+    {
+        monsterObject?.Destroy();
+        monsterObject = controller.Pose(monsterHolder, GameLayers.CHARACTER_SELECT_LAYER, controller.charSelectLocalPosition).Owner;
+    }
+
     private void SelectCurrentMonster()
     {
         foreach (var entry in buttonArray) entry.Reset();
 
         // The free monster stands in for one that the roster does not know, as it does in the city.
-        var current = Menus.gameController.GetCharacterPrefabForId(SaveData.CurrentCharacter);
+        var current = gameController.GetCharacterPrefabForId(SaveData.CurrentCharacter);
         Select(buttonArray.First(entry => entry.controller == current));
     }
 
     private void Select(MonsterButton entry)
     {
         SelectedButton?.Reset();
-        SelectedButton = entry;
+        prevCharSelected = entry.posInArray;
         entry.selectedRing.Owner.Active = true;
 
-        monsterObject?.Destroy();
-        monsterObject = Selected.Pose(monsterHolder, GameLayers.CHARACTER_SELECT_LAYER, Selected.charSelectLocalPosition).Owner;
+        SelectMonster(Selected);
         charNameText.Text = Selected.characterName;
         SetMainStats(Selected);
         ShowActions(Selected);
@@ -77,6 +84,15 @@ public sealed partial class MenuCharacterSelectNEW
         public PlayerController controller = null!;
 
         public Image charImage => charButton.Image!;
+        public int posInArray { get; private set; } = -1;
+
+        public void SetUp(int posInArray)
+        {
+            this.posInArray = posInArray;
+            Manager.BindWhileStill(charButton, OnClick);
+        }
+
+        public void OnClick() => Manager.Select(this);
 
         public void Reset()
         {

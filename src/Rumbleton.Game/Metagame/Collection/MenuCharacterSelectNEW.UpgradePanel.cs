@@ -12,14 +12,14 @@ public sealed partial class MenuCharacterSelectNEW
 
         private const float FillRate = 4;
 
-        private MenuCharacterSelectNEW screen = null!;
+        private MenuCharacterSelectNEW mono = null!;
         private PlayerController? controller;
         private Routine? m_IncreaseBarFill;
 
         public UpgradeType upgradeType { get; private set; }
 
         /// <summary>The next level is to be had for watching a video.</summary>
-        public bool CanVideoUpgrade { get; private set; }
+        public bool CanVideoUpgrade { get; internal set; }
 
         public int GetUpgradeLevel => controller!.Level(upgradeType);
         public int GetUpgradeCost => controller!.UpgradeCost(upgradeType);
@@ -37,17 +37,15 @@ public sealed partial class MenuCharacterSelectNEW
             _ => ("Upgrade Armour", "This upgrades the monsters defence against enemy vehicles and missiles"),
         };
 
-        internal void Attach(MenuCharacterSelectNEW owner, UpgradeType stat)
-        {
-            (screen, upgradeType) = (owner, stat);
-            screen.BindWhileStill(upgradeButton, OnClick);
-            screen.BindWhileStill(helpButton, HelpOnClick);
-        }
+        internal void ControllerSetUp(PlayerController monster) => controller = monster;
 
-        internal void SetUp(PlayerController monster, bool drawnForVideo)
+        internal void SetUp(MenuCharacterSelectNEW owner, PlayerController monster, UpgradeType type)
         {
-            controller = monster;
-            CanVideoUpgrade = drawnForVideo && CostsDNA;
+            (mono, upgradeType) = (owner, type);
+            ControllerSetUp(monster);
+            upgradeButton.Clicked = helpButton.Clicked = null;
+            mono.BindWhileStill(upgradeButton, OnClick);
+            mono.BindWhileStill(helpButton, HelpOnClick);
             m_IncreaseBarFill?.Stop();
             upgradeBarFill.Fill = Stats.Share(GetUpgradeLevel);
             PanelUpdate();
@@ -64,13 +62,13 @@ public sealed partial class MenuCharacterSelectNEW
             controller!.SetLevel(upgradeType, GetUpgradeLevel + 1);
             string stat = upgradeType == UpgradeType.ARMOUR ? "DEFENSE" : upgradeType.ToString();
             Analytics.LogEvent("Monster Upgrades", controller!.characterName, stat + "_Upgraded");
-            if (upgradeType == UpgradeType.RAMPAGE) screen.FinishUpgradeTutorial();
+            if (upgradeType == UpgradeType.RAMPAGE) mono.FinishUpgradeTutorial();
 
             CanVideoUpgrade = false;
             PanelUpdate();
-            screen.SetMainStats(controller);
+            mono.SetMainStats(controller);
             m_IncreaseBarFill?.Stop();
-            m_IncreaseBarFill = screen.StartRoutine(IncreaseBarFill(Stats.Share(GetUpgradeLevel)));
+            m_IncreaseBarFill = mono.StartRoutine(IncreaseBarFill(Stats.Share(GetUpgradeLevel)));
             DailyTasks.Manager.SetProgress(DailyTasks.TaskType.UPGRADE, 1);
         }
 
@@ -78,7 +76,7 @@ public sealed partial class MenuCharacterSelectNEW
         {
             upgradeLevelText.Text = $"Level {GetUpgradeLevel}";
             upgradeCostText.Text = CanVideoUpgrade ? "Watch Ad" : Numbers.Grouped(GetUpgradeCost);
-            currencyIcon.Sprite = CanVideoUpgrade ? screen.videoSprite : CostsDNA ? screen.dnaSprite : screen.coinsSprite;
+            currencyIcon.Sprite = CanVideoUpgrade ? mono.videoSprite : CostsDNA ? mono.dnaSprite : mono.coinsSprite;
             adIcon.Active = CanVideoUpgrade;
             fullyUpgraded.Active = GetUpgradeLevel >= Stats.TopLevel;
             upgradeButton.Owner.Active = !fullyUpgraded.Active;
@@ -89,7 +87,7 @@ public sealed partial class MenuCharacterSelectNEW
         {
             if (CanVideoUpgrade)
             {
-                PluginInterface.IronSourceInstance.ShowRewardedVideo(RewardedVideoType.MONSTERUPGRADE);
+                ShowUpgradeVideo();
             }
             else if (!CanBeBought)
             {
@@ -99,6 +97,7 @@ public sealed partial class MenuCharacterSelectNEW
             {
                 if (CostsDNA) SaveData.DNA -= GetUpgradeCost;
                 else SaveData.Coins -= GetUpgradeCost;
+                SaveData.SaveCoins();
                 ApplyUpgrade();
             }
         }

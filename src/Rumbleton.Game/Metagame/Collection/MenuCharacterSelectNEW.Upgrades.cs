@@ -21,7 +21,7 @@ public sealed partial class MenuCharacterSelectNEW
     public UpgradePanel[] upgradePanelList { get; private set; } = [];
 
     private static bool IsVideoDue => SaveData.CompletedCharacterUpgradeTutorial
-        && Clock.Now > SaveData.MonsterUpgradesLastVideoUpgrade.AddMinutes(MinutesBetweenVideos)
+        && (Clock.Now - SaveData.MonsterUpgradesLastVideoUpgrade).TotalMinutes > MinutesBetweenVideos
         && PluginInterface.IronSourceInstance.RewardedVideoAvailable();
 
     /// <summary>Whether the upgrade button wears its notice. One stat at the top is enough to put that away.</summary>
@@ -32,7 +32,7 @@ public sealed partial class MenuCharacterSelectNEW
     {
         if (m_Animating) return;
         SetUpUpgradePanels(Selected, canVideoUpgrade: true);
-        StartRoutine(SlideIn());
+        StartRoutine(IUpgradesAnimate(open: true));
         upgradeButton.Owner.Active = upgradeButtonStarburst.Active = false;
         RetentionSaveData.HasUpgraded = true;
         ContinueUpgradeTutorial();
@@ -41,33 +41,39 @@ public sealed partial class MenuCharacterSelectNEW
     public void UpgradesCloseOnClick()
     {
         if (m_Animating) return;
-        if (upgradesPanel.Active) StartRoutine(SlideOut());
+        if (upgradesPanel.Active) StartRoutine(IUpgradesAnimate(open: false));
         upgradeButton.Owner.Active = true;
     }
 
     private void SetUpUpgradePanels(PlayerController monster, bool canVideoUpgrade)
     {
         panelToShowVideo = canVideoUpgrade && IsVideoDue ? Dice.Game.Pick(upgradePanelList) : null;
-        foreach (var panel in upgradePanelList) panel.SetUp(monster, drawnForVideo: panel == panelToShowVideo);
+        foreach (var (panel, stat) in upgradePanelList.Zip(Stats.All))
+        {
+            panel.CanVideoUpgrade = panel == panelToShowVideo && monster.Level(stat) < Stats.FirstCoinLevel;
+            panel.SetUp(this, monster, stat);
+        }
     }
 
-    private IEnumerator<Wait> SlideIn()
+    private IEnumerator<Wait> IUpgradesAnimate(bool open)
     {
         m_Animating = true;
-        upgradesPanel.LocalPosition = upgradePanelOrigPos + RIGHT_OFFSET;
-        upgradesCloseButton.Owner.LocalScale = Folded;
-        upgradesPanel.Active = true;
-        yield return SlidePanel(upgradePanelOrigPos);
-        yield return ScaleCloseButton(Vector3.One);
+        if (open)
+        {
+            upgradesPanel.LocalPosition = upgradePanelOrigPos + RIGHT_OFFSET;
+            upgradesCloseButton.Owner.LocalScale = Folded;
+            upgradesPanel.Active = true;
+            yield return SlidePanel(upgradePanelOrigPos);
+            yield return ScaleCloseButton(Vector3.One);
+        }
+        else
+        {
+            yield return ScaleCloseButton(Folded);
+            yield return SlidePanel(upgradePanelOrigPos + RIGHT_OFFSET);
+            upgradesPanel.Active = false;
+        }
+
         m_Animating = false;
-    }
-
-    private IEnumerator<Wait> SlideOut()
-    {
-        m_Animating = true;
-        yield return ScaleCloseButton(Folded);
-        yield return SlidePanel(upgradePanelOrigPos + RIGHT_OFFSET);
-        upgradesPanel.Active = m_Animating = false;
     }
 
     private Wait SlidePanel(Vector3 to)
@@ -81,6 +87,8 @@ public sealed partial class MenuCharacterSelectNEW
         TWIEnumUtility.Instance.TweenScale(upgradesCloseButton.Owner, CloseButtonSeconds, to);
         return Wait.Seconds(CloseButtonSeconds);
     }
+
+    private static void ShowUpgradeVideo() => PluginInterface.IronSourceInstance.ShowRewardedVideo(RewardedVideoType.MONSTERUPGRADE);
 
     private void UpgradeVideoWatched(RewardedVideoType type)
     {

@@ -17,6 +17,10 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
 
     public static MenuCharacterSelectNEW Manager { get; private set; } = null!;
 
+    public RenderTexture? renderTex { get; private set; }
+
+    private static GameController gameController => Menus.gameController;
+
     public override void Show()
     {
         GameData.beenOnCharacterSelect = true;
@@ -45,16 +49,15 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
     public override void OnBackButtonPressed()
     {
         if (m_Animating) return;
-        Menus.gameController.Restart();
+        gameController.Restart();
         Menus.PopMenu(true);
     }
 
     protected override void OnCreated()
     {
         Manager = this;
-        foreach (var entry in buttonArray) BindWhileStill(entry.charButton, () => Select(entry));
+        foreach (var (index, entry) in buttonArray.Index()) entry.SetUp(index);
         upgradePanelList = [upgradeRampagePanel, upgradeSpeedPanel, upgradeStrengthPanel, upgradeRecoveryPanel, upgradeArmourPanel];
-        foreach (var (panel, stat) in upgradePanelList.Zip(Stats.All)) panel.Attach(this, stat);
     }
 
     protected override void OnStart()
@@ -65,9 +68,9 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
         BindWhileStill(upgradeButton, UpgradesOnClick);
         BindWhileStill(upgradesCloseButton, UpgradesCloseOnClick);
         BindWhileStill(equipButton, EquipOnClick);
-        BindWhileStill(dailyTaskButton, Menus.DisplayDailyTaskMenu);
+        BindWhileStill(dailyTaskButton, ShowDailyTasks);
         BindWhileStill(hatchCharacterButton, HatchCharOnClick);
-        monsterRenderTexture.Texture = characterSelectCamera.Target = new(PreviewPixels, PreviewPixels);
+        monsterRenderTexture.Texture = characterSelectCamera.Target = renderTex = new(PreviewPixels, PreviewPixels);
         upgradePanelOrigPos = upgradesPanel.LocalPosition;
         SaveData.DNAUpdated += ShowBalances;
         SaveData.CurrencyUpdated += ShowBalances;
@@ -86,6 +89,8 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
         Menus.RestartGame(false);
         Menus.StartRun();
     }
+
+    private static void ShowDailyTasks() => Menus.DisplayDailyTaskMenu();
 
     /// <summary>Nothing answers while the upgrade panel slides.</summary>
     private void BindWhileStill(Button button, Action handler) => Bind(button, () =>
@@ -122,6 +127,7 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
         {
             SaveData.CompletedHatchCharacterTutorial = RetentionSaveData.RecievedFreeCharacter = true;
             SaveData.Coins -= EggPrice;
+            SaveData.SaveCoins();
             Menus.StackHatchCharacterMenu(andShow: true, fromDeath: false);
         }
 

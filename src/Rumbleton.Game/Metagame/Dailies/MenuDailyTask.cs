@@ -10,7 +10,7 @@ public sealed class MenuDailyTask : NMenu
     public Label countdownText = null!;
     public Sprite coinSprite = null!, DnaSprite = null!;
 
-    private readonly Readout countdown = new(seconds => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+    private readonly Readout countdown = Readout.OfSeconds();
 
     public static MenuDailyTask Manager { get; private set; } = null!;
 
@@ -68,6 +68,7 @@ public sealed class MenuDailyTask : NMenu
         else SaveData.Coins += task.rewardAmount;
         task.Completed = true;
         dailyTasks.SaveTasks();
+        SaveData.SaveCoins();
 
         if (TasksClaimed == dailyTasks.Tasks.Count) bonusTaskPanel.completed = true;
         MenuPause.Manager.bonusTaskPanel.Update(TasksClaimed);

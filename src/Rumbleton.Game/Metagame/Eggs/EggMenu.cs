@@ -65,11 +65,10 @@ public abstract class EggMenu : NMenu
     }
 
     /// <summary>Grows a copy of the monster out of the egg.</summary>
-    protected static PlayerController Emerge(PlayerController monster, Animator egg, float yaw)
+    protected PlayerController Emerge(PlayerController monster, Animator egg, float yaw)
     {
         var copy = monster.Pose(egg.Owner, GameLayers.CHARACTER_SELECT_LAYER, new(0, FloorHeight, 0), yaw, scale: 0);
-        Tween.ScaleTo(copy.Owner, new(MonsterScale * monster.charSelectLocalScale), HatchSeconds - CrackSeconds)
-            .After(CrackSeconds).Eased(Ease.Overshoot);
+        StartRoutine(SetScaleNextFrame(copy, Vector3.Zero));
         return copy;
     }
 
@@ -92,7 +91,8 @@ public abstract class EggMenu : NMenu
         egg.Play(Open);
         previousMonster = Emerge(monster, egg, FacingCamera - DegreesPerSecond * SecondsToFaceCamera);
         tapToHatchText.Text = monster.characterName;
-        StartRoutine(Introduce(monster));
+        StartRoutine(ShowPlayBtn());
+        StartRoutine(SetLines(monster));
     }
 
     protected void Celebrate(float burstScale)
@@ -112,10 +112,23 @@ public abstract class EggMenu : NMenu
         previousMonster = null;
     }
 
-    private IEnumerator<Wait> Introduce(PlayerController monster)
+    private static IEnumerator<Wait> SetScaleNextFrame(PlayerController mon, Vector3 scale)
+    {
+        yield return Wait.EndOfFrame;
+        mon.Owner.LocalScale = scale;
+        Tween.ScaleTo(mon.Owner, new(MonsterScale * mon.charSelectLocalScale), HatchSeconds - CrackSeconds)
+            .After(CrackSeconds).Eased(Ease.Overshoot);
+    }
+
+    private IEnumerator<Wait> ShowPlayBtn()
+    {
+        yield return Wait.Seconds(HatchSeconds);
+        ShowButtons(true);
+    }
+
+    private IEnumerator<Wait> SetLines(PlayerController monster)
     {
         yield return Wait.Seconds(HatchSeconds);
         (line1.Text, line2.Text, line3.Text) = (monster.Line(0), monster.Line(1), monster.Line(2));
-        ShowButtons(true);
     }
 }

@@ -18,8 +18,18 @@ public sealed class MenuHatchCharacter : EggMenu
     /// <summary>The roster identifier of the monster that was in the egg.</summary>
     public string characterPos { get; private set; } = "";
 
+    private static GameController gameRoot => Menus.gameController;
+    private static StarterPackScreen sps => Menus.m_MenuStarterPack.multiPackScript;
+
     public override void Show()
     {
+        // An egg that had been opened when another screen covered it must not come back whole.
+        if (!fromDeath && SaveData.UnopenedEggs <= 0)
+        {
+            Menus.PopMenu(true);
+            return;
+        }
+
         starParticles.Active = rarityText.Owner.Active = tryAgainTxt.Owner.Active = false;
         buttonBuy.Owner.Active = fromDeath;
         buttonHatch.Owner.Active = true;
@@ -59,11 +69,11 @@ public sealed class MenuHatchCharacter : EggMenu
     {
         SaveData.TimesHatchedCharacter++;
         buttonBuy.Owner.Active = buttonHatch.Owner.Active = false;
-        if (fromDeath) SaveData.Coins -= MenuCharacterSelectNEW.EggPrice;
+        if (fromDeath) SaveData.Coins = Math.Max(0, SaveData.Coins - MenuCharacterSelectNEW.EggPrice);
         else SaveData.UnopenedEggs--;
 
-        characterPos = EggDraw.From(Menus.gameController.GetCharacterPrefabs(), Menus.m_MenuStarterPack.multiPackScript);
-        var monster = Menus.gameController.GetCharacterPrefabForId(characterPos);
+        characterPos = EggDraw.From(gameRoot.GetCharacterPrefabs(), sps);
+        var monster = gameRoot.GetCharacterPrefabForId(characterPos);
         Hatch(monster, eggAnimator);
         if (SaveData.CharacterUnlocked(characterPos))
         {

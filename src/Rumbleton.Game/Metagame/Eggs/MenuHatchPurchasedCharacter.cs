@@ -20,11 +20,15 @@ public sealed class MenuHatchPurchasedCharacter : EggMenu
     public override void Show()
     {
         Analytics.LogPageView("Bought Character Unlock Screen");
-        (currentCharacter, isDragon) = characterUnlockRefNameQueue.Peek();
+        SetCharacter(characterUnlockRefNameQueue.Peek());
         eggAnimator.Owner.Active = dragonEggAnimator.Owner.Active = false;
         buttonOpen.Owner.Active = true;
         Present(Egg, "Tap To hatch");
     }
+
+    public void SetCharacter(SetChar entry) => SetCharacter(entry.charID, entry.isDragon);
+
+    public void SetCharacter(string id, bool charIsDragon) => (currentCharacter, isDragon) = (id, charIsDragon);
 
     public void PlayBtn_OnClick()
     {

@@ -7,12 +7,18 @@ public sealed class BuyCharacterPanel : Component
     public Image charIcon = null!;
     public Button buyButton = null!;
 
+    /// <summary>A stand-in model that a layout may hold until the panel is set up.</summary>
+    public PlayerController? currentChar;
+
     public string currentCharacter { get; private set; } = "";
     public PluginInterface.TWIAP? currentCharacterIAP { get; private set; }
+
+    public static bool CanShowDragon(PlayerController monster) => Shelf.CanShowDragon(monster);
 
     /// <summary>With nothing left to sell, the panel hides itself.</summary>
     public void SetUp()
     {
+        if (currentChar.Exists()) currentChar.Owner.Destroy();
         if (Offered() is not { } monster)
         {
             Owner.Active = false;
@@ -33,6 +39,6 @@ public sealed class BuyCharacterPanel : Component
     private static PlayerController? Offered()
     {
         if (GameData.InTrial) return NMenuManager.Manager.gameController.GetCharacterPrefabForId(GameData.TrialCharacter);
-        return Shelf.ForSale() is [_, ..] candidates ? Dice.Game.Pick(candidates) : null;
+        return Shelf.ForSale(CanShowDragon) is [_, ..] candidates ? Dice.Game.Pick(candidates) : null;
     }
 }

@@ -8,6 +8,9 @@ public sealed class MenuSpecialOffers : OfferMenu
     public static string BasicCharName => RemoteConfigData.SpecialOfferMonster + "offer";
     public static string UpgradedCharName => RemoteConfigData.SpecialOfferMonster;
 
+    /// <summary>Null while the remote value names no monster of the roster.</summary>
+    public static CharacterIDs? CharID => Offered?.charID;
+
     /// <summary>The day begins the first time that this is asked while a monster is named.</summary>
     public bool SpecialOfferActive
     {
@@ -18,6 +21,8 @@ public sealed class MenuSpecialOffers : OfferMenu
             return Offered is { IsOwned: false } && SaveData.SpecialOfferTimer.TotalHours < OfferClock.Hours;
         }
     }
+
+    protected override DateTime StartDate => SaveData.SpecialOfferStartDate;
 
     private static PlayerController? Offered =>
         Array.Find(Menus.gameController.GetCharacterPrefabs(), monster => monster.unlockReferenceName == UpgradedCharName);
@@ -34,16 +39,16 @@ public sealed class MenuSpecialOffers : OfferMenu
         var monster = Offered!;
         var (basic, normal) =
             (Required(BasicCharName, Complaint, monster.charID), Required(UpgradedCharName, Complaint, monster.charID));
-        basicStatSet.Show(monster, normal, basic, level: 0);
-        upgradedStatSet.Show(monster, normal, normal, UpgradedLevel);
-        basicStatSet.CreateCharacterMesh(monster);
-        upgradedStatSet.CreateCharacterMesh(monster);
-        ShowCountingFrom(SaveData.SpecialOfferStartDate);
+        basicStatSet.Show(monster, normal, basic, BasicLevels);
+        upgradedStatSet.Show(monster, normal, normal, UpgradedLevels);
+        CreateCharacterMesh(monster.charID, basicStatSet);
+        CreateCharacterMesh(monster.charID, upgradedStatSet);
+        base.Show();
     }
 
     public override void BuyBasicOnClick()
     {
-        if (Offered is { } monster && Required(BasicCharName, "BuyBasicOnClick: Cannot find IAP", monster.charID) is { } row) Shelf.Buy(row);
+        if (CharID is { } id && Required(BasicCharName, "BuyBasicOnClick: Cannot find IAP", id) is { } row) Shelf.Buy(row);
     }
 
     public override void BuyUpgradedOnClick()

@@ -7,6 +7,9 @@ public sealed class MenuStarterPack : OfferMenu
     public StarterPackScreen multiPackScript = null!;
     public Label fakePriceText = null!;
 
+    /// <summary>For reference only: what is sold is looked up by name, since the pack is chosen remotely.</summary>
+    public PluginInterface.TWIAP? basicIAPDetails, upgradedIAPDetails;
+
     public enum PackType { MULTI_PACK, SINGLE_PACK_UPGRADED, SINGLE_PACK_EVOLUTION }
 
     public static MenuStarterPack Manager { get; private set; } = null!;
@@ -21,6 +24,8 @@ public sealed class MenuStarterPack : OfferMenu
         ? multiPackScript.StarterDealActive()
         : !Basic.IsOwned && !Upgraded.IsOwned && SaveData.StarterPackTimer.TotalHours is > 0 and < OfferClock.Hours;
 
+    protected override DateTime StartDate => SaveData.StarterPackStartDate;
+
     private static PlayerController Basic => Menus.gameController.GetCharacterPrefabForId(CharBase);
     private static PlayerController Upgraded => Menus.gameController.GetCharacterPrefabForId(CharUpgraded);
     private static string BasicRowName => Basic.unlockReferenceName + "starter";
@@ -30,8 +35,8 @@ public sealed class MenuStarterPack : OfferMenu
     {
         multiPackPanel.Active = SinglePack == PackType.MULTI_PACK;
         singlePackPanel.Active = !multiPackPanel.Active;
-        if (singlePackPanel.Active) SetUpStarterPack();
-        ShowCountingFrom(SaveData.StarterPackStartDate);
+        if (singlePackPanel.Active) FillSinglePack();
+        base.Show();
     }
 
     public override void Hide()
@@ -59,17 +64,22 @@ public sealed class MenuStarterPack : OfferMenu
         Shelf.Buy(row);
     }
 
+    public void SetUpStarterPack()
+    {
+        CreateCharacterMesh(CharBase, basicStatSet);
+        CreateCharacterMesh(CharUpgraded, upgradedStatSet);
+    }
+
     protected override void OnCreated() => Manager = this;
 
-    private void SetUpStarterPack()
+    private void FillSinglePack()
     {
-        basicStatSet.CreateCharacterMesh(Basic);
-        upgradedStatSet.CreateCharacterMesh(Upgraded);
+        SetUpStarterPack();
         fakePriceText.Text = $"{PluginInterface.BillingInstance.CurrencyCode}{PluginInterface.BillingInstance.NineNinetyNine}";
 
         var starter = Required(BasicRowName, "Show: Cannot find BasicStat IAP", CharBase);
-        basicStatSet.Show(Basic, Shelf.Row(Basic.unlockReferenceName), starter, level: 0);
+        basicStatSet.Show(Basic, Shelf.Row(Basic.unlockReferenceName), starter, BasicLevels);
         var offer = Required(UpgradedRowName, "Show: Cannot find UpgradedStat IAP", CharUpgraded);
-        upgradedStatSet.Show(Upgraded, offer, offer, UpgradedLevel);
+        upgradedStatSet.Show(Upgraded, offer, offer, UpgradedLevels);
     }
 }

@@ -10,11 +10,10 @@ public static class OfferClock
     /// <summary>Shows the time that is left for as long as the panel is in view.</summary>
     public static IEnumerator<Wait> Countdown(Label label, DateTime start, SceneObject panel)
     {
-        var end = start.AddHours(Hours);
-        var readout = new Readout(static seconds => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+        var readout = Readout.OfSeconds();
         while (panel.ActiveInHierarchy)
         {
-            readout.Show(label, (int)Math.Clamp((end - Clock.Now).TotalSeconds, 0, LongestSeconds));
+            readout.Show(label, (int)Math.Clamp((TimeSpan.FromHours(Hours) - (Clock.Now - start)).TotalSeconds, 0, LongestSeconds));
             yield return Wait.NextFrame;
         }
     }

@@ -1,7 +1,7 @@
 namespace Rumbleton.Game.Metagame.Offers;
 
 /// <summary>A day's offer of a monster in two versions side by side: as it comes, and upgraded.</summary>
-public abstract class OfferMenu : NMenu
+public abstract partial class OfferMenu : NMenu
 {
     public StatSet basicStatSet = null!, upgradedStatSet = null!;
     public Label countdownText = null!;
@@ -9,6 +9,24 @@ public abstract class OfferMenu : NMenu
 
     /// <summary>Where the upgraded version's five stats stand.</summary>
     public const int UpgradedLevel = 4;
+
+    protected static int[] BasicLevels => [.. Stats.All.Select(_ => 0)];
+    protected static int[] UpgradedLevels => [.. Stats.All.Select(_ => UpgradedLevel)];
+
+    /// <summary>When the offer's day began.</summary>
+    protected abstract DateTime StartDate { get; }
+
+    public static void CreateCharacterMesh(CharacterIDs ID, StatSet set) =>
+        set.PlaceCharacter(Menus.gameController.GetCharacterPrefabForId(ID));
+
+    public override void Show()
+    {
+        base.Show();
+
+        // A screen that lay over this one leaves the last showing's countdown running.
+        StopAllRoutines();
+        StartRoutine(Countdown());
+    }
 
     public override void Hide()
     {
@@ -47,9 +65,5 @@ public abstract class OfferMenu : NMenu
         foreach (var stat in Stats.All) monster.SetLevel(stat, Math.Max(UpgradedLevel, monster.Level(stat)));
     }
 
-    protected void ShowCountingFrom(DateTime start)
-    {
-        base.Show();
-        StartRoutine(OfferClock.Countdown(countdownText, start, Panel));
-    }
+    private IEnumerator<Wait> Countdown() => OfferClock.Countdown(countdownText, StartDate, Panel);
 }

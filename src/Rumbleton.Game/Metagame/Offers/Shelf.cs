@@ -4,8 +4,8 @@ namespace Rumbleton.Game.Metagame.Offers;
 public static class Shelf
 {
     /// <summary>The locked monsters that may be offered, in roster order.</summary>
-    public static List<PlayerController> ForSale() =>
-        [.. NMenuManager.Manager.gameController.GetCharacterPrefabs().Skip(1).Where(monster => !monster.IsOwned && CanShowDragon(monster))];
+    public static List<PlayerController> ForSale(Func<PlayerController, bool> canShow) =>
+        [.. NMenuManager.Manager.gameController.GetCharacterPrefabs().Skip(1).Where(monster => !monster.IsOwned && canShow(monster))];
 
     public static bool IsDragon(PlayerController monster) =>
         NMenuManager.Manager.m_MenuMonthlyEvent.dragonUnlockRefNames.Contains(monster.unlockReferenceName);

@@ -12,11 +12,18 @@ public sealed class StarterPackScreen : Component
     public Label oldPriceText = null!, newPriceText = null!, countdownText = null!;
     public Button closeButton = null!, buyButton = null!;
 
+    /// <summary>For reference only: no rule reads these.</summary>
+    public string unlockReferenceName = "", purchaseReferenceName = "";
+    public SceneObject? panel;
+    public float oldPrice = -1, newPrice = -1;
+
     private const int OldPriceFactor = 10;
 
     private static readonly (float X, float Scale)[] Places = [(-2.8f, 0.075f), (0, 0.1f), (2.8f, 0.1f)];
 
     public static StarterPackScreen Manager { get; private set; } = null!;
+
+    public bool SetUpStartPackIAP { get; set; }
 
     private string[] Ids => [char1UnlockReferenceName, char2UnlockReferenceName, char3UnlockReferenceName];
 
@@ -43,12 +50,12 @@ public sealed class StarterPackScreen : Component
     public void CloseOnClick() => NMenuManager.Manager.m_MenuStarterPack.CloseOnClick();
 
     /// <summary>The old price is left as it is unless the real one is a sign followed by a number.</summary>
-    internal void ShowPrices(Label oldPrice, Label newPrice)
+    internal void ShowPrices(Label was, Label now)
     {
-        string price = newPrice.Text = Shelf.PriceOf(IAPDetails);
+        string price = now.Text = Shelf.PriceOf(IAPDetails);
         if (price is [var sign, .. var number] && !char.IsDigit(sign) && decimal.TryParse(number, out decimal amount))
         {
-            oldPrice.Text = $"{sign}{OldPriceFactor * amount:#,##0.00}";
+            was.Text = $"{sign}{OldPriceFactor * amount:#,##0.00}";
         }
     }
 
@@ -62,7 +69,7 @@ public sealed class StarterPackScreen : Component
     protected override void OnEnabled()
     {
         ShowPrices(oldPriceText, newPriceText);
-        StartRoutine(OfferClock.Countdown(countdownText, SaveData.StarterPackStartDate, Owner));
+        StartRoutine(Countdown());
         foreach (var (monster, (x, scale)) in monsters.Zip(Places))
         {
             monster.Pose(characterHolder, GameLayers.CHARACTER_SELECT_LAYER, new(x, 0, 1), yaw: 180, scale);
@@ -73,4 +80,6 @@ public sealed class StarterPackScreen : Component
     {
         foreach (var copy in characterHolder.Children) copy.Destroy();
     }
+
+    private IEnumerator<Wait> Countdown() => OfferClock.Countdown(countdownText, SaveData.StarterPackStartDate, Owner);
 }

@@ -18,26 +18,33 @@ public sealed class TryCharacterPanel : Component
     public PlayerController?[] currentSlots { get; } = new PlayerController?[Slots];
     public string?[] characterIds { get; } = new string?[Slots];
 
+    public static bool CanShowDragon(PlayerController monster) => Shelf.CanShowDragon(monster);
+
     /// <param name="enableRayBlock">Whether the panel covers the screen until it is closed.</param>
     public void SetUp(bool enableRayBlock)
     {
         buttonClose.Owner.Active = rayBlock.Active = enableRayBlock;
         sinceSetUp = 0;
-        var candidates = Shelf.ForSale();
+        var candidates = Shelf.ForSale(CanShowDragon);
         var themed = Themed();
         Button[] buttons = [buttonTryChar1, buttonTryChar2, buttonTryChar3];
         for (int slot = 0; slot < Slots; slot++)
         {
             currentSlots[slot]?.Owner.Destroy();
             var monster = Draw(candidates, themed, slot);
-            currentSlots[slot] =
-                monster?.Pose(viewCamera[slot].Owner, GameLayers.CHARACTER_SELECT_LAYER, PreviewPlace, PreviewYaw, PreviewScale);
+            currentSlots[slot] = monster is null ? null : Preview(monster, viewCamera[slot]);
             characterIds[slot] = monster?.unlockReferenceName;
             buttons[slot].Owner.Active = monster is not null;
         }
     }
 
     public void Close() => Owner.Active = false;
+
+    public void Try1_OnClick() => StartTrial(0);
+
+    public void Try2_OnClick() => StartTrial(1);
+
+    public void Try3_OnClick() => StartTrial(2);
 
     protected override void OnEnabled() => cameraHolder.Active = true;
 
@@ -46,9 +53,9 @@ public sealed class TryCharacterPanel : Component
     protected override void OnStart()
     {
         buttonClose.Clicked += Close;
-        buttonTryChar1.Clicked += () => StartTrial(0);
-        buttonTryChar2.Clicked += () => StartTrial(1);
-        buttonTryChar3.Clicked += () => StartTrial(2);
+        buttonTryChar1.Clicked += Try1_OnClick;
+        buttonTryChar2.Clicked += Try2_OnClick;
+        buttonTryChar3.Clicked += Try3_OnClick;
     }
 
     protected override void OnUpdate()
@@ -67,6 +74,19 @@ public sealed class TryCharacterPanel : Component
         if (slot < themed.Count && candidates.Contains(themed[slot])) monster = themed[slot];
         candidates.Remove(monster);
         return monster;
+    }
+
+    private static IEnumerator<Wait> SetScaleNextFrame(PlayerController copy)
+    {
+        yield return Wait.EndOfFrame;
+        if (copy.Exists()) copy.Owner.LocalScale = new(PreviewScale * copy.charSelectLocalScale);
+    }
+
+    private PlayerController Preview(PlayerController monster, Camera camera)
+    {
+        var copy = monster.Pose(camera.Owner, GameLayers.CHARACTER_SELECT_LAYER, PreviewPlace, PreviewYaw, scale: 0);
+        StartRoutine(SetScaleNextFrame(copy));
+        return copy;
     }
 
     /// <summary>The locked monsters of a mode that the player has not scored in yet.</summary>

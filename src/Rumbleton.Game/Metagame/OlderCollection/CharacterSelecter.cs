@@ -7,14 +7,20 @@ public sealed class CharacterSelecter : MenuCharacterSelectSelector
     public Vector2 startDate;
     public int durationDays;
 
+    /// <summary>What a line-up may say of the figure.</summary>
+    public string characterName = "", rarityStr = "";
+    public PlayerController.Rarity rarity;
+    public string[] characterSelectLines = [];
+
     private const float RestingScale = 0.6f, RestingDepth = 1, Rise = 0.25f;
 
     public bool currentlySelected { get; private set; }
 
-    protected override string LockedState => MonsterStates.Shop;
-
-    private BoxCollider box =>
+    /// <summary>Added at the first use, unless the figure has one.</summary>
+    public BoxCollider box =>
         Owner.Find<BoxCollider>() ?? Owner.Add(new BoxCollider { Size = new(3, 4, 3), Centre = new(0, 0.2f, 0) });
+
+    protected override string LockedState => MonsterStates.Shop;
 
     public override void SetUp()
     {

@@ -17,10 +17,12 @@ public sealed partial class MenuCharacterSelect
     public PlayerController? monster { get; private set; }
     public string CurrentMonster => monster?.unlockReferenceName ?? "";
 
+    public bool ShowLegendaryNotice() => specialBtns.Any(special => !special.Previewed);
+
     public void SetMonster(PlayerController chosen, MenuCharacterSelectButton? button, MenuCharacterSelectButtonSpecial? specialButton)
     {
         monster = chosen;
-        legendaryNotice.Owner.Active = specialBtns.Any(special => !special.Previewed);
+        legendaryNotice.Owner.Active = ShowLegendaryNotice();
         characterName.Text = chosen.IsOwned ? chosen.characterName : chosen.NameWithCompanion;
         (line1.Text, line2.Text, line3.Text) = (chosen.Line(0), chosen.Line(1), chosen.Line(2));
         circled = button;
@@ -34,7 +36,7 @@ public sealed partial class MenuCharacterSelect
     /// <summary>Each frame, because the row sets its buttons out only after a tab has filled them.</summary>
     protected override void OnLateUpdate()
     {
-        if (circled is not null) characterCircle.Owner.Position = circled.Owner.Position;
+        if (circled is not null) characterCircle.Owner.Position = circled.rectTransform.Owner.Position;
     }
 
     private void SetCurrentMonster(PlayerController chosen)

@@ -20,6 +20,11 @@ public sealed partial class MenuCharacterSelect : NMenu
     private Colour fromColor, targetColor;
     private float colorTime = 1;
 
+    /// <summary>The tab that is open.</summary>
+    public PlayerController.Rarity currentRarity { get; private set; }
+
+    public static bool CanShowDragon(PlayerController monster) => Shelf.CanShowDragon(monster);
+
     public override void Show()
     {
         base.Show();
@@ -47,6 +52,7 @@ public sealed partial class MenuCharacterSelect : NMenu
 
     public void SetRarity(PlayerController.Rarity rarity)
     {
+        currentRarity = rarity;
         starterPack.Owner.Active = false;
         specialButtons.Active = rarity == SpecialTab;
         normalButtons.Active = rarity != SpecialTab;
@@ -67,10 +73,14 @@ public sealed partial class MenuCharacterSelect : NMenu
         Bind(dealButton, () => starterPack.Owner.Active = true);
         Bind(buttonScrollLeft, LeftArrowClick);
         Bind(buttonScrollRight, RightArrowClick);
-        Bind(buttonBuy, () => Shelf.Buy(monster!.IAPDetails));
+        Bind(buttonBuy, BuyClick);
         Bind(buttonSmash, PlayBtnClick);
-        Bind(buttonBack, () => Menus.ClearToMainMenu(true));
+        Bind(buttonBack, BackBtnClick);
     }
+
+    private static void BackBtnClick() => Menus.ClearToMainMenu(true);
+
+    private void BuyClick() => Shelf.Buy(monster!.IAPDetails);
 
     private void SetToPlayersChar()
     {
@@ -84,7 +94,7 @@ public sealed partial class MenuCharacterSelect : NMenu
     private void FillButtons(PlayerController.Rarity rarity)
     {
         var listed = Menus.gameController.GetCharacterPrefabs()
-            .Where(entry => entry.rarity == rarity && !entry.isInSpecial && Shelf.CanShowDragon(entry) && !IsKeptForDeal(entry))
+            .Where(entry => entry.rarity == rarity && !entry.isInSpecial && CanShowDragon(entry) && !IsKeptForDeal(entry))
             .ToList();
         foreach (var (index, button) in characterButtons.Index())
         {

@@ -6,13 +6,16 @@ public sealed class MenuCharacterSelectButton : Component
     private MenuCharacterSelect charScreen = null!;
 
     public PlayerController? monster { get; private set; }
+    public PlayerController.Rarity? rarity => monster?.rarity;
+    public Button button => Owner.Get<Button>();
+    public Image buttonImage => button.Image!;
+    public UiRect rectTransform => button.Rect;
 
     public void SetCharacterSelectScreen(MenuCharacterSelect screen) => charScreen = screen;
 
     public void SetMonster(PlayerController shown)
     {
         monster = shown;
-        var buttonImage = Owner.Get<Button>().Image!;
         (buttonImage.Sprite, buttonImage.Colour) = (shown.spriteicon, Shelf.TintOf(shown));
     }
 
@@ -21,5 +24,5 @@ public sealed class MenuCharacterSelectButton : Component
         if (monster is not null) charScreen.SetMonster(monster, this, null);
     }
 
-    protected override void OnCreated() => Owner.Get<Button>().Clicked += OnClick;
+    protected override void OnCreated() => button.Clicked += OnClick;
 }

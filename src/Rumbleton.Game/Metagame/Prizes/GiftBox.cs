@@ -22,7 +22,16 @@ public sealed class GiftBox : Component
         (box.Active, boxExplode.Active) = (true, false);
     }
 
-    public void Open(int amount)
+    public void Open(int amount) => SpawnCoins(amount);
+
+    protected override void OnStart() => boxExplode.Active = !box.Active;
+
+    protected override void OnUpdate()
+    {
+        if (boxAnimator is { IsRunning: true, State.Name: OpenState, Progress: >= 1 }) boxExplode.Active = false;
+    }
+
+    private void SpawnCoins(int amount)
     {
         (boxExplode.Active, box.Active) = (true, false);
         boxAnimator.Restart(OpenState);
@@ -35,13 +44,6 @@ public sealed class GiftBox : Component
             coin.AddForce(new(Sideways, Lift, Sideways));
             coin.AddTorque(new(Sideways, Sideways, Sideways));
         }
-    }
-
-    protected override void OnStart() => boxExplode.Active = !box.Active;
-
-    protected override void OnUpdate()
-    {
-        if (boxAnimator is { IsRunning: true, State.Name: OpenState, Progress: >= 1 }) boxExplode.Active = false;
     }
 
     private void HideCoins()

@@ -10,7 +10,11 @@ public sealed partial class MenuVendingMachine
     public SceneObject reviveObject = null!, superReviveObject = null!, maxReviveObject = null!;
     public Mesh coinMesh = null!, eggMesh = null!, juiceMesh = null!, dnaMesh = null!;
     public Mesh reviveMesh = null!, superReviveMesh = null!, maxReviveMesh = null!;
-    public ParticleSystem vendingParticles = null!;
+    public Material coinMat = null!, eggMat = null!, juiceMat = null!, dnaMat = null!;
+    public Material reviveMat = null!, superReviveMat = null!, maxReviveMat = null!;
+
+    /// <summary>The whole burst, and the system of it that showers copies of the prize.</summary>
+    public ParticleSystem vendingParticles = null!, vendingParticlesRenderer = null!;
     public Label prizeText = null!;
     public Button claimPrizeButton = null!, doubleUpButton = null!;
 
@@ -19,6 +23,7 @@ public sealed partial class MenuVendingMachine
 
     private bool m_Doubling, m_PrizeDoubled;
     private SceneObject? m_PrizeObject;
+    private VendingMachineReward? baseMachineReward;
 
     /// <summary>The prize that is waiting to be claimed.</summary>
     public VendingMachineReward? machineReward { get; private set; }
@@ -36,9 +41,10 @@ public sealed partial class MenuVendingMachine
 
     private void SetPrize()
     {
-        machineReward = InTutorial ? new(Reward.DNA, TutorialDNA, "DNA") : DrawPrize();
+        machineReward = baseMachineReward = InTutorial ? new(Reward.DNA, TutorialDNA, "DNA") : DrawPrize();
         m_PrizeDoubled = false;
-        (var model, vendingParticles.Mesh) = LookOf(machineReward.rewardType);
+        var (model, mesh, material) = LookOf(machineReward.rewardType);
+        (vendingParticlesRenderer.Mesh, vendingParticlesRenderer.Tint) = (mesh, material.Colour);
         m_PrizeObject = model.Instantiate(prizeHolder);
         (m_PrizeObject.LocalPosition, m_PrizeObject.LocalAngles, m_PrizeObject.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
         m_PrizeObject.SetLayerRecursively(GameLayers.PRIZE_LAYER);
@@ -51,15 +57,15 @@ public sealed partial class MenuVendingMachine
         return new(row.Type, Dice.Game.Range(row.Least, row.Most + 1), row.Text);
     }
 
-    private (SceneObject Model, Mesh Particle) LookOf(Reward type) => type switch
+    private (SceneObject Model, Mesh Particle, Material Material) LookOf(Reward type) => type switch
     {
-        Reward.COINS => (coinObject, coinMesh),
-        Reward.EGG => (eggObject, eggMesh),
-        Reward.RAMPAGEJUICE => (rampageJuiceObject, juiceMesh),
-        Reward.DNA => (dnaObject, dnaMesh),
-        Reward.REVIVE => (reviveObject, reviveMesh),
-        Reward.SUPERREVIVE => (superReviveObject, superReviveMesh),
-        _ => (maxReviveObject, maxReviveMesh),
+        Reward.COINS => (coinObject, coinMesh, coinMat),
+        Reward.EGG => (eggObject, eggMesh, eggMat),
+        Reward.RAMPAGEJUICE => (rampageJuiceObject, juiceMesh, juiceMat),
+        Reward.DNA => (dnaObject, dnaMesh, dnaMat),
+        Reward.REVIVE => (reviveObject, reviveMesh, reviveMat),
+        Reward.SUPERREVIVE => (superReviveObject, superReviveMesh, superReviveMat),
+        _ => (maxReviveObject, maxReviveMesh, maxReviveMat),
     };
 
     private IEnumerator<Wait> StageFourDelay()
@@ -87,7 +93,7 @@ public sealed partial class MenuVendingMachine
         if (type != RewardedVideoType.VENDINGDOUBLEREWARDS || !m_Doubling) return;
         (m_Doubling, m_PrizeDoubled) = (false, true);
         prizeText.Text += "(x2)";
-        if (machineReward is { } drawn) machineReward = drawn with { rewardAmount = 2 * drawn.rewardAmount };
+        if (baseMachineReward is { } drawn) machineReward = drawn with { rewardAmount = 2 * drawn.rewardAmount };
     }
 
     private void VideoFailed(RewardedVideoType type)
@@ -135,7 +141,7 @@ public sealed partial class MenuVendingMachine
     private void ClearPrize()
     {
         m_PrizeObject?.Destroy();
-        (m_PrizeObject, machineReward) = (null, null);
+        (m_PrizeObject, machineReward, baseMachineReward) = (null, null, null);
         vendingParticles.Owner.Active = false;
     }
 

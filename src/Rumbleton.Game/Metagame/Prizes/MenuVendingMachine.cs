@@ -7,11 +7,9 @@ namespace Rumbleton.Game.Metagame.Prizes;
 public sealed partial class MenuVendingMachine : NMenu
 {
     public SceneObject insertTokenObject = null!, tokenCameraPoint = null!, vendingSetHolder = null!, coinHolder = null!;
-    public SceneObject uiStageOne = null!, uiStageFour = null!, tokenObject = null!, cameraObject = null!;
-    public SceneObject? uiStageOneFree;
+    public SceneObject uiStageOne = null!, uiStageOneFree = null!, uiStageFour = null!, tokenObject = null!, cameraObject = null!;
     public Label tokenAmountText = null!, dnaAmountText = null!;
-    public Button insertTokenButton = null!, tokenExchangeButton = null!, backButton = null!;
-    public Button? insertTokenButtonFree;
+    public Button insertTokenButton = null!, insertTokenButtonFree = null!, tokenExchangeButton = null!, backButton = null!;
     public Animator machineShakeAnimator = null!;
     public TokenExchange tokenExchange = null!;
 
@@ -54,8 +52,6 @@ public sealed partial class MenuVendingMachine : NMenu
     public override void Hide()
     {
         tokenExchange.CloseOnClick();
-        glide?.Stop();
-        (cameraObject.LocalPosition, cameraObject.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         vendingSetHolder.Active = false;
         coinHolder.Active = true;
         base.Hide();
@@ -79,7 +75,7 @@ public sealed partial class MenuVendingMachine : NMenu
     protected override void OnStart()
     {
         Bind(insertTokenButton, StartStageTwo);
-        if (insertTokenButtonFree is not null) Bind(insertTokenButtonFree, StartStageTwo);
+        Bind(insertTokenButtonFree, StartStageTwo);
         Bind(tokenExchangeButton, TokenExchangeOnClick);
         Bind(backButton, BackOnClick);
         Bind(claimPrizeButton, ClaimPrizeOnClick);
@@ -100,7 +96,7 @@ public sealed partial class MenuVendingMachine : NMenu
     {
         StartStageOneFree();
         uiStageOne.Active = true;
-        uiStageOneFree?.Active = false;
+        uiStageOneFree.Active = false;
     }
 
     private void StartStageOneFree()
@@ -116,8 +112,7 @@ public sealed partial class MenuVendingMachine : NMenu
         m_Animating = true;
         SaveData.Tokens--;
         Analytics.LogEvent(Topic, "Used Token", freeToken ? "Free Token" : "Normal Token");
-        uiStageOne.Active = freeToken = false;
-        uiStageOneFree?.Active = false;
+        uiStageOne.Active = uiStageOneFree.Active = freeToken = false;
         tokenObject.Active = true;
     }
 
@@ -165,10 +160,9 @@ public sealed partial class MenuVendingMachine : NMenu
         var toFacing = setToTokenPoint ? tokenCameraPoint.LocalRotation : Quaternion.Identity;
         for (float t = 0; t < 1;)
         {
-            t += Time.RealDelta / GlideSeconds;
-            float eased = Ease.InOut.Apply(t);
-            cameraObject.LocalPosition = Vectors.Swing(from, to, eased);
-            cameraObject.LocalRotation = Quaternion.Slerp(facing, toFacing, eased);
+            t = Math.Min(1, t + Time.RealDelta / GlideSeconds);
+            cameraObject.LocalPosition = Vectors.Swing(from, to, t);
+            cameraObject.LocalRotation = Quaternion.Slerp(facing, toFacing, t);
             yield return Wait.NextFrame;
         }
     }

@@ -21,13 +21,13 @@ public sealed record PrizeRow(Reward Type, int Least, int Most, string Text, str
     public static PrizeRow For(int roll, float[] chances)
     {
         var table = Table;
-        float sum = 0;
         for (int row = 0; row < table.Length - 1; row++)
         {
-            sum += chances[row];
-            if (roll < sum) return table[row];
+            if (roll < GetChance(row)) return table[row];
         }
 
         return table[^1];
+
+        float GetChance(int id) => chances.Take(id + 1).Sum();
     }
 }

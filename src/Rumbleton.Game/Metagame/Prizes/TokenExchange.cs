@@ -17,15 +17,27 @@ public sealed class TokenExchange : Component
 
     public void CloseOnClick() => Owner.Active = false;
 
+    public void IncreaseDNATokenOnClick() => Apply(dnaTokens.Increase);
+
+    public void DecreaseDNATokenOnClick() => Apply(dnaTokens.Decrease);
+
+    public void ExchangeDNAOnClick() => Apply(dnaTokens.Exchange);
+
+    public void IncreaseCoinTokenOnClick() => Apply(coinTokens.Increase);
+
+    public void DecreaseCoinTokenOnClick() => Apply(coinTokens.Decrease);
+
+    public void ExchangeCoinsOnClick() => Apply(coinTokens.Exchange);
+
     protected override void OnCreated()
     {
         closeButton.Clicked += CloseOnClick;
-        Bind(exchangeDNAButton, dnaTokens.Exchange);
-        Bind(increaseDNATokenButton, dnaTokens.Increase);
-        Bind(decreaseDNATokenButton, dnaTokens.Decrease);
-        Bind(exchangeCoinsButton, coinTokens.Exchange);
-        Bind(increaseCoinTokenButton, coinTokens.Increase);
-        Bind(decreaseCoinTokenButton, coinTokens.Decrease);
+        exchangeDNAButton.Clicked += ExchangeDNAOnClick;
+        increaseDNATokenButton.Clicked += IncreaseDNATokenOnClick;
+        decreaseDNATokenButton.Clicked += DecreaseDNATokenOnClick;
+        exchangeCoinsButton.Clicked += ExchangeCoinsOnClick;
+        increaseCoinTokenButton.Clicked += IncreaseCoinTokenOnClick;
+        decreaseCoinTokenButton.Clicked += DecreaseCoinTokenOnClick;
     }
 
     protected override void OnEnabled()
@@ -35,7 +47,11 @@ public sealed class TokenExchange : Component
         UpdateAllExchangeText();
     }
 
-    private void Bind(Button button, Action change) => button.Clicked += change + UpdateAllExchangeText;
+    private void Apply(Action change)
+    {
+        change();
+        UpdateAllExchangeText();
+    }
 
     private void UpdateAllExchangeText()
     {
@@ -69,6 +85,7 @@ public sealed class TokenExchange : Component
             if (Count <= 0 || balance() < Cost) return;
             spend(Cost);
             SaveData.Tokens += Count;
+            SaveData.SaveCoins();
             PluginInterface.FirebaseInstance.LogEvent("Token Exchange", loggedAs, $"{Numbers.Plain(Count)} Tokens Gained");
             Count = 0;
         }

@@ -12,18 +12,20 @@ public sealed partial class MonthlyEvent
 
     // What is marked as collected, and has not reached the player yet.
     private readonly Queue<MilestoneRewards.Rewards> undelivered = new();
-    private int coinsInFlight, juicesInFlight;
-    private Routine? collection;
+    private int coinsInFlight, juicesInFlight, runningRoutines;
 
     /// <summary>Whether a package is on its way.</summary>
-    public bool RunningRoutine() => collection?.IsRunning == true;
+    public bool RunningRoutine() => runningRoutines > 0;
+
+    /// <summary>Counts an animation in, or out again.</summary>
+    public void RunningRoutine(bool b) => runningRoutines = Math.Max(0, runningRoutines + (b ? 1 : -1));
 
     public void CollectReward_OnClick()
     {
         int i = GetRewardAvailable();
         if (i < 0 || RunningRoutine()) return;
         foreach (var reward in TakePackage(i)) undelivered.Enqueue(reward);
-        collection = StartRoutine(Collection());
+        StartRoutine(Collection());
         if (i == EventScoreMilestones.Length - 1) EndEarly();
         SetCollectionWindow();
     }
@@ -73,12 +75,15 @@ public sealed partial class MonthlyEvent
 
     private IEnumerator<Wait> Collection()
     {
+        RunningRoutine(true);
         while (undelivered.TryDequeue(out var reward))
         {
             if (reward.rewardType == RewardTypes.Coins) yield return Wait.For(StartRoutine(SpawnCoin(reward.rewardAmounts)));
             else if (reward.rewardType == RewardTypes.RampageJuice) yield return Wait.For(StartRoutine(SpawnJuice(reward.rewardAmounts)));
             else PayAtOnce(reward, spendsDragonToken: false);
         }
+
+        RunningRoutine(false);
     }
 
     private IEnumerator<Wait> SpawnCoin(int coins)

@@ -11,17 +11,20 @@ public sealed partial class MonthlyEvent
     private const int DragonTries = 20;
     private const int FallbackCoins = 2000, FallbackJuices = 15, FallbackEggs = 10;
 
+    /// <summary>The catalogue's rows, in the order of <see cref="dragonUnlockRefNames"/>.</summary>
+    public List<PluginInterface.TWIAP> dragonIAPDetails { get; } = [];
+
     public void OpenDragonEggWindow_OnClick()
     {
         dragonEggWindow.Active = true;
-        dragonEggBuyText.Text = "Purchase a Dragon Egg for " + IAPs.Named(dragonUnlockRefNames[0])!.price;
+        dragonEggBuyText.Text = "Purchase a Dragon Egg for " + dragonIAPDetails[0].price;
     }
 
     public void CloseDragonEggWindow_OnClick() => dragonEggWindow.Active = false;
 
     public void PurchaseDragonEgg_OnClick()
     {
-        if (CheckDragonsUnlocked() is { } id) PluginInterface.BillingInstance.RequestPurchase(IAPs.Named(id)!);
+        if (CheckDragonsUnlocked() is { } id) Shelf.Buy(dragonIAPDetails[Array.IndexOf(dragonUnlockRefNames, id)]);
         else TWMsgBox.Show("Dragon Egg", "All dragon eggs have been purchased!");
     }
 

@@ -63,6 +63,7 @@ public sealed partial class MonthlyEvent : NMenu
     protected override void OnStart()
     {
         CountDragons();
+        dragonIAPDetails.AddRange(dragonUnlockRefNames.Select(id => IAPs.Named(id)!));
         DropUselessDragonTokens();
         StartClocks();
         Bind(buttonClose, Close_OnClick);
@@ -98,7 +99,8 @@ public sealed partial class MonthlyEvent : NMenu
         eventNumberText.Text = $"Event {SaveData.MonthlyEventNumber} of 4";
         ScoreBarFill.Fill = (float)((double)score / EventScoreMilestones[^1]);
         (scoreRequiredText.Text, nextMilestoneText.Text) = (Math.Max(0, target - score).ToCompressed(), target.ToCompressed());
-        foreach (var (i, milestone) in milestones.Index()) ShowMilestone(milestone, EventScoreMilestones[i], SaveData.MonthlyEventRewardsCollected[i]);
+        bool[] collected = SaveData.MonthlyEventRewardsCollected;
+        foreach (var (i, milestone) in milestones.Index()) ShowMilestone(milestone, EventScoreMilestones[i], collected[i]);
 
         unlockDragonButton.Owner.Active = SaveData.DragonUnlockTokens > 0;
         noRewardText.Owner.Active = available < 0 && SaveData.MonthlyEventActive;

@@ -40,7 +40,7 @@ public sealed class CollectionTests
     public void EveryMonsterOnSaleHasAPriceAndARowThatDeliversIt()
     {
         using var game = Player.Launch().ToMainMenu();
-        Assert.All(Shelf.ForSale(), monster =>
+        Assert.All(Shelf.ForSale(Shelf.CanShowDragon), monster =>
         {
             Assert.StartsWith("$", Shelf.PriceOf(monster.IAPDetails));
             Shelf.Row(monster.IAPDetails.name)!.onPurchase!();
@@ -69,7 +69,7 @@ public sealed class CollectionTests
         SaveData.MonsterUpgradesLastVideoUpgrade = Clock.Now;
         game.Click("Upgrade").Rest();
         for (int level = 0; level < 6; level++) game.Click("Upgrade Speed");
-        Assert.Equal((0, 499, false), (SaveData.DNA, SaveData.Coins, Screen.upgradeSpeedPanel.upgradeButton.Interactable));
+        Assert.Equal((0, 499, false), (SaveData.DNA, Store.GetInt("Coins"), Screen.upgradeSpeedPanel.upgradeButton.Interactable));
 
         SaveData.Coins++;
         Assert.DoesNotContain("Upgrade Speed", game.Click("Upgrade Speed").InReach());
@@ -83,7 +83,7 @@ public sealed class CollectionTests
     public void AVideoPaysForOneLevelOnceInFiveMinutes()
     {
         using var game = Browsing(Player.Regular with { DNA = 500 }).Click("Upgrade").Rest();
-        game.Click("Watch Ad").Play(5).Click("Collect").Rest();
+        game.Hammer(Screen.upgradePanelList.Single(panel => panel.CanVideoUpgrade).upgradeButton).Play(5).Click("Collect").Rest();
         Assert.Equal((1, 500), (Levels(Ape).Sum(), SaveData.DNA));
 
         Assert.False(Reopen().IsShowing("Watch Ad"));
@@ -94,6 +94,19 @@ public sealed class CollectionTests
         Assert.Equal((true, false), (game.Rest().IsShowing("No advert available to show"), game.IsShowing("Watch Ad")));
 
         GameDriver Reopen() => game.Click("Close").Rest().Click("Upgrade").Rest();
+    }
+
+    [Fact]
+    public void SavedLevelsAndDatesBeyondAllReasonBreakNothing()
+    {
+        var spoilt = (Player.Regular with { DNA = 500 }).With(Ape + "SpeedLevel", 99).With(Ape + "StrengthLevel", -3)
+            .With("MonsterUpgradesLastVideoUpgrade", DateTime.MaxValue);
+        using var game = Browsing(spoilt).Click("Upgrade").Rest();
+
+        Assert.False(game.IsShowing("Watch Ad"));
+        game.Hammer(Screen.upgradeStrengthPanel.upgradeButton);
+        Assert.Equal([0, 7, 1, 0, 0], Levels(Ape));
+        Assert.Equal(0, SaveData.DNA);
     }
 
     [Fact]

@@ -21,6 +21,17 @@ public sealed class EggTests
     }
 
     [Fact]
+    public void AnOpenedEggThatADeliveryCoversDoesNotHatchAgain()
+    {
+        using var game = Browsing(Player.Regular with { Coins = 100 }).Click("Hatch").Click("Egg").Rest();
+        Assert.Equal(0, Store.GetInt("Coins"));
+
+        IAPs.Named(FireDragon)!.Purchase();
+        game.Rest().Click("Egg").Click("Play").Until<MenuCharacterSelectNEW>(within: 1);
+        Assert.Equal((1, 3), (SaveData.TimesHatchedCharacter, SaveData.CharactersUnlocked));
+    }
+
+    [Fact]
     public void CoinsSpentOnUpgradesCannotBuyAnEggToo()
     {
         using var game = Browsing((Player.Regular with { Coins = 200 }).With("unlockeddefaultSpeedLevel", 5));

@@ -9,6 +9,7 @@ public sealed class OfferTests
 {
     private const string PackKey = "starterpack_singlepack", OfferKey = "special_offer_monsters", Bigfoot = "rumbletonbigfoot";
 
+    private static PreparedSave OnTheSecondPlay => (Player.Regular with { TotalPlays = 1 }).With("StarterPackShownFirstTime", false);
     private static MenuStarterPack Pack => MenuStarterPack.Manager;
     private static MenuSpecialOffers Offer => MenuSpecialOffers.Manager;
 
@@ -132,6 +133,60 @@ public sealed class OfferTests
         game.Menus.DisplaySpecialOfferMenu();
         game.Buy((upgraded ? Offer.upgradedStatSet : Offer.basicStatSet).buyButton);
         Assert.Equal((true, levels, false), (Monster(Bigfoot).IsOwned, Levels(Bigfoot).Sum(), Offer.SpecialOfferActive));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(7, false)]
+    public void TheDeathScreenShowsTheSpecialOfferOnEvenPlaysUntilItIsBought(int play, bool shown)
+    {
+        using var game = Player.Launch(Player.Regular with { TotalPlays = play - 1 }).Die().WithRemote(OfferKey, Bigfoot);
+        GameData.score = 1_000_000;
+        var death = game.Press(Key.Escape).Until<MenuDeath>().Menus.m_MenuDeath;
+        Assert.Equal(shown, death.specialOfferInfoPanel.Active);
+        if (!shown) return;
+
+        death.promoAd.Close();
+        game.Rest().Hammer(death.buttonSpecialOffer).Until<MenuSpecialOffers>();
+        game.Buy(Offer.basicStatSet.buyButton).Click("Close").Until<MenuDeath>();
+        Assert.Equal((true, false, 50), (Monster(Bigfoot).IsOwned, death.specialOfferInfoPanel.Active, SaveData.DNA));
+        game.Click("Home").Until<MenuMain>();
+    }
+
+    [Fact]
+    public void TheSpecialOfferWaitsBeneathTheDailyRewardAndLeavesItsButtonOnTheMainMenu()
+    {
+        using var game = Player.Launch().ToMainMenu().WithRemote(OfferKey, Bigfoot);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Menus.RestartGame(true);
+
+        game.Until<MenuDailyReward>().Click("Claim").Until<MenuSpecialOffers>();
+        Assert.StartsWith("23:59:5", Offer.countdownText.Text);
+        Assert.Contains("Offer", game.Click("Close").Until<MenuMain>().InReach());
+    }
+
+    [Fact]
+    public void TheStarterPacksButtonReopensItFromTheDeathScreen()
+    {
+        using var game = Player.Launch(OnTheSecondPlay).EndRun().Until<MenuStarterPack>().Rest().Click("Close").Until<MenuDeath>();
+
+        Assert.False(game.Menus.m_MenuDeath.starterPackMask.Active);
+        game.Click("Deal").Until<MenuStarterPack>().Buy(Pack.basicStatSet.buyButton).Click("Close").Until<MenuDeath>();
+        Assert.DoesNotContain("Deal", game.InReach());
+    }
+
+    [Fact]
+    public void TheHighlightForAPlayerWhoMissedTheStarterPackComesOnceAndBlocksNothing()
+    {
+        using var game = Player.Launch(OnTheSecondPlay.With("CompletedCharacterUpgradeTutorial", false)).EndRun().Until<MenuDeath>();
+        var death = game.Menus.m_MenuDeath;
+        Assert.False(SaveData.StarterPackShownFirstTime);
+
+        SaveData.CompletedCharacterUpgradeTutorial = true;
+        game.Menus.DisplaySettingsMenu();
+        game.Click("Back").Until<MenuDeath>().Play(2);
+        Assert.Equal((true, true, false), (SaveData.StarterPackShownFirstTime, death.starterPackMask.Active, death.tutorialMask.IsRunning));
+        game.Click("Home").Until<MenuMain>();
     }
 
     private static GameDriver OpenPack(int pack)

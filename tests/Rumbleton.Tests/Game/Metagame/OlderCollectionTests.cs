@@ -36,6 +36,40 @@ public sealed class OlderCollectionTests
         Assert.True(Monster("rumbletonhalloween").Previewed());
     }
 
+    [Theory]
+    [InlineData(Ape, MonsterStates.Walking)]
+    [InlineData(Bear, MonsterStates.Shop)]
+    public void AFigureShowsWhetherItIsOwnedAndStepsForwardOnceWhenPicked(string id, string state)
+    {
+        using var game = Player.Launch().ToMainMenu();
+        var figure = OlderCollectionScreen.Figure(Monster(id), Stage.Active.Add(new SceneObject("Line-up")));
+        var copy = figure.Owner.FindBelow<PlayerController>()!;
+        game.Step(2);
+        Assert.Equal((id == Ape ? Shader.Diffuse : Shader.Grey, state), (copy.material.Shader, copy.playerAnimator.State?.Name));
+
+        foreach (bool selected in (bool[])[false, true, true]) figure.SetNewSelected(selected);
+        Assert.Equal((new Vector3(0, 0.25f, 1), Vector3.One), (figure.Owner.LocalPosition, figure.Owner.LocalScale));
+
+        figure.SetNewSelected(false);
+        figure.SetSelected(true);
+        Assert.Equal((new Vector3(0, 0, -0.5f), false), (figure.Owner.LocalPosition, figure.box.Enabled));
+        figure.SetSelected(false);
+        Assert.Equal((new Vector3(0.6f), true), (figure.Owner.LocalScale, figure.box.Enabled));
+    }
+
+    [Fact]
+    public void TheDealOpensOverTheScreenAndALockedMonsterCanBeBought()
+    {
+        using var game = Open(Player.Regular, out var screen).Click("Back").Until<MenuMain>();
+        SaveData.StarterPackStartDate = Clock.Now.AddHours(-1);
+        game.Menus.PushMenu(screen);
+        Assert.Contains("Buy the pack", game.Click("Deal").InReach());
+
+        game.Click("Close").Menus.PushMenu(screen);
+        game.Click("Rare").Buy(screen.buttonBuy).Until<MenuHatchPurchasedCharacter>();
+        Assert.True(Monster(Plant).IsOwned);
+    }
+
     private static Shader Worn(MenuCharacterSelect screen) => screen.monsterHolder.FindBelow<PlayerController>()!.material.Shader;
 
     private static GameDriver Open(PreparedSave save, out MenuCharacterSelect screen)

@@ -35,7 +35,7 @@ public sealed class TrialTests
         SaveData.BestPumpkinScore = 1;
         Assert.Equal((3, Bear), (Offered().Length, Offered()[0]));
 
-        foreach (var monster in Shelf.ForSale().Skip(1)) SaveData.UnlockCharacter(monster.unlockReferenceName);
+        foreach (var monster in Shelf.ForSale(Shelf.CanShowDragon).Skip(1)) SaveData.UnlockCharacter(monster.unlockReferenceName);
         Assert.Equal(["rumbletonlizardgreen"], Offered());
 
         SaveData.UnlockCharacter("rumbletonlizardgreen");

@@ -56,13 +56,13 @@ public static class VendingSet
 
     public static SceneObject Build(MenuVendingMachine machine, out Camera camera)
     {
-        (machine.coinObject, machine.coinMesh) = Prize(Trinket.Coin);
-        (machine.eggObject, machine.eggMesh) = Prize(Trinket.Egg);
-        (machine.rampageJuiceObject, machine.juiceMesh) = Prize(Trinket.Juice);
-        (machine.dnaObject, machine.dnaMesh) = Prize(Trinket.Dna);
-        (machine.reviveObject, machine.reviveMesh) = Prize(Trinket.ReviveCan);
-        (machine.superReviveObject, machine.superReviveMesh) = Prize(Trinket.SuperReviveCan);
-        (machine.maxReviveObject, machine.maxReviveMesh) = Prize(Trinket.MaxReviveCan);
+        (machine.coinObject, machine.coinMesh, machine.coinMat) = Prize(Trinket.Coin);
+        (machine.eggObject, machine.eggMesh, machine.eggMat) = Prize(Trinket.Egg);
+        (machine.rampageJuiceObject, machine.juiceMesh, machine.juiceMat) = Prize(Trinket.Juice);
+        (machine.dnaObject, machine.dnaMesh, machine.dnaMat) = Prize(Trinket.Dna);
+        (machine.reviveObject, machine.reviveMesh, machine.reviveMat) = Prize(Trinket.ReviveCan);
+        (machine.superReviveObject, machine.superReviveMesh, machine.superReviveMat) = Prize(Trinket.SuperReviveCan);
+        (machine.maxReviveObject, machine.maxReviveMesh, machine.maxReviveMat) = Prize(Trinket.MaxReviveCan);
 
         var question = Question.Shown(Materials.Inked, castsShadow: false).Placed(MarqueePlace - (0, 0, 1.5));
         var monster = VendingMonster.Build().Placed((-13.5, 0, 0), turned: (0, 162, 0))
@@ -92,7 +92,7 @@ public static class VendingSet
         ).Placed((1000, -1000, 0)).OnLayer(GameLayers.PRIZE_LAYER).SwitchedOff();
     }
 
-    private static (SceneObject, Mesh) Prize(Mesh mesh) => (mesh.Shown(Showpiece.Inked, castsShadow: false), mesh);
+    private static (SceneObject, Mesh, Material) Prize(Mesh mesh) => (mesh.Shown(Showpiece.Inked, castsShadow: false), mesh, Showpiece.Inked);
 
     private static Mesh HalfShell(string name, Colour colour) => VendingMonster.Fine(name, m =>
     {
@@ -128,7 +128,7 @@ public static class VendingSet
         };
         return Effect.Of("Prize burst", shower, Styles.Flash(20, Sun), Showpiece.Confetti(70))
             .With(Showpiece.Halo(scale: 1.8, out machine.prizeHolder).With(Showpiece.Sunburst()))
-            .As(out machine.vendingParticles).Placed(PrizePlace).SwitchedOff();
+            .As(out machine.vendingParticles).As(out machine.vendingParticlesRenderer).Placed(PrizePlace).SwitchedOff();
     }
 
     private static void Bunting(Model m)

@@ -41,7 +41,7 @@ public sealed class DailyTasksTests
         var screen = MenuDailyTask.Manager;
 
         game.Hammer(screen.taskPanels[1].claimButton).Hammer(screen.taskPanels[2].claimButton);
-        Assert.Equal((225, false), (SaveData.Coins, game.IsShowing("Claim")));
+        Assert.Equal((225, false), (Store.GetInt("Coins"), game.IsShowing("Claim")));
 
         SaveData.Coins -= 125;
         game.Click("Back").StartRun().Press(Key.Escape).Until<MenuPause>().Hammer(MenuPause.Manager.taskPanels[0].claimButton);

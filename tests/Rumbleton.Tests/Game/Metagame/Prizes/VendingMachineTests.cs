@@ -114,8 +114,9 @@ public sealed class VendingMachineTests
 
         game.Hammer(exchange.exchangeDNAButton).Press(Key.Escape);
         SaveData.Coins++;
+        SaveData.SaveCoins();
         game.Click("Token exchange").Click("Buy for coins").Click("Close").Click("Insert token");
-        Assert.Equal((1999, 0, 2), (SaveData.DNA, SaveData.Coins, SaveData.Tokens));
+        Assert.Equal((1999, 0, 2), (SaveData.DNA, Store.GetInt("Coins"), SaveData.Tokens));
         Assert.Contains("Token_Exchange DNA_Exchanged 2_Tokens_Gained", game.Events("analytics"));
     }
 
