@@ -21,7 +21,8 @@ public sealed class ConfettiPuff : UiMotion
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             var scrap = Owner.Children[i];
-            scrap.LocalPosition = new Vector3(cos, sin, 0) * Reach * MathF.Sqrt((i + 1f) / Scraps) * Ease.OutExpo.Apply(t) - Vectors.Up * Fall * t * t;
+            float distance = Reach * MathF.Sqrt((i + 1f) / Scraps) * Ease.OutExpo.Apply(t);
+            scrap.LocalPosition = new Vector3(cos, sin, 0) * distance - Vectors.Up * Fall * t * t;
             scrap.LocalAngles = new(0, 0, i * 50 + cos * t * 700);
             scrap.LocalScale = new(Scalar.Fraction(1, 0.7f, t));
         }
