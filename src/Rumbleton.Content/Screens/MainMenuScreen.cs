@@ -13,14 +13,14 @@ public static class MainMenuScreen
         var main = menus.m_MenuMain = new()
         {
             hud = menus.m_MenuHud,
-            knight = run.GetCharacterPrefabForId(CharacterIDs.BLACK_KNIGHT),
+            knight = run.GetCharacterPrefabForId(CharacterIDs.WHITE_KNIGHT),
             mimic = run.GetCharacterPrefabForId(CharacterIDs.MIMIC),
             death = run.GetCharacterPrefabForId(CharacterIDs.DEATH),
             skelaton = run.GetCharacterPrefabForId(CharacterIDs.SKELETON),
             snaggle = run.GetCharacterPrefabForId(CharacterIDs.STREET_SHARK),
             quoll = run.GetCharacterPrefabForId(CharacterIDs.QUOLL),
         };
-        return main.Showing(new Widget("Main menu")
+        var canvas = main.Showing(new Widget("Main menu")
         {
             Picture(new GradientSprite(Ink.WithAlpha(0), Ink.WithAlpha(0.6f)), 0).Across(0, 170),
             WinterLights.Build(),
@@ -42,6 +42,8 @@ public static class MainMenuScreen
             GiftScreen.MenuButton().TopRight(y: 84),
             TrialPanels.Try(menus, out main.tryPanel).Hidden(),
         }, ScreenOrder.MainMenu);
+        main.Panel.Add(new AdAdjuster { canvasRect = canvas.Get<UiRect>() });
+        return canvas;
     }
 
     private static PushButton Tile(string name, Sprite icon, Colour colour, out Button button) =>

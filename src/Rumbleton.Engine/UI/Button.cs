@@ -29,6 +29,9 @@ public sealed class Button : Control
     public bool IsPressed => holders > 0;
     public bool IsHovered => App.Current.Ui.Hovered == this;
 
+    /// <summary>A click on its middle would press it: it is on, and nothing lies over it.</summary>
+    public bool IsReachable => IsUsable && HitTest.ButtonAt(Rect.ScreenArea.Centre) == this;
+
     internal void Hold()
     {
         if (holders++ == 0) Call(static button => ((Button)button).Pressed?.Invoke());

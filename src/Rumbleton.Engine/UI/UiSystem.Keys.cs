@@ -5,14 +5,12 @@ internal sealed partial class UiSystem
 {
     private readonly List<(Key Key, Button Button)> keyHolds = [];
 
-    private static bool IsReachable(Button button) => button.IsUsable && HitTest.ButtonAt(button.Rect.ScreenArea.Centre) == button;
-
     private void HandleKeys()
     {
         for (int i = keyHolds.Count - 1; i >= 0; i--)
         {
             var (key, button) = keyHolds[i];
-            if (Keyboard.IsDown(key) && !Keyboard.WasPressed(key) && IsReachable(button)) continue;
+            if (Keyboard.IsDown(key) && !Keyboard.WasPressed(key) && button.IsReachable) continue;
             keyHolds.RemoveAt(i);
             button.LetGo();
         }
@@ -34,7 +32,7 @@ internal sealed partial class UiSystem
             if (hold.Key == key) return;
         }
 
-        if (!IsReachable(button)) return;
+        if (!button.IsReachable) return;
         keyHolds.Add((key, button));
         button.Hold();
         if (fresh && button.IsUsable) button.Click();

@@ -25,19 +25,31 @@ public sealed partial class MenuDeath
         Menus.m_MenuCharacterSelectNew.UpgradesOnClick();
     }
 
+    private static void SettingsBtn_OnClick() => Menus.DisplaySettingsMenu();
+
+    private static void LeaderBtn_OnClick() => PluginInterface.GameServicesInstance.ShowLeaderboards();
+
+    private static void AchBtn_OnClick() => PluginInterface.GameServicesInstance.ShowAchievements();
+
+    private static void EventRewardsClick() => Menus.DisplayMonthlyEventMenu();
+
+    private static void DealsClick() => Menus.DisplayStarterPackMenu();
+
+    private static void SpecialOfferOnClick() => Menus.DisplaySpecialOfferMenu();
+
     private void BindButtons()
     {
         Bind(buttonRetry, PlayButtonOnClick);
         Bind(buttonHome, HomeBtn_OnClick);
         Bind(buttonUpgrades, UpgradesButtonOnClick);
-        Bind(buttonSettings, Menus.DisplaySettingsMenu);
-        Bind(buttonLeaderboards, () => PluginInterface.GameServicesInstance.ShowLeaderboards());
-        Bind(buttonAchievements, () => PluginInterface.GameServicesInstance.ShowAchievements());
+        Bind(buttonSettings, SettingsBtn_OnClick);
+        Bind(buttonLeaderboards, LeaderBtn_OnClick);
+        Bind(buttonAchievements, AchBtn_OnClick);
         Bind(buttonWatchVideo, VideoClick);
         Bind(buttonGiftBox, GiftBtn_OnClick);
-        Bind(buttonEventRewards, Menus.DisplayMonthlyEventMenu);
-        Bind(buttonStarterPack, Menus.DisplayStarterPackMenu);
-        Bind(buttonSpecialOffer, Menus.DisplaySpecialOfferMenu);
+        Bind(buttonEventRewards, EventRewardsClick);
+        Bind(buttonStarterPack, DealsClick);
+        Bind(buttonSpecialOffer, SpecialOfferOnClick);
         Bind(buttonTryCharInfo, ShowTryPanel);
     }
 

@@ -41,6 +41,9 @@ public sealed partial class MenuDeath
         earnedThisTime = false;
         StartRoutine(AnimateEarnings(result));
 
+        // Not at later showings: the way back from the collection leaves a fresh monster scoring behind this screen.
+        result.RecordIfBest();
+
         // Before anything opens: a screen that closed at once would show this one again, and it would pay again.
         GameData.hasSeenDeathScreen = true;
         if (SaveData.CompletedCharacterUpgradeTutorial) OpenFirstOffers();

@@ -20,7 +20,11 @@ public sealed partial class MenuDeath : NMenu
     private bool shownPromo;
     private SceneObject? monster;
 
+    public RenderTexture renderTex { get; private set; } = null!;
+
     private static bool ShowsAdverts => SaveData.TotalPlays >= FirstPlayWithAdverts && !GameData.MadeAnIAP;
+
+    public static void SetLayerRecursively(SceneObject obj, int newLayer) => obj.SetLayerRecursively(newLayer);
 
     public override void Show()
     {
@@ -53,7 +57,7 @@ public sealed partial class MenuDeath : NMenu
         SaveData.CurrencyUpdated += ShowCoins;
         SaveData.DNAUpdated += ShowDNA;
         BindButtons();
-        renderImage.Texture = renderCamera.Target = new RenderTexture(DisplayPixels, DisplayPixels);
+        renderImage.Texture = renderCamera.Target = renderTex = new(DisplayPixels, DisplayPixels);
     }
 
     protected override void OnDestroyed()
@@ -79,13 +83,11 @@ public sealed partial class MenuDeath : NMenu
         Analytics.LogPageView("Game Over Screen");
         cowIcon.Active = pumpkinIcon.Active = false;
 
-        var result = RunResult.Of(Menus.gameController);
-        if (!GameData.hasSeenDeathScreen) Tally(result);
+        if (!GameData.hasSeenDeathScreen) Tally(RunResult.Of(Menus.gameController));
         else if (StarterPackIsDue) HighlightStarterPack();
 
         DisplayMonster();
         buttonStarterPack.Owner.Active = Menus.m_MenuStarterPack.StarterDealActive;
-        result.RecordIfBest();
         buttonUpgrades.Owner.Active = RemoteConfigData.DeathShowFourButtons;
         ShowOffer();
         HideBottomBase();

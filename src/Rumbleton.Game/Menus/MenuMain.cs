@@ -47,9 +47,9 @@ public sealed class MenuMain : NMenu
     {
         Menus.gameController.MyUpdate(false);
 
-        // The stack is empty while the quit question is up.
+        // No run may start unseen, under the loader, a prompt or the quit question.
         bool steering = hud.IsLeftDown() || hud.IsRightDown();
-        if (steering && !GameData.InControlsTutorial && Menus.IsMainMenuShowing()) StartGame();
+        if (steering && !GameData.InControlsTutorial && buttonPlay.IsReachable) StartGame();
     }
 
     public override void OnBackButtonPressed() => Menus.PopMenu(true);
@@ -63,31 +63,41 @@ public sealed class MenuMain : NMenu
     protected override void OnStart()
     {
         Bind(buttonPlay, StartGame);
-        Bind(buttonEvents, Menus.DisplayMonthlyEventMenu);
-        Bind(buttonSettings, Menus.DisplaySettingsMenu);
+        Bind(buttonEvents, GoToEvents);
+        Bind(buttonSettings, SettingsBtn_OnClick);
         Bind(buttonTry, TryBtnPressed);
-        Bind(buttonCharacters, Menus.DisplayCharacterSelectMenu);
-        Bind(buttonVendingMachine, () => Menus.DisplayVendingMachineMenu(false));
-        Bind(buttonDailyTask, Menus.DisplayDailyTaskMenu);
-        Bind(buttonSpecialOffer, Menus.DisplaySpecialOfferMenu);
+        Bind(buttonCharacters, CharacterBtn_OnClick);
+        Bind(buttonVendingMachine, VendingMachineOnClick);
+        Bind(buttonDailyTask, DailyTaskOnClick);
+        Bind(buttonSpecialOffer, SpecilaOffer_OnClick);
     }
 
-    private static bool Owned(PlayerController monster) => SaveData.CharacterUnlocked(monster.unlockReferenceName);
+    private static void GoToEvents() => Menus.DisplayMonthlyEventMenu();
+
+    private static void SettingsBtn_OnClick() => Menus.DisplaySettingsMenu();
+
+    private static void CharacterBtn_OnClick() => Menus.DisplayCharacterSelectMenu();
+
+    private static void VendingMachineOnClick() => Menus.DisplayVendingMachineMenu(freeToken: false);
+
+    private static void DailyTaskOnClick() => Menus.DisplayDailyTaskMenu();
+
+    private static void SpecilaOffer_OnClick() => Menus.DisplaySpecialOfferMenu();
 
     /// <summary>Reveals the monster to a player who has its sibling app and lacks the monster.</summary>
     private static bool Give(PlayerController monster, string package, string urlScheme)
     {
-        if (Owned(monster) || !PluginInterface.NativeInstance.IsAppInstalled(package, urlScheme)) return false;
+        if (monster.IsOwned || !PluginInterface.NativeInstance.IsAppInstalled(package, urlScheme)) return false;
         Menus.StackHatchPurchasedCharacterMenu(true, monster.purchaseReferenceName, false);
         return true;
     }
 
     private bool HasSomethingToTry()
     {
-        int locked = Menus.gameController.characterPrefabs.Skip(1).Count(monster => !Owned(monster));
+        int locked = Menus.gameController.characterPrefabs.Skip(1).Count(monster => !monster.IsOwned);
         return (!GameData.InTrial && locked >= FewestLockedForTry && SaveData.CharactersUnlocked >= FewestOwnedForTry)
-            || (SaveData.BestMedievalScore == 0 && !Owned(knight) && !Owned(mimic))
-            || (SaveData.BestPumpkinScore == 0 && !Owned(death) && !Owned(skelaton));
+            || (SaveData.BestMedievalScore == 0 && !knight.IsOwned && !mimic.IsOwned)
+            || (SaveData.BestPumpkinScore == 0 && !death.IsOwned && !skelaton.IsOwned);
     }
 
     private void TryBtnPressed()

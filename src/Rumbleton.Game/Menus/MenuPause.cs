@@ -39,8 +39,10 @@ public sealed partial class MenuPause : OptionsMenu
         Bind(buttonHome, GoHome);
         Bind(buttonResume, ResumeBtn_OnClick);
         Bind(buttonMute, MuteBtn_OnClick);
-        Bind(buttonDailyTask, Menus.DisplayDailyTaskMenu);
+        Bind(buttonDailyTask, DailyTaskOnClick);
     }
+
+    private static void DailyTaskOnClick() => Menus.DisplayDailyTaskMenu();
 
     private static void GoHome()
     {

@@ -62,12 +62,10 @@ public sealed class MenuResurrection : NMenu
 
     protected override void OnStart()
     {
-        Bind(buttonCoinRevive, () => Buy("Coin", SaveData.Coins, () => SaveData.Coins -= coinsToRevive, HalfHealth));
-        Bind(buttonReviveCan, () => Buy("Revive Can", SaveData.Revives, () => SaveData.Revives--, CanHealth));
-        Bind(buttonSuperReviveCan,
-            () => Buy("Super Revive Can", SaveData.SuperRevives, () => SaveData.SuperRevives--, SuperCanHealth));
-        Bind(buttonMaxReviveCan,
-            () => Buy("Max Revive Can", SaveData.MaxRevives, () => SaveData.MaxRevives--, GameData.playerMaxHealth));
+        Bind(buttonCoinRevive, CoinRevive);
+        Bind(buttonReviveCan, ReviveCanOnClick);
+        Bind(buttonSuperReviveCan, SuperReviveCanOnClick);
+        Bind(buttonMaxReviveCan, MaxReviveCanOnClick);
         Bind(buttonVideoRevive, VideoRevive);
         Bind(buttonSkipRevive, SkipRevive);
         PluginInterface.IronSourceInstance.OnRewardedVideoWatched += OnVideoWatched;
@@ -98,6 +96,16 @@ public sealed class MenuResurrection : NMenu
         while (watchingVideo) yield return Wait.NextFrame;
         SkipRevive();
     }
+
+    private void CoinRevive() => Buy("Coin", SaveData.Coins, () => SaveData.Coins -= coinsToRevive, HalfHealth);
+
+    private void ReviveCanOnClick() => Buy("Revive Can", SaveData.Revives, () => SaveData.Revives--, CanHealth);
+
+    private void SuperReviveCanOnClick() =>
+        Buy("Super Revive Can", SaveData.SuperRevives, () => SaveData.SuperRevives--, SuperCanHealth);
+
+    private void MaxReviveCanOnClick() =>
+        Buy("Max Revive Can", SaveData.MaxRevives, () => SaveData.MaxRevives--, GameData.playerMaxHealth);
 
     private void Buy(string means, int owned, Action pay, float health)
     {

@@ -27,13 +27,13 @@ public sealed class MenuSettings : OptionsMenu
         SetLeftHand();
         version.Text = DeviceFacts.Current.AppVersion;
         Bind(buttonBack, BackBtn_OnClick);
-        Bind(buttonRestore, () => PluginInterface.BillingInstance.RestorePurchases());
+        Bind(buttonRestore, RestoreBtn_OnClick);
         Bind(buttonSound, MuteBtn_OnClick);
         Bind(buttonLeftHanded, LeftHandModeBtn_OnClick);
-        Bind(buttonNotifications, () => PluginInterface.NativeInstance.RequestNotificationPermission());
+        Bind(buttonNotifications, NotificationBtn_OnClick);
         Bind(buttonTutorialReset, ResetTutorial_OnClick);
         Bind(buttonUpdateConsent, UpdateConsent_OnClick);
-        Bind(buttonPrivacyPolicy, Links.OpenPrivacyPolicy);
+        Bind(buttonPrivacyPolicy, PrivacyPolicy_OnClick);
         Bind(buttonShowHouseAd, ShowHTTPAd);
     }
 
@@ -54,6 +54,12 @@ public sealed class MenuSettings : OptionsMenu
         Menus.RestartGame(true);
         Menus.StartRun();
     }
+
+    private static void RestoreBtn_OnClick() => PluginInterface.BillingInstance.RestorePurchases();
+
+    private static void NotificationBtn_OnClick() => PluginInterface.NativeInstance.RequestNotificationPermission();
+
+    private static void PrivacyPolicy_OnClick() => Links.OpenPrivacyPolicy();
 
     private static void ResetTutorial_OnClick()
     {

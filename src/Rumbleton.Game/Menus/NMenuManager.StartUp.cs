@@ -56,6 +56,10 @@ public sealed partial class NMenuManager
         SaveData.SaveCoins();
     }
 
+    internal static void MuteGame() => AudioManager.Instance.MuteAllGameSounds();
+
+    internal static void UnMuteGame() => AudioManager.Instance.UnMuteAllGameSounds();
+
     private static void SetUpIAPs() => PluginInterface.products = [.. IAPs.InAppPurchases];
 
     private static void StartServices()
@@ -81,7 +85,7 @@ public sealed partial class NMenuManager
     private static IEnumerator<Wait> UnMute()
     {
         yield return Wait.Seconds(SilentSeconds);
-        AudioManager.Instance.UnMuteAllGameSounds();
+        UnMuteGame();
     }
 
     /// <summary>The eggs that the last launch left unopened wait until nothing covers the main menu.</summary>

@@ -5,7 +5,7 @@ public partial class PluginInterface
     /// <summary>Reports launches, the end of the tutorials and purchases to the social log. Purchases wait until it is ready.</summary>
     public sealed class FacebookManager : Component
     {
-        private readonly Queue<string> logPurchaseQueue = [];
+        private readonly Queue<LogPurchaseContainer> logPurchaseQueue = [];
         private bool loggedAppLaunch;
 
         public bool Initialised => Social.IsInitialised;
@@ -20,8 +20,8 @@ public partial class PluginInterface
 
         public void LogPurchase(string itemName)
         {
-            if (Initialised) SendPurchase(itemName);
-            else logPurchaseQueue.Enqueue(itemName);
+            if (Initialised) LogPurchase(new LogPurchaseContainer(itemName));
+            else logPurchaseQueue.Enqueue(new(itemName));
         }
 
         public void LogTutorialComplete() => Social.LogEvent("fb_mobile_tutorial_completion");
@@ -38,13 +38,16 @@ public partial class PluginInterface
             if (!paused) Create();
         }
 
-        private static void SendPurchase(string itemName) => Social.LogEvent("fb_mobile_purchase", "PURCHASED_IAP", itemName);
+        private static void LogPurchase(LogPurchaseContainer purchase) =>
+            Social.LogEvent("fb_mobile_purchase", "PURCHASED_IAP", purchase.itemName);
 
         private void FinishInitialising()
         {
             Social.ActivateApp();
             LogAppLaunch();
-            while (logPurchaseQueue.TryDequeue(out string? itemName)) SendPurchase(itemName);
+            while (logPurchaseQueue.TryDequeue(out var purchase)) LogPurchase(purchase);
         }
+
+        private sealed record LogPurchaseContainer(string itemName);
     }
 }

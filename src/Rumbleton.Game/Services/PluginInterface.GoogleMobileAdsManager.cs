@@ -12,12 +12,14 @@ public partial class PluginInterface
         /// <summary>In pixels. All of a window is safe to draw in, so no margin is added.</summary>
         public float BannerHeight => bannerShowing ? bannerView!.HeightInPixels : 0;
 
+        private static string appId => BuildSettings.BannerAppId;
+        private static string bannerUnitId => BuildSettings.BannerUnitId;
         private static IBannerAds Network => App.Current.Service<IBannerAds>();
 
         public void Create()
         {
-            Network.Initialise(BuildSettings.BannerAppId);
-            CreateBanner(BuildSettings.BannerUnitId);
+            Network.Initialise(appId);
+            CreateBanner(bannerUnitId);
         }
 
         public void CreateBanner(string bannerId)

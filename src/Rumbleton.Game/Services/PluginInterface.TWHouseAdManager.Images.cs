@@ -13,8 +13,9 @@ public partial class PluginInterface
 
         private bool m_IsDownloadingImage;
 
-        /// <summary>Raised with the advert's identifier.</summary>
-        public event Action<string>? advertImageDownloaded;
+        public delegate void EventAdImage(string slotId);
+
+        public event EventAdImage? advertImageDownloaded;
 
         protected virtual void AdvertImageDownloaded(string slotId) => advertImageDownloaded?.Invoke(slotId);
 
@@ -42,7 +43,7 @@ public partial class PluginInterface
             string id = advert.slotId;
             bool plain = id.Length <= LongestPlainName && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
             string name = plain ? id : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
-            return CachePath(FormattableString.Invariant($"{name}{advert.updateTime}.png"));
+            return Path.Combine(cachePath, FormattableString.Invariant($"{name}{advert.updateTime}.png"));
         }
 
         private static bool IsUsable(PixelTexture? image) => image is { Width: >= SmallestImageSide, Height: >= SmallestImageSide };

@@ -18,9 +18,12 @@ public partial class PluginInterface
         private string m_XmlSrc = "";
         private bool m_IsDownloadingNewXML;
 
-        public event Action? advertDataUpdated;
+        public delegate void EventAdData();
 
-        private static string xmlCacheFilePath => CachePath("advertCache.xml");
+        public event EventAdData? advertDataUpdated;
+
+        private static string cachePath => PlayerFolder.PathTo("HouseAds");
+        private static string xmlCacheFilePath => Path.Combine(cachePath, "advertCache.xml");
 
         public void GetXMLFromServer(bool force)
         {
@@ -31,8 +34,6 @@ public partial class PluginInterface
         public bool RequiresXmlUpdate() => (Clock.Now - Saved.Date(LastUpdateKey)).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
 
         protected virtual void AdvertDataUpdated() => advertDataUpdated?.Invoke();
-
-        private static string CachePath(string name) => PlayerFolder.PathTo("HouseAds", name);
 
         private void LoadXmlFromCache()
         {

@@ -3,8 +3,8 @@ namespace Rumbleton.Game.Services;
 /// <summary>An achievement and the progress towards it.</summary>
 public sealed class TWAchievementID
 {
-    private long progress;
-    private bool isDirty;
+    private long m_Progress;
+    private bool m_IsDirty;
 
     public enum AchievementType
     {
@@ -25,6 +25,8 @@ public sealed class TWAchievementID
     /// <summary>The progress starts again with every run.</summary>
     public bool OneRun { get; init; }
 
+    public int Points { get; init; }
+    public bool Incremental { get; init; }
     public long Goal { get; init; }
     public AchievementType Type { get; init; } = AchievementType.Other;
 
@@ -36,11 +38,11 @@ public sealed class TWAchievementID
 
     public long Progress
     {
-        get => progress;
+        get => m_Progress;
         set
         {
             if (IsComplete) return;
-            (progress, isDirty) = (Math.Min(value, Goal), true);
+            (m_Progress, m_IsDirty) = (Math.Min(value, Goal), true);
             IsComplete = value >= Goal;
             if (IsComplete) Save();
         }
@@ -52,13 +54,13 @@ public sealed class TWAchievementID
 
     public void Save()
     {
-        if (!isDirty) return;
-        isDirty = false;
-        Store.SetInt(ProgressKey, (int)progress);
+        if (!m_IsDirty) return;
+        m_IsDirty = false;
+        Store.SetInt(ProgressKey, (int)m_Progress);
         Saved.SetFlag($"CompletedAchievement{index}", IsComplete);
     }
 
-    public void Load() => progress = Store.GetInt(ProgressKey);
+    public void Load() => m_Progress = Store.GetInt(ProgressKey);
 
     public string GetFilename() => Name.ToLowerInvariant().Replace(' ', '_').Replace("'", "").Replace("!", "");
 }

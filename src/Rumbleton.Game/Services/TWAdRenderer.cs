@@ -3,7 +3,12 @@ namespace Rumbleton.Game.Services;
 /// <summary>Shows the next house advert each time its object is activated, or else the scene's own picture.</summary>
 public sealed class TWAdRenderer : HouseAdRenderer
 {
-    private Texture? ownPicture;
+    /// <summary>Each platform's link for when there is no advert. This game follows none of them.</summary>
+    public string defaultLocationAndroid = "", defaultLocationAmazon = "", defaultLocationWP8 = "", defaultLocationW8 = "",
+        defaultLocationWeb = "", defaultLocationIos = "";
+
+    /// <summary>The scene's own picture.</summary>
+    public Texture? Default;
 
     public override void Click()
     {
@@ -12,12 +17,10 @@ public sealed class TWAdRenderer : HouseAdRenderer
         base.Click();
     }
 
-    protected override void OnCreated() => ownPicture = Picture.Texture;
-
     protected override void OnEnabled()
     {
         // The last advert's picture must not stay up over another's link.
-        (advert, Picture.Texture) = (null, ownPicture);
+        (advert, Picture.Texture) = (null, Default);
         if ((ForAnotherApp(NextAdvert()) ?? ForAnotherApp(NextAdvert("FallBack"))) is { } next) SetAdvert(next);
     }
 

@@ -3,6 +3,8 @@ namespace Rumbleton.Game.Services;
 /// <summary>Promotes our other games, unless the player has them or the monster that each is tied to.</summary>
 public sealed class TWPromoAdRenderer : HouseAdRenderer
 {
+    public bool languageSupport;
+
     /// <summary>The roster entries of the monsters tied to the sibling games.</summary>
     public PlayerController? snaggle, quoll;
 
@@ -32,5 +34,5 @@ public sealed class TWPromoAdRenderer : HouseAdRenderer
 
     private static bool IsNewToPlayer(string package, string urlScheme, PlayerController? monster) =>
         !PluginInterface.NativeInstance.IsAppInstalled(package, urlScheme)
-        && (monster is null || !SaveData.CharacterUnlocked(monster.unlockReferenceName));
+        && (monster is null || !monster.IsOwned);
 }

@@ -27,7 +27,8 @@ public sealed class DeathStop : TourStop
         tour.Launch(new() { Save = collector }).EndRun().Play(2);
         tour.Picture("try-offer");
 
-        game = tour.Launch(Players.Extreme).StartRun();
+        game = tour.Launch(Players.Extreme).WithRemote("deathscreen_fourbuttons", true).StartRun();
+        SaveData.StarterPackStartDate = Clock.Now;
         (GameData.score, GameData.coinsCollectedThisRun) = (1_888_888_888, 8888);
         game.Die().Play(3.5f);
         tour.Picture("longest-revive");

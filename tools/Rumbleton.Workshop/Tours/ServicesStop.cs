@@ -27,7 +27,7 @@ public sealed class ServicesStop : TourStop
         Picture("restore");
         game.Click("OK").Click("More games");
         Picture("house-advert");
-        game.Click("Close");
+        game.Click("Close").Click("Back");
 
         PluginInterface.GoogleAdsInstance.ShowBanner();
         Picture("banner");

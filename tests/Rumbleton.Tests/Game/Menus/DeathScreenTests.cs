@@ -53,8 +53,6 @@ public sealed class DeathScreenTests
     {
         using var game = Player.Launch().EndRun().Until<MenuDeath>();
         var death = game.Menus.m_MenuDeath;
-        var run = game.Menus.gameController;
-        if (run.characterPrefabs.Length < 14) run.characterPrefabs = [.. Enumerable.Repeat(run.characterPrefabs[0], 14)];
         SceneObject[] offers = [death.rewardedVideoPanel, death.tryCharacterInfoPanel, death.buyCharacterPanel.Owner,
             death.specialOfferInfoPanel];
         (SaveData.CharactersUnlocked, SaveData.GameTime) = (3, 301);
@@ -62,6 +60,9 @@ public sealed class DeathScreenTests
         Assert.Equal(death.rewardedVideoPanel, OfferOnPlay(7));
         Assert.Equal(death.tryCharacterInfoPanel, OfferOnPlay(15));
         Assert.Equal(death.buyCharacterPanel.Owner, OfferOnPlay(15));
+
+        game.WithRemote("special_offer_monsters", "rumbletonbigfoot");
+        Assert.Equal((death.specialOfferInfoPanel, death.rewardedVideoPanel), (OfferOnPlay(8), OfferOnPlay(7)));
 
         (GameData.InTrial, GameData.TrialCount) = (true, 2);
         Assert.Equal((death.buyCharacterPanel.Owner, true), (OfferOnPlay(7), GameData.InTrial));

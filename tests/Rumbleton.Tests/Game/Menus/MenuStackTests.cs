@@ -35,6 +35,52 @@ public sealed class MenuStackTests
     }
 
     [Fact]
+    public void TheBackKeyLeavesTheScreensThatHaveAWayBackAndSkipsNoPrizeOrOffer()
+    {
+        using var game = Player.Launch().ToMainMenu().WithRemote("special_offer_monsters", "rumbletonbigfoot");
+        var menus = game.Menus;
+        (Action Open, bool Leaves)[] screens =
+        [
+            (menus.DisplayCharacterSelectMenu, true),
+            (() => menus.DisplayVendingMachineMenu(freeToken: false), true),
+            (menus.DisplayDailyTaskMenu, true),
+            (menus.DisplayStarterPackMenu, false),
+            (menus.DisplaySpecialOfferMenu, false),
+            (menus.DisplayDailyRewardMenu, false),
+            (menus.DisplayGiftBoxMenu, false),
+            (() => menus.StackEggs(1), false),
+            (() => menus.StackHatchPurchasedCharacterMenu(true, "rumbletonbear", false), false),
+        ];
+
+        Assert.All(screens, screen =>
+        {
+            menus.ClearToMainMenu(false);
+            screen.Open();
+            var opened = menus.currentMenu;
+            game.Play(1).Press(Key.Escape).Play(1);
+            Assert.Equal((opened, !screen.Leaves, !screen.Leaves), (opened, opened.IsCurrent, opened.Panel.Active));
+        });
+    }
+
+    [Fact]
+    public void SteeringStartsNoRunUnderTheLoaderOrTheConsentForm()
+    {
+        using var game = Player.Launch(Player.Regular with { ConsentAnswered = false }).Hold(Key.Left).UntilLoaded().Play(1);
+        Assert.True(TWConsentForm.Instance.IsPopupActive() && game.IsOn<MenuMain>());
+
+        game.Click("No").Until<MenuHUD>(within: 1);
+    }
+
+    [Theory]
+    [InlineData("rumbletonblackknight", true)]
+    [InlineData("rumbletonmedievilmode", false)]
+    public void OnlyTheKnightOfTheFantasyWorldEndsTheInvitationToTryIt(string owned, bool invited)
+    {
+        using var game = Player.Launch(Player.Regular.With("BestPumpkinScore", 1) with { Owned = [owned] }).ToMainMenu();
+        Assert.Equal(invited, game.Menus.m_MenuMain.tryBtn.Active);
+    }
+
+    [Fact]
     public void ADoubleClickOpensAScreenOnceAndCountsOnePlay()
     {
         using var game = Player.Launch().ToMainMenu();
@@ -84,9 +130,6 @@ public sealed class MenuStackTests
     {
         using var game = Player.Launch(Player.Regular with { TotalPlays = plays, DNA = dna }).UntilLoaded();
         var main = game.Menus.m_MenuMain;
-        main.knight = main.mimic = new() { unlockReferenceName = "locked" };
-
-        game.Menus.DisplayMainMenu();
 
         Assert.Equal((tryButton, vendingNotice), (main.tryBtn.Active, main.vendingNotice.Owner.Active));
     }

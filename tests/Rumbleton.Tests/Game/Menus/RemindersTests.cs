@@ -19,6 +19,21 @@ public sealed class RemindersTests
         Assert.Equal(reminders, Scheduled(game));
     }
 
+    [Theory]
+    [InlineData(2, "")]
+    [InlineData(3, "0 at 03-10 15:03")]
+    public void TheNextGiftIsAnnouncedFromTheThirdOn(int opened, string reminders)
+    {
+        using var game = Bare.Launch(new LaunchOptions());
+        SaveData.GiftCount = opened;
+        RetentionSaveData.ClaimGift();
+        RetentionSaveData.ClaimGift();
+
+        Reminders.Schedule(starterDealActive: false);
+
+        Assert.Equal(reminders, Scheduled(game));
+    }
+
     [Fact]
     public void APauseSchedulesTheEventsRemindersAndComingBackCancelsThem()
     {

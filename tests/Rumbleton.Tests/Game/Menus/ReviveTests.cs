@@ -1,3 +1,5 @@
+using Rumbleton.Tests.Game.Services;
+
 namespace Rumbleton.Tests.Game.Menus;
 
 public sealed class ReviveTests
@@ -35,6 +37,22 @@ public sealed class ReviveTests
         game.Play(0.4f);
         GameData.playerHealth = 1;
         Assert.Equal(1, GameData.playerHealth);
+    }
+
+    [Fact]
+    public void AnalyticsFollowARunFromItsStartThroughAReviveToItsTally()
+    {
+        using var game = Player.Launch(Player.Regular with { TotalPlays = 14, Revives = 1 }).Die().Click("Revive").Until<MenuHUD>().Die();
+        GameData.score = 500_001;
+
+        game.Click("No thanks").Until<MenuDeath>().Close();
+
+        Assert.Equal(
+            [
+                "Run Complete 15", "Resurrection Revived Revive_Can_Revive", "Run Revives 1", "Run Rampages 0",
+                "Run Score 500,001-1,000,000", "Run DNA_Earned 25", "Resurrection Skipped Did_NOT_Revive",
+            ],
+            game.Events("analytics").Where(line => line.StartsWith('R')));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Rumbleton.Tests.Engine.Storage;
+using Rumbleton.Tests.Game.Metagame;
 
 namespace Rumbleton.Tests.Game.Services;
 
@@ -14,16 +15,41 @@ public sealed class PurchaseTests
         using var game = Launch(amazon);
         Assert.Equal(amazon ? "GameSceneAmazonOld" : "GameScene", Stage.Active.Name);
 
-        Request(game).Until(() => game.IsShowing("No money is charged")).Click("Cancel").Play(0.2f);
+        game.Click("Monsters").Click(Collector.Monster(Bear).characterName).Click(Collector.Screen.buyButton);
+        game.Until(() => game.IsShowing("No money is charged")).Click("Cancel").Play(0.2f);
         Assert.False(SaveData.CharacterUnlocked(Bear) || GameData.MadeAnIAP || File.Exists(game.ServiceFile(ledger)));
 
-        Request(game).Click("Buy").Until(() => GameData.MadeAnIAP);
+        game.Buy(Collector.Screen.buyButton).Until<MenuHatchPurchasedCharacter>();
         Assert.True(game.SaveOnDisk.Has("CharacterUnlocked" + Bear));
         Assert.Contains(sku, File.ReadAllText(game.ServiceFile(ledger)));
 
         File.Delete(game.Close().SavePath);
         game.Relaunch().UntilLoaded();
         Assert.Equal((true, true, 2), (SaveData.CharacterUnlocked(Bear), GameData.MadeAnIAP, SaveData.CharactersUnlocked));
+
+        game.FinishControlTutorial().ToMainMenu().Click("No");
+        game.Click("Monsters").Click(Collector.Monster(Bear).characterName).Click("Equip");
+        Assert.Equal(Bear, SaveData.CurrentCharacter);
+    }
+
+    [Theory]
+    [InlineData(false, "Starter Pack", 4)]
+    [InlineData(true, "Starter Pack", 4)]
+    [InlineData(false, "rumbletonplantstarter", 2)]
+    [InlineData(true, "rumbletonraptaroffer", 2)]
+    [InlineData(false, "rumbletonwaterdragon", 2)]
+    public void APackOrADragonComesBackToAPlayerWhoLostTheSaveAndTheTutorialGoesOn(bool amazon, string row, int monsters)
+    {
+        using var game = Launch(amazon);
+        Request(game, row).Click("Buy").Until(() => GameData.MadeAnIAP);
+        Assert.Equal(monsters, game.SaveOnDisk.Ints["CharactersUnlocked"]);
+
+        File.Delete(game.Close().SavePath);
+        game.Relaunch().UntilLoaded();
+        Assert.Equal(monsters, Collector.Monsters.Count(monster => monster.IsOwned));
+
+        if (game.IsOn<MenuHatchPurchasedCharacter>()) game.Click("Egg").Click("Play").Click("No");
+        Assert.True(game.FinishControlTutorial().IsSmashing);
     }
 
     [Theory]
@@ -96,9 +122,9 @@ public sealed class PurchaseTests
     private static GameDriver Launch(bool amazon = false, Disk? disk = null) =>
         GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = amazon }, Disk = disk ?? new() }).ToMainMenu();
 
-    private static GameDriver Request(GameDriver game)
+    private static GameDriver Request(GameDriver game, string row = Bear)
     {
-        PluginInterface.BillingInstance.RequestPurchase(IAPs.Named(Bear)!);
+        PluginInterface.BillingInstance.RequestPurchase(IAPs.Named(row)!);
         return game;
     }
 
