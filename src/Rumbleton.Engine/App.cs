@@ -22,9 +22,6 @@ public sealed partial class App : IDisposable
         Saved = new(host.DataFolder is { } folder ? new SaveFile(folder, host.Disk, host.Log) : null);
     }
 
-    /// <summary>Raised after the components' pause callbacks, for what outlives scenes.</summary>
-    public event Action<bool>? PauseChanged;
-
     /// <summary>Raised once, after the last pause.</summary>
     public event Action? Closed;
 
@@ -70,7 +67,6 @@ public sealed partial class App : IDisposable
         Audio.SetPaused(paused);
         if (paused) Input.ReleaseAll();
         Callbacks.RunPauses(paused);
-        PauseChanged?.Invoke(paused);
         if (paused) Saved.FlushAndWait();
     }
 

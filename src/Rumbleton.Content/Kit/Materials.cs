@@ -10,7 +10,6 @@ public static class Materials
     private static readonly PerLaunch<Material> SharedInked = new(() => new("Inked") { Outline = 0.16f });
     private static readonly PerLaunch<Material> SharedFlat = new(() => new("Flat") { Shader = Shader.Flat });
     private static readonly PerLaunch<Material> SharedTranslucent = new(() => new("Translucent") { Shader = Shader.Translucent });
-    private static readonly PerLaunch<Material> SharedAdditive = new(() => new("Additive") { Shader = Shader.Additive });
 
     /// <summary>Buildings and props. Snow settles on it.</summary>
     public static Material Scenery => SharedScenery.Value;
@@ -29,7 +28,6 @@ public static class Materials
 
     public static Material Flat => SharedFlat.Value;
     public static Material Translucent => SharedTranslucent.Value;
-    public static Material Additive => SharedAdditive.Value;
 
     public static Material[] Snowable => [Scenery, Ground];
 }

@@ -32,9 +32,6 @@ public sealed class Tween
         };
     });
 
-    public static Tween MoveTo(SceneObject target, Vector3 position, float seconds) =>
-        Towards(target, () => target.Position, position, seconds, value => target.Position = value);
-
     public static Tween MoveToLocal(SceneObject target, Vector3 position, float seconds) =>
         Towards(target, () => target.LocalPosition, position, seconds, value => target.LocalPosition = value);
 

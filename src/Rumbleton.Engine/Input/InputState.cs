@@ -42,8 +42,6 @@ public sealed class InputState
 
     internal bool WasPressed(Key key) => pressed.Contains(key);
 
-    internal bool WasReleased(Key key) => released.Contains(key);
-
     internal void BeginFrame()
     {
         pressed.Clear();

@@ -9,6 +9,4 @@ public static class Keyboard
     public static bool IsDown(Key key) => App.Current.Input.IsDown(key);
 
     public static bool WasPressed(Key key) => App.Current.Input.WasPressed(key);
-
-    public static bool WasReleased(Key key) => App.Current.Input.WasReleased(key);
 }

@@ -10,7 +10,6 @@ public static class Pointer
     public static bool IsDown => Touches.Count > 0;
 
     public static bool WasPressed => IsDown && Touches[0].Began;
-    public static bool WasReleased => IsDown && Touches[0].Ended;
 
     /// <summary>Notches turned in this frame; positive y is away from the player.</summary>
     public static Vector2 Wheel => App.Current.Input.Wheel;

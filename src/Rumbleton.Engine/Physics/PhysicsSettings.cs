@@ -3,11 +3,7 @@ namespace Rumbleton.Engine.Physics;
 /// <summary>This launch's gravity, and its table of which layers meet. At first every layer meets every other.</summary>
 public static class PhysicsSettings
 {
-    public static Vector3 Gravity
-    {
-        get => App.Current.Physics.Gravity;
-        set => App.Current.Physics.Gravity = value;
-    }
+    public static Vector3 Gravity => App.Current.Physics.Gravity;
 
     /// <summary>The mask of the layers that this one meets.</summary>
     public static int MaskOf(int layer) => App.Current.Physics.LayerTable[layer];

@@ -16,7 +16,7 @@ internal sealed partial class PhysicsWorld : IDisposable
     private uint lastId;
 
     // The world is built large, and under the gravity of life things would seem to float.
-    public Vector3 Gravity { get; set; } = new(0, -40, 0);
+    public Vector3 Gravity { get; } = new(0, -40, 0);
     public int[] LayerTable { get; } = [.. Enumerable.Repeat(LayerMask.All, 32)];
     public ColliderGrid Grid { get; } = new();
     public List<BallJoint> Joints { get; } = [];

@@ -4,11 +4,10 @@ namespace Rumbleton.Engine.Physics;
 public sealed class SphereCollider : Collider
 {
     public float Radius { get; set => Resize(ref field, value); } = 0.5f;
-    public Vector3 Centre { get; set => Resize(ref field, value); }
 
     internal override Shape Measure()
     {
         var scale = Owner.WorldScale;
-        return new(Owner.ToWorldPoint(Centre), Owner.Rotation, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        return new(Owner.Position, Owner.Rotation, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
     }
 }

@@ -14,7 +14,6 @@ public sealed class ScrollView : DragArea
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-    public bool HasInertia { get; set; } = true;
 
     /// <summary>Of the content, in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -68,7 +67,7 @@ public sealed class ScrollView : DragArea
     {
         var step = drag.Delta / Canvas.Scale;
         Shift(step);
-        if (HasInertia && Time.RealDelta > 0) Velocity = Vector2.Lerp(Velocity, step * Axes / Time.RealDelta, 0.4f);
+        if (Time.RealDelta > 0) Velocity = Vector2.Lerp(Velocity, step * Axes / Time.RealDelta, 0.4f);
         base.Move(drag);
     }
 

@@ -11,7 +11,9 @@ public sealed class RunningGame : IDisposable
     private readonly Process process;
     private readonly Task<string> complaints;
 
-    public RunningGame(VirtualDisplay? display, string[] arguments, Action<string>? prepareSave = null)
+    public RunningGame(
+        VirtualDisplay? display, string[] arguments, Action<string>? prepareSave = null,
+        Action<ProcessStartInfo>? adjust = null)
     {
         prepareSave?.Invoke(SavePath);
         string program = Path.Combine(AppContext.BaseDirectory, "Rumbleton.dll");
@@ -20,6 +22,7 @@ public sealed class RunningGame : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         // A desktop that the developer is using must not catch the window.
         start.Environment["SDL_VIDEO_DRIVER"] = start.Environment["XDG_RUNTIME_DIR"] = null;
+        adjust?.Invoke(start);
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
     }

@@ -10,12 +10,6 @@ public static partial class Trinket
 
     public static Mesh Coin { get; } = Fine("Coin", GoldCoin);
 
-    public static Mesh DoubleCoin { get; } = Fine("Double coin", m =>
-    {
-        m.At((-0.85, 0.65, -0.7), () => GoldCoin(m), scaled: 0.78);
-        m.At((0.85, -0.65, 0.7), () => GoldCoin(m), scaled: 0.78);
-    });
-
     public static Mesh Token { get; } = Fine("Token", m =>
         Medal(m, Teal.Lighter(0.15f), Teal.Darker(0.2f), () => m.Slab(Cream, (0, -0.1, 0), 1.5, StarOutline(1.9)).Ink(0.4).Glow(Shine)));
 

@@ -13,7 +13,6 @@ public static partial class Icons
     public static Sprite ArrowRight { get; } = Symbol(Figure.Arrow(0));
     public static Sprite ArrowUp { get; } = Symbol(Figure.Arrow(90));
     public static Sprite ArrowLeft { get; } = Symbol(Figure.Arrow(180));
-    public static Sprite ArrowDown { get; } = Symbol(Figure.Arrow(270));
 
     public static Sprite Home { get; } = Symbol(Figure.Polygon(
         0, 0.48f, 0.52f, 0, 0.34f, 0, 0.34f, -0.44f, 0.16f, -0.44f, 0.16f, -0.08f,

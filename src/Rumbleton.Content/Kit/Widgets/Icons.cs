@@ -8,7 +8,6 @@ public static partial class Icons
     private const int Resolution = 256;
 
     public static Sprite Coin { get; } = Of(Trinket.Coin);
-    public static Sprite DoubleCoin { get; } = Of(Trinket.DoubleCoin);
     public static Sprite Dna { get; } = Of(Trinket.Dna, pitch: 0, yaw: 0);
     public static Sprite Token { get; } = Of(Trinket.Token);
     public static Sprite Juice { get; } = Of(Trinket.Juice, yaw: 0);

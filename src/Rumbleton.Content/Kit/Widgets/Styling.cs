@@ -44,10 +44,6 @@ public static class Styling
         /// <summary>Stops the pointer, and the keys of whatever it covers.</summary>
         public T Solid() => widget.Change(() => widget.Get<Graphic>().IsHitTarget = true);
 
-        public T Clipped() => widget.Change(() => widget.Group.Clips = true);
-
-        public T Faded(float opacity) => widget.Change(() => widget.Group.Opacity = opacity);
-
         public T AlignedLeft() => widget.Aligned(0, 0.5f);
 
         public T AlignedRight() => widget.Aligned(1, 0.5f);

@@ -5,8 +5,9 @@ public sealed class SaveNotices : Component
 {
     protected override void OnUpdate()
     {
-        // A box over a run would get the monster killed.
-        if (NMenuManager.Manager.PlayingGame() || Store.TakeTrouble() is not { } trouble) return;
+        // A box over a run would get the monster killed. Nothing attacks in the steering lesson, where a lost save lands the player.
+        bool inDanger = NMenuManager.Manager.PlayingGame() && !GameData.InControlsTutorial;
+        if (inDanger || Store.TakeTrouble() is not { } trouble) return;
         var (title, message) = trouble switch
         {
             SaveTrouble.BackupLoaded => ("Save repaired", "Your save could not be read, so the one before it was loaded."),

@@ -43,7 +43,7 @@ public sealed class TweenTests
         using var game = Bare.Launch(thing, other);
         float shown = 0;
         Tween.Value(thing, 0, 10, 1, value => shown = value).Eased(Ease.Linear).Then(() => shown = -1);
-        Tween.MoveTo(other, Vector3.One, 1);
+        Tween.MoveToLocal(other, Vector3.One, 1);
 
         game.Play(0.5f);
         if (cancelled) Tween.Cancel(thing);

@@ -37,7 +37,7 @@ public class SuspensionTests
         var particles = new ParticleSystem { Style = new() { Mesh = Rumbleton.Content.Effects.Bits.Bead, Duration = 99, PerSecond = 50, Life = 3 } };
         var root = new SceneObject("Root", falling, tweened, new SceneObject("Others", ticker, animator, particles));
         using var game = Bare.Launch(root);
-        Tween.MoveTo(tweened, Vectors.Up, 10).Eased(Ease.Linear);
+        Tween.MoveToLocal(tweened, Vectors.Up, 10).Eased(Ease.Linear);
 
         game.Play(1);
         root.Suspended = secondsSuspended > 0;

@@ -55,6 +55,19 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void APlayerWhoseBackupIsUnreadableTooIsToldAtLaunchAndComesToNoHarmWhileReading()
+    {
+        using var game = Bare.Launch().Close();
+        File.WriteAllText(game.SavePath, "{");
+        File.WriteAllText(game.SavePath + ".bak", "{");
+
+        game.Relaunch(options => options with { Scene = null }).Until(() => game.IsShowing("starts afresh"), within: 2).Play(20);
+
+        Assert.True(GameData.InControlsTutorial && GameData.playerHealth == GameData.playerMaxHealth);
+        game.Click("OK").Until(() => !TWMsgBox.IsShowingDialog(), within: 1);
+    }
+
+    [Fact]
     public void ASaveOfANewerVersionIsLeftUntouched()
     {
         const string Newer = """{"version":2,"everything":["is","different"]}""";

@@ -78,7 +78,8 @@ public class UiLayoutTests
         var dial = Picture(Skins.Pill, 200).At(-300, 0).As(out Image sweep);
         var bar = Picture(null, 200).At(0, 0).As(out Image reveal);
         (sweep.FillStyle, sweep.Fill, reveal.Fill) = (FillStyle.Dial, 0.3f, 0.25f);
-        var clipped = Space(100, 100).At(300, 0).Clipped().Faded(0.5f).With(Picture(null, 200));
+        var clipped = Space(100, 100).At(300, 0).With(Picture(null, 200));
+        clipped.Add(new UiGroup { Clips = true, Opacity = 0.5f });
         using var game = Bare.Launch(new LaunchOptions { Width = 960, Height = 540 }, new Overlay("Screen") { dial, bar, clipped });
 
         uint[] pixels = game.Capture().Pixels;
