@@ -13,7 +13,7 @@ internal static class CultureData
         if (!OperatingSystem.IsLinux()) return;
         for (int version = OldestIcu; version <= NewestIcu; version++)
         {
-            if (NativeLibrary.TryLoad("libicuuc.so." + version, out _)) return;
+            if (NativeLibrary.TryLoad("libicui18n.so." + version, out _)) return;
         }
 
         AppContext.SetSwitch("System.Globalization.Invariant", true);

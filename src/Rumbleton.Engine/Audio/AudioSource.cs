@@ -10,7 +10,6 @@ public sealed class AudioSource : Component
     /// <summary>Scales everything that the source plays, one-shots too.</summary>
     public float Volume { get; set; } = 1;
 
-    public float Pitch { get; set; } = 1;
     public bool Mute { get; set; }
 
     /// <summary>How far from the <see cref="AudioListener"/> it fades to nothing; 0 for heard everywhere.</summary>

@@ -10,7 +10,7 @@ internal sealed class Voice
     private const int LongestWait = AudioClip.SampleRate / 4;
 
     private double position;
-    private float gain, volume, detune, step;
+    private float gain, volume, detune;
 
     public AudioSource? Source { get; private set; }
     public AudioClip Clip { get; private set; } = null!;
@@ -34,7 +34,7 @@ internal sealed class Voice
     }
 
     /// <summary>Reads the source's settings, which only the main thread may do.</summary>
-    public void Follow() => (Target, step) = (Source!.Gain * volume, Math.Max(0, Source.Pitch) * detune);
+    public void Follow() => Target = Source!.Gain * volume;
 
     public void FadeOut() => (IsLive, Target) = (false, 0);
 
@@ -59,7 +59,7 @@ internal sealed class Voice
             float next = samples[index + 1 < samples.Length ? index + 1 : 0];
             gain = Scalar.MoveTowards(gain, Target, GainSlope);
             sum += gain * float.Lerp(samples[index], next, (float)(position - index));
-            position += step;
+            position += detune;
         }
 
         return IsLive || gain > 0;

@@ -13,7 +13,6 @@ public sealed partial class RigidBody
     private const float FastestSwing = 10;
 
     private Vector3 originFromCentre;
-    private Vector3 centreBefore;
 
     /// <summary>This body in the solver, while the physics moves it.</summary>
     internal SolverBody? Simulated { get; private set; }
@@ -30,9 +29,9 @@ public sealed partial class RigidBody
         var shape = Form();
         Collider ??= Owner.Find<Collider>();
         Collider?.Mover = this;
-        centreBefore = WorldCentre(shape);
-        originFromCentre = Quaternion.Conjugate(Owner.Rotation).Rotate(Owner.Position - centreBefore);
-        body.Position = centreBefore;
+        var centre = WorldCentre(shape);
+        originFromCentre = Quaternion.Conjugate(Owner.Rotation).Rotate(Owner.Position - centre);
+        body.Position = centre;
         body.Orientation = Owner.Rotation;
 
         var sides = Vector3.Max(2 * (shape.Half + new Vector3(shape.Radius)), new(SmallestSide));
@@ -51,22 +50,18 @@ public sealed partial class RigidBody
     {
         var body = Simulated!;
         Restrain(body.Velocity, body.AngularVelocity);
-        if (LockedRotation != Axes.All) Owner.Rotation = body.Orientation;
-        var centre = centreBefore + ((Vector3)body.Position - centreBefore) * Free(LockedPosition);
-        Owner.Position = centre + Owner.Rotation.Rotate(originFromCentre);
+        Owner.Rotation = body.Orientation;
+        Owner.Position = (Vector3)body.Position + Owner.Rotation.Rotate(originFromCentre);
         EndStep();
     }
 
     private static float Kept(float drag) => Scalar.Clamp01(1 - drag * Time.FixedDelta);
 
-    private static Vector3 Free(Axes locked) =>
-        new((locked & Axes.X) == 0 ? 1 : 0, (locked & Axes.Y) == 0 ? 1 : 0, (locked & Axes.Z) == 0 ? 1 : 0);
-
     private void Restrain(Vector3 velocity, Vector3 spin)
     {
-        Velocity = velocity * Free(LockedPosition);
+        Velocity = velocity;
         float fastest = Simulated!.Constraints.Count > 0 ? MathF.Max(MaxAngularVelocity, FastestSwing) : MaxAngularVelocity;
-        AngularVelocity = Vectors.MoveTowards(Vector3.Zero, spin * Free(LockedRotation), fastest);
+        AngularVelocity = Vectors.MoveTowards(Vector3.Zero, spin, fastest);
     }
 
     private void SetSimulated(bool simulated)

@@ -1,9 +1,5 @@
 namespace Rumbleton.Engine.Physics;
 
-/// <summary>Some of the world's three axes.</summary>
-[Flags]
-public enum Axes { None = 0, X = 1, Y = 2, Z = 4, All = X | Y | Z }
-
 /// <summary>Lets gravity, forces and contacts move an object, whose form is the collider on that same object.</summary>
 public sealed partial class RigidBody : Component
 {
@@ -42,8 +38,6 @@ public sealed partial class RigidBody : Component
     public float Drag { get; set; }
 
     public float AngularDrag { get; set; } = 0.05f;
-    public Axes LockedPosition { get; set; }
-    public Axes LockedRotation { get; set; }
 
     /// <summary>Pushes for the length of the next step of the physics.</summary>
     public void AddForce(Vector3 push)

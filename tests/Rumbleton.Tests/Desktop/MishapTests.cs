@@ -20,7 +20,7 @@ public sealed class MishapTests
     {
         // The loader gives up on a name at the first file of that name, so empty ones hide the system's.
         var decoys = Directory.CreateTempSubdirectory("rumbleton-decoys-");
-        for (int version = 50; version < 150; version++) File.WriteAllText(Path.Combine(decoys.FullName, $"libicuuc.so.{version}"), "");
+        for (int version = 50; version < 150; version++) File.WriteAllText(Path.Combine(decoys.FullName, $"libicui18n.so.{version}"), "");
         using var game = Unseen(start => start.Environment["LD_LIBRARY_PATH"] = decoys.FullName);
 
         game.Until(() => game.LogText.Contains("Starting Control Tutorial"), "the first run began");

@@ -74,8 +74,6 @@ public static class Styling
         /// <summary>Rocks from side to side now and then, to catch the eye.</summary>
         public T Wiggling(float degrees = 9) => widget.Change(() => widget.Holder.Add(new Wiggle { Degrees = degrees }));
 
-        private UiGroup Group => widget.Find<UiGroup>() ?? widget.Add<UiGroup>();
-
         private T Change(Action change)
         {
             change();

@@ -1,6 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Rumbleton.Game.Foundation.SharedLib;
 
@@ -12,21 +10,14 @@ public enum TWMsgBoxResponse { YES, NO, OK }
 
 public delegate void TWMsgBoxHandler(TWMsgBoxResponse response);
 
-/// <summary>The game's one modal message box. Requests wait their turn and are shown one at a time.</summary>
-public sealed class TWMsgBox : Component
+/// <summary>The game's one modal message box.</summary>
+public sealed class TWMsgBox : QueuedDialog<TWMsgBox.TWMsgBoxMessage>
 {
-    public SceneObject? PanelParent;
-    public SceneObject? ScaleParent;
     public Label? TitleLabel;
-    public Label? MainTextLabel;
     public Button? ButtonYes;
     public Button? ButtonNo;
-    public Button? ButtonOk;
 
     private static TWMsgBox? _Instance;
-
-    private readonly Queue<TWMsgBoxMessage> m_MessageBoxQueue = new();
-    private TWMsgBoxMessage? m_CurrentMessage;
 
     /// <summary>Queues a request, which comes up at the next update or as soon as those before it are answered.</summary>
     public static void Show(string title, string message, TWMsgBoxType type = TWMsgBoxType.OK, TWMsgBoxHandler? callbackHandle = null)
@@ -34,16 +25,13 @@ public sealed class TWMsgBox : Component
         if (!_Instance.Exists())
         {
             Log.Warning("TWMsgBox: Show() - _Instance is null!!!");
+            return;
         }
-        else if (_Instance.CanMsgBoxShow())
-        {
-            _Instance.m_MessageBoxQueue.Enqueue(new(title.ToUpper(CultureInfo.CurrentCulture), message, type, callbackHandle));
-        }
-        else if (callbackHandle is not null)
-        {
-            Log.Warning("TWMsgBox: Show() - Could not show message box so invoking function");
-            callbackHandle(type == TWMsgBoxType.OK ? TWMsgBoxResponse.OK : TWMsgBoxResponse.YES);
-        }
+
+        var unseen = type == TWMsgBoxType.OK ? TWMsgBoxResponse.OK : TWMsgBoxResponse.YES;
+        _Instance.Request(
+            new(title.ToUpper(CultureInfo.CurrentCulture), message, type, callbackHandle),
+            callbackHandle is null ? null : () => callbackHandle(unseen));
     }
 
     public static bool IsShowingDialog() => _Instance?.PanelParent is { IsDestroyed: false, Active: true };
@@ -68,20 +56,21 @@ public sealed class TWMsgBox : Component
     protected override void OnStart()
     {
         if (!CanMsgBoxShow()) return;
-        ButtonYes.Clicked += ButtonYes_OnClick;
-        ButtonNo.Clicked += ButtonNo_OnClick;
-        ButtonOk.Clicked += ButtonOk_OnClick;
+        ButtonYes!.Clicked += ButtonYes_OnClick;
+        ButtonNo!.Clicked += ButtonNo_OnClick;
+        ButtonOk!.Clicked += ButtonOk_OnClick;
     }
 
-    protected override void OnUpdate()
-    {
-        if (m_CurrentMessage is null) ShowNext();
-    }
+    private protected override bool CanMsgBoxShow() =>
+        IsSet(PanelParent) && IsSet(ScaleParent) && IsSet(TitleLabel) && IsSet(MainTextLabel)
+        && IsSet(ButtonYes) && IsSet(ButtonNo) && IsSet(ButtonOk);
 
-    private static bool IsSet([NotNullWhen(true)] ScenePart? part, [CallerArgumentExpression(nameof(part))] string name = "")
+    private protected override void ShowMsgDialog(TWMsgBoxMessage message)
     {
-        if (!part.Exists()) Log.Warning($"TWMsgBox: {name} is null");
-        return part.Exists();
+        TitleLabel!.Text = message.Title;
+        MainTextLabel!.Text = message.Message;
+        ButtonYes!.Owner.Active = ButtonNo!.Owner.Active = message.MsgType == TWMsgBoxType.YES_NO;
+        ButtonOk!.Owner.Active = message.MsgType == TWMsgBoxType.OK;
     }
 
     private void ButtonYes_OnClick() => FinishMsgDialog(TWMsgBoxResponse.YES);
@@ -90,44 +79,8 @@ public sealed class TWMsgBox : Component
 
     private void ButtonOk_OnClick() => FinishMsgDialog(TWMsgBoxResponse.OK);
 
-    [MemberNotNullWhen(true, nameof(PanelParent), nameof(ScaleParent), nameof(TitleLabel), nameof(MainTextLabel))]
-    [MemberNotNullWhen(true, nameof(ButtonYes), nameof(ButtonNo), nameof(ButtonOk))]
-    private bool CanMsgBoxShow() =>
-        IsSet(PanelParent) && IsSet(ScaleParent) && IsSet(TitleLabel) && IsSet(MainTextLabel)
-        && IsSet(ButtonYes) && IsSet(ButtonNo) && IsSet(ButtonOk);
+    private void FinishMsgDialog(TWMsgBoxResponse response) => Answer(message => message.CallBack?.Invoke(response));
 
-    private void ShowNext()
-    {
-        m_CurrentMessage = null;
-        if (m_MessageBoxQueue.TryDequeue(out var next)) ShowMsgDialog(next);
-        if (m_CurrentMessage is null && PanelParent.Exists()) PanelParent.Active = false;
-    }
-
-    private void ShowMsgDialog(TWMsgBoxMessage message)
-    {
-        if (!CanMsgBoxShow()) return;
-        m_CurrentMessage = message;
-        PanelParent.Active = true;
-        TitleLabel.Text = message.Title;
-        MainTextLabel.Text = message.Message;
-        ButtonYes.Owner.Active = ButtonNo.Owner.Active = message.MsgType == TWMsgBoxType.YES_NO;
-        ButtonOk.Owner.Active = message.MsgType == TWMsgBoxType.OK;
-        ScaleParent.LocalScale = Vector3.One;
-    }
-
-    private void FinishMsgDialog(TWMsgBoxResponse response)
-    {
-        if (m_CurrentMessage is null) return;
-        try
-        {
-            m_CurrentMessage.CallBack?.Invoke(response);
-        }
-        finally
-        {
-            // A callback that throws must not leave the player behind a box that never closes.
-            ShowNext();
-        }
-    }
-
-    private sealed record TWMsgBoxMessage(string Title, string Message, TWMsgBoxType MsgType, TWMsgBoxHandler? CallBack);
+    /// <summary>One request.</summary>
+    public sealed record TWMsgBoxMessage(string Title, string Message, TWMsgBoxType MsgType, TWMsgBoxHandler? CallBack);
 }

@@ -29,16 +29,15 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void AForceActsForOneStepAndNotAlongALockedAxis()
+    public void AForceActsForOneStep()
     {
-        var body = new RigidBody { UsesGravity = false, Mass = 2, LockedPosition = Axes.Z };
+        var body = new RigidBody { UsesGravity = false, Mass = 2 };
         using var game = Bare.Launch(Box(default, Vector3.One, body));
 
-        body.AddForce(new(1000, 0, 1000));
+        body.AddForce(new(1000, 0, 0));
         game.Play(1);
 
         Assert.Equal(10, body.Velocity.X, 0.01f);
-        Assert.Equal(0, body.Owner.Position.Z);
     }
 
     [Fact]

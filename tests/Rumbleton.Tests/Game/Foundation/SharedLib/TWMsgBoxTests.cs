@@ -28,6 +28,20 @@ public class TWMsgBoxTests
         Assert.False(TWMsgBox.IsShowingDialog());
     }
 
+    [Fact]
+    public void ACallbackThatThrowsDoesNotLeaveTheBoxUp()
+    {
+        using var game = Bare.Launch(box.Owner);
+        List<string> errors = [];
+        game.OnError = errors.Add;
+        TWMsgBox.Show("Faulty", "", TWMsgBoxType.OK, _ => throw new InvalidOperationException());
+
+        game.Click("OK");
+
+        Assert.Single(errors);
+        Assert.False(TWMsgBox.IsShowingDialog());
+    }
+
     [Theory]
     [InlineData("no mark", new string[0])]
     [InlineData("Hello#there#ignored", new[] { "HELLO", "there" })]
