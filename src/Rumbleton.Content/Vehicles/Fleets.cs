@@ -13,6 +13,9 @@ public static class Fleets
     /// <summary>Planes stay once they have come, and there is room for only three: both kinds must be due together.</summary>
     private const float PlanesFrom = 13;
 
+    /// <summary>Only a fully upgraded monster gets this far, and it can outrun everything before: the army sends its fastest.</summary>
+    private const float LastStand = 40;
+
     public static VehicleManager City() => Manager(
         "City vehicles",
         [
@@ -47,8 +50,10 @@ public static class Fleets
         Rammer(ranks.Patrol, threat: (1, 6), speed: 16, charge: 17, score: 10_000, AchievementType.SmashPoliceCars),
         Rammer(ranks.Heavy, threat: (4, 10), speed: 17, charge: 23, score: 16_000, AchievementType.SmashSwatVans),
         Gunner(ranks.Scout, threat: (5, 16), speed: 19, range: 42, reload: 4.5f, score: 25_000),
-        Gunner(ranks.Armour, threat: (7, 100), speed: 13, range: 50, reload: 3, score: 60_000, AchievementType.SmashTanks),
-        Gunner(ranks.Artillery, threat: (14, 100), speed: 12, range: 55, reload: 6, score: 90_000, rockets: true),
+        Gunner(ranks.Armour, threat: (7, LastStand), speed: 13, range: 50, reload: 3, score: 60_000, AchievementType.SmashTanks),
+        Gunner(ranks.Artillery, threat: (14, LastStand), speed: 12, range: 55, reload: 6, score: 90_000, rockets: true),
+        Rammer(ranks.Heavy, threat: (LastStand, 100), speed: 34, charge: 70, score: 30_000, AchievementType.SmashSwatVans),
+        Gunner(ranks.Artillery, threat: (LastStand, 100), speed: 26, range: 60, reload: 0.7f, score: 90_000, rockets: true),
     ];
 
     // A ghost hurts from any side, but no guns or aircraft back it up: the last kind sees far, and cannot be outrun.
@@ -62,15 +67,17 @@ public static class Fleets
     private static MilitaryVehicle Ghost(VehicleDesign design, (float From, float Until) threat, float speed, float charge, float sight, int score) =>
         Soldier(design, threat, score, default, new() { ranged = false, speed = speed, attackSpeed = charge, range = sight, turnSpeed = 2 });
 
-    private static Helicopter Hoverer(VehicleDesign design) => VehicleWorks.Build(design, new Helicopter
-    {
-        minThreatValue = 6,
-        speed = 26,
-        shotInterval = 3.5f,
-        score = 50_000,
-        threatValue = AircraftThreat,
-        achievementType = AchievementType.SmashHelicopters,
-    });
+    private static Helicopter Hoverer(VehicleDesign design, (float From, float Until) threat, float speed, float reload) =>
+        VehicleWorks.Build(design, new Helicopter
+        {
+            minThreatValue = threat.From,
+            maxThreatValue = threat.Until,
+            speed = speed,
+            shotInterval = reload,
+            score = 50_000,
+            threatValue = AircraftThreat,
+            achievementType = AchievementType.SmashHelicopters,
+        });
 
     private static PlaneVehicle[] Planes(AirRanks ranks) =>
     [
@@ -85,7 +92,11 @@ public static class Fleets
             nonHostilePrefabs = traffic,
             hostilePrefabs = Soldiers(ground),
             ghostPrefabs = Haunting(),
-            helicopterPrefabs = [Hoverer(air.Hoverer)],
+            helicopterPrefabs =
+            [
+                Hoverer(air.Hoverer, threat: (6, LastStand), speed: 26, reload: 3.5f),
+                Hoverer(air.Hoverer, threat: (LastStand, 100), speed: 58, reload: 0.8f),
+            ],
             planePrefabs = Planes(air),
         });
 

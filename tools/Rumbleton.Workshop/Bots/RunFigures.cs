@@ -5,7 +5,7 @@ namespace Rumbleton.Workshop.Bots;
 /// <summary>How one run of the <see cref="Smasher"/> went, from its start to the monster's first fall.</summary>
 public sealed record RunFigures(double RunSeconds, double Score, double FirstRampageSeconds, double Buildings, double Coins, double Threat, double Nukes)
 {
-    private const float LongestRun = 30 * 60;
+    private const float LongestRun = 20 * 60;
 
     public static RunFigures Play(GameDriver game)
     {
