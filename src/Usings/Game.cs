@@ -23,5 +23,6 @@ global using Rumbleton.Game.Minigames.Flappy;
 global using Rumbleton.Game.Minigames.Portals;
 global using Rumbleton.Game.Minigames.Shared;
 global using Rumbleton.Game.Minigames.WhackAWorm;
+global using Rumbleton.Game.Minigames.Shooter;
 global using Rumbleton.Game.Services;
 global using Rumbleton.Game.Services.Providers;

@@ -1,6 +1,7 @@
 using Rumbleton.Content.Minigames.BankSmash;
 using Rumbleton.Content.Minigames.Flappy;
 using Rumbleton.Content.Minigames.Portals;
+using Rumbleton.Content.Minigames.Shooter;
 using Rumbleton.Content.Minigames.WhackAWorm;
 
 namespace Rumbleton.Content.Minigames;
@@ -16,6 +17,7 @@ public sealed record MiniGame(string Title, string HowToPlay, Colour Colour, Mes
         new("Bank Smash", "Click or tap Space as fast as you can!", Sun, Emblems.MoneyBag, () => new PortalBankSmash(), BankSmashScene.Describe),
         new("Flappy Flight", "Click or tap Space to flap. Keep out of the smoke!", Coral, Emblems.Wings, () => new PortalDuridoVuvuv(), FlappyScene.Describe),
         new("Whack-a-Worm", "Click the worms! A hit adds a second, a miss costs one.", Teal, Emblems.Worm, () => new PortalZovevOZada(), WhackScene.Describe),
+        new("Dragon Blast", "Hold the mouse to fly. Blast robots, dodge choppers!", Violet, Loot.Flame, () => new PortalRereruduze(), ShooterScene.Describe),
     ];
 
     public Sprite Icon { get; } = Icons.Of(Emblem);

@@ -10,6 +10,8 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
 {
     private const float HintSeconds = 7;
 
+    public string GameTitle => game.Title;
+
     /// <summary>Holds the scenery and the players.</summary>
     public SceneObject Set { get; } = scene.Add(new SceneObject("Set"));
 
@@ -69,8 +71,11 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
     public Label Ending(FlashingEndController controller)
     {
         Hud.Add(Wash(White.WithAlpha(0.45f)).Named("Flash").Hidden().As(out controller.whiteFlash));
-        var banner = Banner("Game Over", game.Colour, 460, 96).At(0, 112).Tilted(3);
-        Hud.Add(controller.gameOver = banner.PoppingIn().Hidden());
+        var banner = Ribbon("Game Over");
+        Hud.Add(controller.gameOver = banner.Hidden());
         return banner.FindBelow<Label>()!;
     }
+
+    /// <summary>Big words in the game's colour that pop in above the middle of the screen. It is not yet on the canvas.</summary>
+    public Widget Ribbon(string words) => Banner(words, game.Colour, 460, 96).At(0, 112).Tilted(3).PoppingIn();
 }

@@ -20,5 +20,8 @@ public static class CollisionTable
 
         // A gift's coins all start from one point, so they cannot meet each other.
         PhysicsSettings.MeetOnly(PRIZE_LAYER, GROUND_LAYER);
+
+        // The dragon's fire flies past choppers and pickups.
+        PhysicsSettings.MeetOnly(ShooterLayers.Bullets, ShooterLayers.Robots);
     }
 }

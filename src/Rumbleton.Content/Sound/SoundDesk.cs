@@ -31,7 +31,7 @@ public static class SoundDesk
         cowSound = Sounds.Cow,
         flap = Sounds.Flap,
         AmmoCollect = Sounds.AmmoCollect,
-        DragonShoot = Sounds.Fireball,
+        DragonShoot = Sounds.DragonSpit,
         BulletHit = Sounds.BulletHit,
         scoreTally = Sounds.ScoreTally,
     };

@@ -57,6 +57,10 @@ public static partial class Sounds
     public static AudioClip Fireball { get; } = Effect(() =>
         Blast(0.4f, 3400, 600).Tremolo(38, 0.5f) + Triangle(0.25f, Glide(640, 130)).Decay() * 0.7f);
 
+    /// <summary>Heard ten times a second, so short and soft.</summary>
+    public static AudioClip DragonSpit { get; } = Effect(() =>
+        Blast(0.09f, 1800, 500) * 0.5f + Sine(0.1f, Glide(560, 210)).Decay(), Presence.Background, vary: 0.12f);
+
     public static AudioClip Abduct { get; } = Effect(() =>
         Sine(0.8f, Glide(260, 520, 1500).Wobble(15, 0.09f)).Fade(0.08f, 0.3f).Echo(0.07f, 0.35f));
 

@@ -19,6 +19,7 @@ public abstract class MiniGameBot(GameDriver game)
         PortalBankSmash.SceneName => new BankSmashBot(game),
         PortalDuridoVuvuv.SceneName => new FlappyBot(game),
         PortalZovevOZada.SceneName => new WhackBot(game),
+        PortalRereruduze.SceneName => new ShooterBot(game),
         var scene => throw new InvalidOperationException($"No bot plays {scene}"),
     };
 
