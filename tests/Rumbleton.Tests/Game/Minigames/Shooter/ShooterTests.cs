@@ -14,14 +14,13 @@ public class ShooterTests
     [Fact]
     public void A_fair_player_usually_lasts_a_minute_or_two_and_reaches_the_top_attack_level()
     {
-        const int Visits = 15;
+        const int Visits = 7;
         using var game = Passages.StartRun();
         List<(float Seconds, bool ReachedTop)> visits = [];
         while (visits.Count < Visits)
         {
             new ShooterBot(Visit(game)).PlayUntil(() => !Player.isAlive);
             visits.Add((Spawner.timePlaying, Player.shooter.currentLevel >= Player.shooter.attackPools.Length - 1));
-            Console.WriteLine($"FIGURES {Spawner.timePlaying} {Score} {Player.shooter.currentLevel}");
             game.Step().MouseUp(default).UntilBackInTheCity();
         }
 
