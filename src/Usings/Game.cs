@@ -22,7 +22,7 @@ global using Rumbleton.Game.Minigames.BankSmash;
 global using Rumbleton.Game.Minigames.Flappy;
 global using Rumbleton.Game.Minigames.Portals;
 global using Rumbleton.Game.Minigames.Shared;
-global using Rumbleton.Game.Minigames.WhackAWorm;
 global using Rumbleton.Game.Minigames.Shooter;
+global using Rumbleton.Game.Minigames.WhackAWorm;
 global using Rumbleton.Game.Services;
 global using Rumbleton.Game.Services.Providers;
