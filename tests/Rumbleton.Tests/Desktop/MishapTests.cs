@@ -20,7 +20,9 @@ public sealed class MishapTests
     {
         // The loader gives up on a name at the first file of that name, so empty ones hide the system's.
         var decoys = Directory.CreateTempSubdirectory("rumbleton-decoys-");
-        for (int version = 50; version < 150; version++) File.WriteAllText(Path.Combine(decoys.FullName, $"libicui18n.so.{version}"), "");
+        var nearby = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 2 };
+        string[] libraries = Directory.GetFiles("/usr", "libicui18n.so*", nearby);
+        foreach (string library in libraries) File.WriteAllText(Path.Combine(decoys.FullName, Path.GetFileName(library)), "");
         using var game = Unseen(start => start.Environment["LD_LIBRARY_PATH"] = decoys.FullName);
 
         game.Until(() => game.LogText.Contains("Starting Control Tutorial"), "the first run began");

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 using Rumbleton.Desktop;
 using Rumbleton.Workshop.Driving;
 using Rumbleton.Workshop.Stowaways;
@@ -38,7 +39,7 @@ public sealed class KillsVerb() : Verb("Kill the real game while it saves, and c
             else
             {
                 lost++;
-                Fault($"Kill {kill} came after edition {confirmed} was saved, and the next launch found {next.Found}: see {folder}");
+                Fault($"Kill {kill} left no whole save: edition {confirmed} was saved, and {next.Found} found. See {folder}");
             }
 
             confirmed = next.Confirmed;
@@ -52,8 +53,15 @@ public sealed class KillsVerb() : Verb("Kill the real game while it saves, and c
 
     private static bool Forgets(string save, SaveContents player)
     {
-        var now = SaveContents.Parse(File.ReadAllBytes(save));
-        return !player.Ints.Keys.All(now.Has) || now.Ints["Coins"] != player.Ints["Coins"];
+        try
+        {
+            var now = SaveContents.Parse(File.ReadAllBytes(save));
+            return !player.Ints.Keys.All(now.Has) || now.Ints["Coins"] != player.Ints["Coins"];
+        }
+        catch (Exception exception) when (exception is JsonException or FileNotFoundException)
+        {
+            return true;
+        }
     }
 
     /// <summary>The edition that the launch found, and the last that it knew to be on the disk when it was killed.</summary>
