@@ -24,8 +24,8 @@ public static class HouseAdverts
     {
         renderer =
             new() { slotName = "Promo", snaggle = Roster.Template(CharacterIDs.STREET_SHARK), quoll = Roster.Template(CharacterIDs.QUOLL) };
-        var promo =
-            Poster(renderer, 144, 81).With(renderer, RoundButton(Icons.Cross, Tone.Stop, out var close, 34).Named("Close promo").Pinned(1, 1, -4, -4));
+        var promo = Poster(renderer, 144, 81)
+            .With(renderer, RoundButton(Icons.Cross, Tone.Stop, out var close, 34).Named("Close promo").Pinned(1, 1, -4, -4));
         close.Clicked = renderer.Close;
         return promo.Named("Promo").PoppingIn(delay: 2.5f).Hidden();
     }

@@ -106,6 +106,21 @@ public sealed class DeathScreenTests
     }
 
     [Fact]
+    public void TheStarterPacksHighlightFadesAndLeavesTheWayOnInReach()
+    {
+        var save = Player.Regular.With("StarterPackShownFirstTime", false).With("CompletedCharacterUpgradeTutorial", false);
+        using var game = Player.Launch(save with { TotalPlays = 1 }).EndRun().Until<MenuDeath>();
+        Assert.False(SaveData.StarterPackShownFirstTime);
+
+        SaveData.CompletedCharacterUpgradeTutorial = true;
+        game.Menus.DisplaySettingsMenu();
+        game.Click("Back").Play(2);
+
+        Assert.True(SaveData.StarterPackShownFirstTime);
+        Assert.True(game.Menus.m_MenuDeath is { starterPackMask.Active: true, buttonRetry.IsReachable: true });
+    }
+
+    [Fact]
     public void PlayingAgainLeadsToTheCollectionWithAFreshRun()
     {
         using var game = Player.Launch().EndRun().Until<MenuDeath>().Play(1);

@@ -35,7 +35,8 @@ public sealed class HouseAdTests : IDisposable
     [Fact]
     public void ASlotRotatesBackwardsThroughItsAdvertsAndLeavesFallbacksAlone()
     {
-        Refresh($"<feed><container>{Ad("HomeA")}{Ad("HomeB")}</container>{Ad("HomeFallBack")}{Ad("Other")}{Ad("HomeC")}{Ad("HomeA", version: 2)}</feed>");
+        Refresh($"<feed><container>{Ad("HomeA")}{Ad("HomeB")}</container>"
+            + $"{Ad("HomeFallBack")}{Ad("Other")}{Ad("HomeC")}{Ad("HomeA", version: 2)}</feed>");
 
         Assert.Equal(["HomeC", "HomeB", "HomeA", "HomeC"], Enumerable.Range(0, 4).Select(_ => Manager.GetAdFromSlot("Home")!.slotId));
         Assert.Equal(("HomeFallBack", 1.5f), (Manager.GetAdFromSlot("HomeFallBack")!.slotId, Manager.GetAdFromSlot("Other")!.x));

@@ -77,6 +77,19 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AConsumableIsDeliveredEachTimeAndNeverRecorded()
+    {
+        using var game = Launch();
+        int deliveries = 0;
+        var row = IAPs.Named(Bear)!;
+        (row.consumable, row.onPurchase) = (true, () => deliveries++);
+
+        Request(Request(game).Click("Buy").Play(1)).Click("Buy").Play(1);
+
+        Assert.Equal((2, false), (deliveries, row.HasBeenPurchased()));
+    }
+
+    [Fact]
     public void APurchaseThatTheLedgerCannotTakeDoesNotGoThrough()
     {
         using var game = Launch(disk: new FaultyDisk { Only = "purchases", OperationsLeft = 0 });
@@ -120,7 +133,8 @@ public sealed class PurchaseTests
     }
 
     private static GameDriver Launch(bool amazon = false, Disk? disk = null) =>
-        GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = amazon }, Disk = disk ?? new() }).ToMainMenu();
+        GameDriver.Launch(new() { Save = Saves.AfterTutorials, Settings = new { compileForAmazon = amazon }, Disk = disk ?? new() })
+            .ToMainMenu();
 
     private static GameDriver Request(GameDriver game, string row = Bear)
     {

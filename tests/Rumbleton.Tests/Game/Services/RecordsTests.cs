@@ -76,7 +76,10 @@ public sealed class RecordsTests
 
         Assert.Equal(["Vending_Machine Used_Token Free_Token", "screen_view screen In_Time"], game.Events("analytics"));
         Assert.Equal(
-            ["activation", "fb_mobile_activate_app", "fb_mobile_purchase PURCHASED_IAP first", "fb_mobile_purchase PURCHASED_IAP second", "activation"],
+            [
+                "activation", "fb_mobile_activate_app", "fb_mobile_purchase PURCHASED_IAP first",
+                "fb_mobile_purchase PURCHASED_IAP second", "activation",
+            ],
             game.Events("social"));
         string[] secrets =
             [BuildSettings.AttributionDevKey, BuildSettings.MediationAppKey, BuildSettings.BannerAppId, BuildSettings.BannerUnitId];
