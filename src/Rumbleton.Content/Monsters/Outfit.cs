@@ -45,17 +45,6 @@ public sealed class Outfit(PlayerController monster, Rig rig, CharacterAttackPar
         rig.Holder.AddChild(monster.meteorControl.Owner);
     }
 
-    /// <summary>Dies in a burst of pieces of these colours, instead of falling over.</summary>
-    public void Bursts(params Colour[] pieces) => VanishesIn(MonsterEffects.DeathExplosion(pieces));
-
-    /// <summary>Dies in a splash of these colours, leaving a puddle of the first.</summary>
-    public void Splashes(params Colour[] goo) => VanishesIn(MonsterEffects.DeathSplash(goo));
-
-    /// <summary>Flips over as it dies.</summary>
-    public void KeelsOver() => rig.Holder.Add(new KeelOver { trunk = rig[Bones.Body] });
-
-    /// <summary>Dies by falling to pieces of these colours, with no fire.</summary>
-    public void Crumbles(params Colour[] pieces) => VanishesIn(MonsterEffects.Crumbling(pieces));
-
-    private void VanishesIn(SceneObject effect) => (monster.explodesOnDeath, monster.deathParticle) = (true, monster.Owner.AddChild(effect));
+    /// <summary>Vanishes in an effect when it dies, instead of falling over.</summary>
+    public void DiesIn(SceneObject effect) => (monster.explodesOnDeath, monster.deathParticle) = (true, monster.Owner.AddChild(effect));
 }

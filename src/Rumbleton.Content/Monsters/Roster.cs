@@ -94,7 +94,8 @@ public static class Roster
     /// <summary>A monster's body with its animator and none of its rules, for a card or a mini-game to pose.</summary>
     public static SceneObject Figure(CharacterIDs id) => DesignOf(id).Figure().Holder;
 
-    private static MonsterDesign DesignOf(CharacterIDs id) => Designs.GetValueOrDefault(id) ?? Designs[KONG];
+    private static MonsterDesign DesignOf(CharacterIDs id) =>
+        Designs.GetValueOrDefault(id) ?? throw new InvalidOperationException($"No {nameof(MonsterDesign)} has been written for {id}");
 
     private static PlayerController[] Build()
     {

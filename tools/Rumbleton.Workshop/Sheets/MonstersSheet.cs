@@ -8,7 +8,10 @@ public sealed class MonstersSheet : Sheet
     private const float ViewHeight = 31;
 
     private static readonly string[] Moves =
-        [MonsterStates.Walking, MonsterStates.Attack1, MonsterStates.Attack2, MonsterStates.Attack3, MonsterStates.Rampage];
+    [
+        MonsterStates.Walking, MonsterStates.Attack1, MonsterStates.Attack2, MonsterStates.Attack3,
+        MonsterStates.Rampage, MonsterStates.LeaveRampage,
+    ];
 
     public override void Write(SheetJob job)
     {
@@ -39,7 +42,7 @@ public sealed class MonstersSheet : Sheet
         using var sheet = new ContactSheet(job, $"moves-{id}", 200, 200, columns: 8) { RowsPerPage = Moves.Length, ViewHeight = 42 };
         sheet.ViewAngles = new(20, 235, 0);
         var figure = Roster.Figure(id);
-        foreach (string move in Moves)
+        foreach (string move in Moves.Where(figure.Get<Animator>().HasState))
         {
             float seconds = Array.Find(figure.Get<Animator>().States, state => state.Name == move)!.Clip.Seconds;
             sheet.AddFilm(move, figure, seconds, actor => actor.Get<Animator>().Restart(move));

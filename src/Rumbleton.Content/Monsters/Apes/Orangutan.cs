@@ -5,10 +5,10 @@ namespace Rumbleton.Content.Monsters.Apes;
 /// <summary>A sleepy old orangutan, all cheeks and arms, who wears a hat of leaves against the rain.</summary>
 public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
 {
-    private static readonly Colour Fur = Colour.Hex(0xEE5420);
-    private static readonly Colour Fringe = Colour.Hex(0xFF8A34);
-    private static readonly Colour Skin = Colour.Hex(0x7A68AE);
-    private static readonly Colour Muzzle = Colour.Hex(0xF2B9A4);
+    private static readonly Colour Fur = Colour.Hex(0xFF6E26);
+    private static readonly Colour Fringe = Colour.Hex(0xFFA63E);
+    private static readonly Colour Skin = Colour.Hex(0x8C6A9E);
+    private static readonly Colour Muzzle = Colour.Hex(0xFFD2B0);
 
     private static readonly AnimationClip Whirl = Clip.Loop("Whirl", 0.7, c =>
     {
@@ -25,6 +25,7 @@ public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
     public override string[] Lines => ["Can reach the top floor sitting down.", "Mostly cheek.", "Brought his own umbrella."];
     public override AudioClip Roar => Sounds.RoarApe;
     public override double Stature => 23;
+    public override (Xyz Centre, double Width)? IconView => ((0, 16.5, 2), 15);
     protected override BodyPlan Plan => Plans.Ape with { Attack1 = Whirl, Attack3 = Blows.Punches };
 
     protected override void Build(Rig rig)
@@ -73,12 +74,12 @@ public sealed class Orangutan() : MonsterDesign(CharacterIDs.ORANGUTAN)
 
     private static void Face(Model m)
     {
-        m.Ball(Fur, (0, 15.8, 1), (9, 8.6, 7.4));
-        m.Ball(Skin, (3, 15, 3.4), (6.8, 7.6, 3)).Turn(0, -8, 0).Mirrored();
-        var face = m.Ball(Skin.Lighter(0.2f), (0, 16, 4), (5.8, 6.8, 3.2));
-        m.Eyes(face, (1.3, 17), new(2.2) { Iris = Sun, Pupil = 0.36, Lid = Muzzle, Droop = 0.5, Anger = -0.2 });
-        m.Ball(Muzzle, (0, 13.9, 5.2), (5.2, 3.8, 3.6)).Mouth(y: 13.4, width: 3.2, height: 0.8, smile: 0.55)
-            .Patch(Ink, (0.45, 15.1), (0.4, 0.45)).Patch(Ink, (-0.45, 15.1), (0.4, 0.45));
-        m.Along((-1.5, 12, 4.4), (1.5, 12, 4.4), 3, i => m.Lock(Fringe, 0, ((i - 1) * 0.3, -2.2 - i % 2, 1), 1.1));
+        m.Ball(Fur, (0, 15.8, 1), (9.6, 8.8, 7.6));
+        m.At((0, 15.4, 2.2), () => m.Shag(Fringe, 0, 4.2, 11, (2, 0.6), 1.4), turned: (90, 0, 0));
+        var face = m.Ball(Skin, (0, 15.6, 3.6), (9.6, 7.6, 3.6)).Glow(0.2)
+            .Patch(Muzzle, (1.4, 16.6), (3.6, 4)).Patch(Muzzle, (-1.4, 16.6), (3.6, 4));
+        m.Eyes(face, (1.5, 16.7), new(2.7) { Iris = Wood, Pupil = 0.36, Lid = Fur, Droop = 0.35, Anger = 0.3 });
+        m.Ball(Muzzle, (0, 13.6, 5), (6.4, 4, 3.8)).Glow(0.3).Grin(Faces.Ivory, y: 13, width: 4.4, height: 1.2, smile: 0.6)
+            .Patch(Ink, (0.45, 14.8), (0.4, 0.45)).Patch(Ink, (-0.45, 14.8), (0.4, 0.45));
     }
 }

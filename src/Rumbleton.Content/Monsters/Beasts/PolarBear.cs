@@ -18,7 +18,7 @@ public sealed class PolarBear() : MonsterDesign(CharacterIDs.POLAR_BEAR)
             m.Capsule(Fur, (0, 9, -5), (0, 9, 1.4), 5, 4.5).Band(Sky, -11, -3, (0, 0, 1))
                 .Patch(Sun, (2, -6.6), (1.6, 1.6), Side.Top).Patch(Sun, (-2, -6.6), (1.6, 1.6), Side.Top).Patch(Sun, (0, -8.4), (1.6, 1), Side.Top);
             m.Capsule(Fur, (0, 10, 2), (0, 13, 4.4), 3.8, 3.2).Even();
-            m.Ring(Red, (0, 9, -2.4), 5.6, 3.2).Turn(90, 0, 0).Band(White, -1.5, 1.5, (1, 0, 0)).Band(White, 7.5, 10.5);
+            m.Ring(Orange, (0, 9, -2.4), 5.6, 3.2).Turn(90, 0, 0).Band(Sun, -2.9, -1.9, (0, 0, 1)).Glow(0.3);
         });
         rig.Bone(Tail, Body, pivot: (0, 10, -9.4), m => m.Ball(Fur, (0, 10.4, -10.2), 2.8));
         rig.Bone(Head, Body, pivot: (0, 13, 4.4), Face);

@@ -76,7 +76,7 @@ public sealed class BlueWolf() : Wolf(CharacterIDs.WOLFMAN, Colour.Hex(0x4F86F0)
     public override string[] Lines => ["It is always a full moon somewhere.", "Huffs. Puffs. Then just punches.", "Who's a good boy? Not him."];
 }
 
-public sealed class GreenWolf() : Wolf(CharacterIDs.WOLFMAN_GREEN, Colour.Hex(0x1FB583), Colour.Hex(0xB04BE8))
+public sealed class GreenWolf() : Wolf(CharacterIDs.WOLFMAN_GREEN, Colour.Hex(0x1FB583), Sun)
 {
     public override string[] Lines => ["Rolled in something.", "Chases cars. Catches them, too.", "Her bite is much worse than her bark."];
 }

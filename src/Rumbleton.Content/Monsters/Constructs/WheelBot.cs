@@ -61,7 +61,7 @@ public sealed class WheelBot() : MonsterDesign(CharacterIDs.ROBOT)
     {
         outfit.AuraColours = [White, Pixel, Sky];
         outfit.Ribbons(Pixel, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
-        outfit.Bursts(Orange, Cream, Steel, Teal);
+        outfit.DiesIn(MonsterEffects.DeathExplosion(Orange, Cream, Steel, Teal));
     }
 
     private static void Rolling(Clip c, double lean)

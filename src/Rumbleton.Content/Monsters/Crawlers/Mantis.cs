@@ -61,9 +61,5 @@ public sealed class Mantis() : MonsterDesign(CharacterIDs.MANTIS)
         rig.PointPair(Points.Fist, Forearm, (8, 6, 8));
     }
 
-    protected internal override void Equip(Outfit outfit)
-    {
-        outfit.Ribbons(Magenta, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
-        outfit.KeelsOver();
-    }
+    protected internal override void Equip(Outfit outfit) => outfit.Ribbons(Magenta, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
 }

@@ -13,6 +13,7 @@ public sealed class Sandworm() : MonsterDesign(CharacterIDs.SANDWORM)
     public override string[] Lines => ["Eats early birds.", "Has not noticed the cactus.", "Gets absolutely everywhere."];
     public override AudioClip Roar => Sounds.RoarDeep;
     public override double Stature => 26;
+    public override (Xyz, double)? IconView => ((0, 17, 4), 16.5);
     protected override BodyPlan Plan => Serpent.Plan;
 
     protected override void Build(Rig rig)
@@ -33,6 +34,7 @@ public sealed class Sandworm() : MonsterDesign(CharacterIDs.SANDWORM)
             });
         });
         rig.Bone(Head, Body, pivot: (0, 12.5, 1), Face);
+        rig.LowerJaw(Ochre, hinge: (0, 13.6, 1.6), size: (9.6, 2.8, 7.6), gape: 20, teeth: 3);
         rig.Bone(Crest, Head, pivot: (1, 20, 1), m => m.At((1, 20, 1), () =>
         {
             m.Capsule(Leaf, 0, (0, 3.8, 0), 1);
@@ -59,20 +61,19 @@ public sealed class Sandworm() : MonsterDesign(CharacterIDs.SANDWORM)
         outfit.Trail(MonsterEffects.SpoilTrail(Sand));
         outfit.RampageLight(Colour.Hex(0xFFC98A));
         outfit.FireRing(Cream, Sand, Ochre);
-        outfit.Splashes(Sand, Ochre, Rust);
+        outfit.DiesIn(MonsterEffects.DeathSplash(Sand, Ochre, Rust));
         outfit.AuraColours = [Cream, Sand, Ochre];
     }
 
     private static void Face(Model m)
     {
-        var head = m.Ball(Rust, (0, 16, 2.4), (10.6, 9.6, 10.6)).Band(Ochre, -0.6, 1.2, axis: (0, 0, 1));
-        m.Eyes(head, (2.5, 19), new(2.7) { Iris = Turquoise, Brow = Colour.Hex(0x7A2A1E), BrowWeight = 0.2, Anger = 1 });
-        m.At((0, 14.6, 7.2), () =>
+        var head = m.Ball(Rust, (0, 17, 2.8), (10.8, 7.6, 11.6)).Band(Ochre, -0.6, 1.2, axis: (0, 0, 1)).Glow(0.2);
+        m.Eyes(head, (2.3, 18.2), new(3.2) { Iris = Turquoise, Brow = Colour.Hex(0x7A2A1E), BrowWeight = 0.18, Anger = 1, Recline = 28, Splay = 20 });
+        m.Mirror(() =>
         {
-            m.Ring(Ochre, 0, 3.3, 1.7);
-            m.Ball(Faces.Throat, (0, 0.1, 0), (6.4, 1.4, 6.4)).Patch(Ink, (0, 0), (2.8, 2.8), Side.Top).NoInk();
-            m.Around(9, _ => m.Cone(Faces.Ivory, (0, 0.6, 2.9), (0, 1.3, 1.1), 0.65).Even().Ink(0.4));
-        }, turned: (98, 0, 0));
+            m.ToothRow((3.4, 15.4, 6), (0.8, 15.4, 7.7), 3, -1.8, 0.6);
+            m.Tube(Turquoise, 1.1, 0.2, (4.6, 14.8, 3.6), (7, 14.2, 6), (6.8, 14.2, 9), (4.6, 14.6, 10.8)).Glow(0.4);
+        });
         m.Mirror(() => Crystal(m, (3.2, 17, -0.8), (1.6, 1.8, -2.8)));
         Crystal(m, (0, 17.6, -2), (0, 2, -3));
     }

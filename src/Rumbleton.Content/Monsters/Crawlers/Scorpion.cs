@@ -23,7 +23,7 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
     public override string[] Lines => ["Always gets to the point.", "Terrible at scratching his own back.", "This may sting a little."];
     public override AudioClip Roar => Sounds.RoarHiss;
     public override double Stature => 24;
-    public override (Xyz, double)? IconView => ((0, 12.5, 3), 21);
+    public override (Xyz, double)? IconView => ((0, 11.5, 3), 26);
     protected override BodyPlan Plan => ManyLegs.Clawed with { Attack1 = Stab, Attack2 = ManyLegs.Snips, Attack3 = Stab };
 
     protected override void Build(Rig rig)
@@ -31,7 +31,7 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
         rig.Bone(Body, Root, pivot: (0, 5, -1), m => m.Ball(Amber, (0, 5.4, -2.4), (8.6, 6.4, 12)).Stripes(Wine, 4, axis: (0, 0, 1)));
         rig.Bone(Head, Body, pivot: (0, 6, 1.5), m =>
         {
-            var head = m.Ball(Amber, (0, 7.8, 3.4), (9.4, 7.8, 7.6)).Band(Wine, 9.3, 14, axis: (0, 1, -0.45)).Mouth(y: 5.9, width: 4.4, height: 1.3);
+            var head = m.Ball(Amber, (0, 7.8, 3.4), (9.4, 7.8, 7.6)).Glow(0.3).Band(Wine, 9.3, 14, axis: (0, 1, -0.45)).Mouth(y: 5.9, width: 4.4, height: 1.3);
             m.Eyes(head, (1.8, 8.5), new(2.8) { Iris = Teal, Brow = Wine, Anger = 1.1 });
             m.Fangs(head, (1.5, 5.5), length: 1.5);
             m.Along((0, 11.3, 3.6), (0, 10.6, 1.4), 2, _ => m.Cone(Venom, 0, (0, 2, -0.9), 0.8).Glow(0.4));
@@ -43,15 +43,14 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
             m.Ball(Venom, (0, 20, -2.4), (4.8, 4.6, 5.4)).Glow(0.5);
             m.Tube(Wine, 1.2, 0.12, (0, 20.2, -0.4), (0, 19.6, 2), (0, 17.4, 3.6));
         });
-        rig.Pair(Arm, Body, pivot: (3.5, 5, 1.5), m => m.Tube(Wine, 1.1, 1.1, (3.5, 5, 1.5), (6.6, 4.8, 1.8), (7.8, 5.2, 4)));
-        rig.Pincers(wrist: (7.8, 5.2, 3.6), size: 1.15, raised: 36, Amber, Wine);
+        rig.Pair(Arm, Body, pivot: (3.5, 5, 1.5), m => m.Tube(Amber, 1.1, 1.1, (3.5, 5, 1.5), (6.6, 4.4, 2.2), (8.6, 5.6, 3.4)));
+        rig.Pincers(wrist: (8.6, 5.4, 3.4), size: 1.05, Wine, Venom);
         rig.SplayedLegs((3, 4.5, -1), (2.6, 4.5, -5.4), [-2, 20, 42], m => m.Tube(Wine, 0.9, 0.3, (0, 4.5, 0), (3.8, 5.6, 0), (6.4, 0.3, 0)).Band(Amber, -1, 2));
         rig.Point(Points.Sting, TailTip, (0, 17.4, 3.6));
     }
 
     protected internal override void Equip(Outfit outfit)
     {
-        outfit.KeelsOver();
         outfit.Ribbons(Venom, Points.Sting);
         outfit.AuraColours = [White, Venom, Teal];
     }
@@ -59,6 +58,6 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
     private static void Beads(Model m, double size, params Xyz[] places)
     {
         m.Smoothness = 0.8;
-        foreach (var (i, at) in places.Index()) m.Ball(Amber, at, size - i * 0.3).Band(Wine, -0.6, 0.6, axis: (1, 0, 0)).Even();
+        foreach (var (i, at) in places.Index()) m.Ball(Amber, at, size - i * 0.3).Band(Wine, -0.6, 0.6, axis: (1, 0, 0)).Glow(0.3);
     }
 }

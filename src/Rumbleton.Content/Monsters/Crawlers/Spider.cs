@@ -37,11 +37,7 @@ public sealed class Spider() : MonsterDesign(CharacterIDs.SPIDER)
         rig.PointPair(Points.Toe, ManyLegs.Legs(0), (9, 1, 9));
     }
 
-    protected internal override void Equip(Outfit outfit)
-    {
-        outfit.Ribbons(White, Tail);
-        outfit.KeelsOver();
-    }
+    protected internal override void Equip(Outfit outfit) => outfit.Ribbons(White, Tail);
 
     private static void Abdomen(Model m)
     {

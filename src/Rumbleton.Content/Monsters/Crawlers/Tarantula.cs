@@ -55,11 +55,7 @@ public sealed class Tarantula() : MonsterDesign(CharacterIDs.TARANTULA)
         rig.PointPair(Points.Toe, ManyLegs.Legs(0), (9.5, 1, 8.5));
     }
 
-    protected internal override void Equip(Outfit outfit)
-    {
-        outfit.Monster.rampageScale = new(1.45f);
-        outfit.KeelsOver();
-    }
+    protected internal override void Equip(Outfit outfit) => outfit.Monster.rampageScale = new(1.45f);
 
     private static void Ruff(Model m, Colour colour, int count, double radius, Xyz reach, double thickness, double height = 0)
     {

@@ -37,13 +37,13 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
         rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 8, 0), m =>
         {
-            m.Ball(Scales, (0, 8.6, 0), (6.4, 10.6, 6.6)).Taper(1.2, 1.15).Plated(Arc, y: 7.2, width: 3.8, height: 5.6);
+            m.Ball(Scales, (0, 8.6, 0), (6.4, 10.6, 6.6)).Taper(1.2, 1.15).Plated(Volt, y: 7.2, width: 3.8, height: 5.6);
             m.At((0, 12.5, 0.2), () =>
-                m.Around(7, i => m.Ball(White, (0, i % 2 * 0.5, 3), 3.3 + i % 3 * 0.4).Glow(0.3)), turned: (26, 0, 0));
+                m.Around(7, i => m.Ball(White, (0, i % 2 * 0.5, 3.4), 3.5 + i % 3 * 0.4).Glow(0.5)), turned: (14, 0, 0));
             m.Spines(Volt, (0, 0.8, -2.4), 0.9, (0, 10, -3), (0, 7.6, -2.8));
         });
         rig.Bone(Head, Body, pivot: (0, 14, 1), Face);
-        rig.LowerJaw(Arc, hinge: (0, 15.3, 3), size: (4.4, 1.4, 6.4), gape: 17);
+        rig.LowerJaw(Volt, hinge: (0, 15.3, 3), size: (4.4, 1.4, 6.4), gape: 17);
         rig.Pair(Wing, Body, pivot: (2.6, 10.6, -1), m => m.At((2.6, 10.6, -1), () =>
         {
             m.Slab(Volt, 0, 0.6, (0, 0.6), (5, 5), (14, 8.4), (9.4, 3.4), (13.6, 2.4), (7.6, 0.2), (10.6, -2.8), (4.6, -1.8),
@@ -83,20 +83,9 @@ public sealed class LightningDragon() : MonsterDesign(CharacterIDs.DRAGON_LIGHTN
 
     private static void Face(Model m)
     {
-        var skull = m.Ball(Scales, (0, 17.7, 2), (8, 6.6, 7.4));
-        m.Eyes(skull, (1.9, 18.6), new(2.9)
-        {
-            Iris = Arc,
-            Pupil = 0.2,
-            Lid = Volt,
-            Droop = 0.25,
-            Anger = 1.3,
-            Splay = 24,
-            Recline =
-            10
-        });
+        var skull = m.Ball(Scales, (0, 17.7, 2), (8.6, 7, 7.4)).Glow(0.2);
+        m.Eyes(skull, (1.9, 18.8), new(3) { Iris = Orange, Pupil = 0.24, Brow = White, BrowWeight = 0.19, Anger = 1.2, Splay = 18, Recline = 10 });
         m.At((0, 16.4, 6.4), () => m.Box(Scales, 0, (6, 7.2, 2.8), round: 1.1).Taper(0.68, 0.75), turned: (90, 0, 0));
-        m.Keel(Volt, (0, 17, 8.6), 0.8, (0.9, 0), (1.5, 2), (0.2, 1), (-0.2, 1.5), (-1.2, 0)).Glow(0.7).Ink(0.6);
         m.Mirror(() =>
         {
             m.Ball(Ink, (0.9, 16.8, 9.8), (0.6, 0.45, 0.4)).NoInk();

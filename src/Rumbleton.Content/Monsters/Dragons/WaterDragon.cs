@@ -81,7 +81,7 @@ public sealed class WaterDragon() : MonsterDesign(CharacterIDs.DRAGON_WATER)
         (outfit.RaisesDust, outfit.AuraColours) = (false, [White, Styles.Ice, Styles.Water, Scales]);
         outfit.Strikes.dragonWhirlpool =
             outfit.Rig.Holder.AddChild(MonsterEffects.Whirlpool().Sounding(Sounds.RoarSquelch, volume: 0.5f));
-        outfit.Splashes(Styles.Water, Scales, Foam);
+        outfit.DiesIn(MonsterEffects.DeathSplash(Styles.Water, Scales, Foam));
         outfit.Trail(MonsterEffects.SlimeTrail(Styles.Water));
         outfit.DuringRampage(Root, 0, MonsterEffects.TidalRing());
     }

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Knights;
@@ -56,8 +57,8 @@ public sealed class HungryChest() : MonsterDesign(CharacterIDs.MIMIC)
     {
         outfit.Monster.environment = PlayerController.Environment.FANTASY;
         outfit.AuraColours = [White, Sun, Orange];
-        outfit.Trail(Effects.MonsterEffects.SparkleTrail(Sun, White), period: 0.3);
-        outfit.Crumbles(Planks, Sun, Sun);
+        outfit.Trail(MonsterEffects.SparkleTrail(Sun, White), period: 0.3);
+        outfit.DiesIn(MonsterEffects.Crumbling(Planks, Sun, Sun));
     }
 
     private static void Clatter(Clip c, double vigour)

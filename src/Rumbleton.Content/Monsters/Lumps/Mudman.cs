@@ -3,11 +3,11 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Lumps;
 
-/// <summary>The bottom of a pond, risen up with the bulrushes, the lifebelt, the lost boot and the duck still in it.</summary>
+/// <summary>The bottom of a pond, risen up with the bulrushes, the old tyre, the lost boot and the duck still in it.</summary>
 public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
 {
-    private static readonly Colour Mud = Colour.Hex(0xBC7642);
-    private static readonly Colour Wet = Colour.Hex(0x7A4429);
+    private static readonly Colour Mud = Colour.Hex(0xD9914E);
+    private static readonly Colour Wet = Colour.Hex(0x8A4A2A);
 
     private static readonly AnimationClip Slop = Clip.Loop("Slop", 0.9, c =>
     {
@@ -55,14 +55,14 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
     {
         (outfit.RaisesDust, outfit.AuraColours) = (false, [Sand, Orange, Mud, Wet]);
         outfit.Trail(MonsterEffects.SlimeTrail(Wet));
-        outfit.Splashes(Mud, Wet, Mud);
+        outfit.DiesIn(MonsterEffects.DeathSplash(Mud, Wet, Mud));
     }
 
     private static void Trunk(Model m)
     {
         m.Ball(Mud, (0, 9, 0), (9, 10, 8)).Taper(1.3, 1.15);
         m.Around(9, i => m.Capsule(Wet, (0, 12, 3.9), (0, 10 - i * 2 % 3 * 0.9, 4.2), 1.2, 0.75).Ink(0.5));
-        m.Ring(White, (0, 5.6, 0), 4.4, 2.7).Band(Red, -1.7, 1.7, axis: (1, 0, 1)).Band(Red, -1.7, 1.7, axis: (1, 0, -1)).Turn(0, 0, 8);
+        m.Ring(Slate, (0, 5.4, 0), 4.4, 2.8).Band(Sun, 5.1, 5.7).Turn(0, 0, 8);
         m.At((-2, 10, -3.8), turned: (-115, 0, 15), describe: () =>
         {
             m.Cylinder(Sky, 0, (0, 3.4, 0), 1.15);
@@ -79,10 +79,11 @@ public sealed class Mudman() : MonsterDesign(CharacterIDs.MUDMAN)
 
     private static void Face(Model m)
     {
-        var head = m.Ball(Mud, (0, 15.2, 1.2), (10.4, 9, 9)).Taper(0.8, 0.85).Mouth(y: 13.9, width: 6.2, height: 2.4, smile: -0.5);
-        foreach (var (x, drop) in ((double, double)[])[(-1.8, 0.6), (1.6, 1)])
-            m.Capsule(Mud, head.On((x, 15)), head.On((x, 15 - drop)) + (0, 0, 0.3), 0.4, 0.5).Even().Ink(0.4);
-        m.Eyes(head, (1.8, 16.9), new(2.6) { Iris = Go, Pupil = 0.32, Brow = Wet, BrowWeight = 0.24 });
+        var head = m.Ball(Mud, (0, 15.2, 1.2), (11.6, 9, 9)).Taper(0.78, 0.85).Glow(0.3).Mouth(y: 13.6, width: 7, height: 2.4, smile: 0.9);
+        foreach (double x in (double[])[-2, 0.2, 1.9]) m.Box(Faces.Ivory, head.On((x, 13 + x * x * 0.08)), (1.2, 1.3, 0.7)).Glow(0.5).Ink(0.4);
+        m.Eye(head.On((-2, 16.7)), new(3.5) { Iris = Go, Pupil = 0.32, Brow = Wet, Anger = 0.5 }, side: -1);
+        m.Eye(head.On((2, 16.4)), new(2.5) { Iris = Go, Pupil = 0.32, Lid = Wet, Droop = 0.4 }, side: 1);
+        m.At((0, 18.8, 1), () => m.Around(6, i => m.Capsule(Wet, (0, 0, 2.6), (0, i == 0 ? 0 : -2 - i % 2, i == 0 ? 3 : 4.3), 1, 0.7).Ink(0.5)));
         m.Ball(Leaf, (0, 19.5, 0.8), (8.4, 1.1, 8)).Turn(-8, 0, 0);
         m.At((2.7, 19.9, -1), () => m.Around(5, _ => m.Capsule(Pink, 0, (0, 0.9, 1), 0.55, 0.3).Ink(0.4)));
     }

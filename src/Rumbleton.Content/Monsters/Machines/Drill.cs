@@ -70,7 +70,7 @@ public sealed class Drill() : MonsterDesign(CharacterIDs.DRILL)
         (outfit.Monster.spinOnRampage, outfit.Monster.spinObject) = (true, outfit.Rig[Turntable]);
         outfit.Ribbons(Sun, Pair.Right(Points.Fist), Pair.Left(Points.Fist));
         outfit.Trail(MonsterEffects.SpoilTrail(Wood), period: 0.3);
-        outfit.Bursts(Sun, Steel, Slate, Red);
+        outfit.DiesIn(MonsterEffects.DeathExplosion(Sun, Steel, Slate, Red));
     }
 
     /// <summary>An upright cone with a thread wound round it.</summary>

@@ -16,7 +16,7 @@ public static class ManyLegs
         c.Turn(Body).Wave((0, 4, 2));
         c.Turn(Head).Wave((0, -4, 0)).Wave((2, 0, 0), 2, lag: 0.3);
         c.TurnPair(Arm, lag: 0.5).Wave((-7, 5, 0));
-        c.TurnPair(Pincer, lag: 0.5).Hops((0, -18, 0));
+        c.TurnPair(Pincer, lag: 0.5).Hops((0, 0, -16));
         c.Lag(0.5);
     });
 
@@ -28,7 +28,7 @@ public static class ManyLegs
         c.Turn(Jaw).From((-18, 0, 0)).Wave((14, 0, 0), 2);
         c.TurnPair(Arm, lag: 0.5).From((-35, 10, 10)).Wave((-28, 0, 0));
         c.TurnPair(Forearm, lag: 0.5).Wave((-20, 0, 0), lag: 0.15);
-        c.TurnPair(Pincer).Hops((0, -40, 0), 2);
+        c.TurnPair(Pincer).Hops((0, 0, -30), 2);
         c.TurnPair(Wing).From((20, -35, 15));
         c.Lag();
     });
@@ -74,7 +74,8 @@ public static class ManyLegs
     public static readonly AnimationClip Snips = Clip.Loop("Snips", 0.75, c =>
     {
         c.TurnPair(Arm, lag: 0.5).To(0.16, (-20, 28, 0), Ease.Out).To(0.3, (12, -22, 0), Ease.In).HoldUntil(0.45);
-        c.TurnPair(Pincer, lag: 0.5).To(0.16, (0, -50, 0), Ease.Out).HoldUntil(0.25).To(0.3, (0, 12, 0), Ease.In).HoldUntil(0.6);
+        c.TurnPair(Forearm, lag: 0.5).HoldUntil(0.16).To(0.3, (45, 0, 0), Ease.In).HoldUntil(0.45).To(0.7, 0);
+        c.TurnPair(Pincer, lag: 0.5).To(0.16, (0, 0, 25), Ease.Out).HoldUntil(0.25).To(0.3, (0, 0, -32), Ease.In).HoldUntil(0.6);
         c.Turn(Body).Wave((0, -12, 0), lag: 0.1);
         c.Move(Root).From((0, 0, 1)).Wave((0, 0, 1.2), 2, lag: 0.38);
         c.Lag(0.8);
@@ -94,9 +95,9 @@ public static class ManyLegs
         c.Strike(0.42, blow => blow.PlayBothAttack());
     });
 
-    public static readonly BodyPlan Fanged = new(Scuttle, Frenzy, Drum, Lunge, Spring);
+    public static readonly BodyPlan Fanged = new(Scuttle, Frenzy, Drum, Lunge, Spring) { RollsOver = true };
 
-    public static readonly BodyPlan Clawed = new(Scuttle, Frenzy, Snips, Hammer, Spring);
+    public static readonly BodyPlan Clawed = new(Scuttle, Frenzy, Snips, Hammer, Spring) { RollsOver = true };
 
     /// <summary>The name of a pair of legs, counted from the front.</summary>
     public static string Legs(int pair) => $"{Leg}{pair}";
@@ -118,22 +119,22 @@ public static class ManyLegs
         }
     }
 
-    /// <summary>A pair of claws on the arms, each a palm with a fixed finger and a <see cref="Pincer"/>, reaching along +z.</summary>
-    public static void Pincers(this Rig rig, Xyz wrist, double size, double raised, Colour shell, Colour tips)
+    /// <summary>A pair of claws held up and open on the arms, each a palm with a fixed finger and a <see cref="Pincer"/>.</summary>
+    public static void Pincers(this Rig rig, Xyz wrist, double size, Colour shell, Colour tips)
     {
-        Xyz turned = (-raised, -8, 0);
+        Xyz turned = (16, 0, -14);
         Xyz Placed(Xyz point) => wrist.Vector + Rotations.Euler(turned).Rotate(point * size);
 
         rig.Pair(Forearm, Arm, wrist, m => m.At(wrist, () =>
         {
-            m.Smoothness = 0.75;
-            m.Ball(shell, (0, 0, 2), (4.8, 3.6, 5.2)).Patch(tips, (0.6, 2), (1, 1), Side.Top).Patch(tips, (-0.6, 1.2), (0.7, 0.7), Side.Top);
-            m.Tube(shell, 1.5, 0.3, (0.9, 0, 2.8), (1.4, 0, 5.4), (0.1, 0, 7.6)).Band(tips, 6.2, 9, axis: (0, 0, 1));
-            m.Along((0.1, 0, 4.9), (0.4, 0, 6), 2, _ => m.Cone(Faces.Ivory, 0, (-0.9, 0, 0), 0.4).Ink(0.4));
+            m.Smoothness = 0.7;
+            m.Ball(shell, (0, 1.7, 0), (4, 3.8, 3)).Glow(0.25);
+            m.Tube(shell, 1.6, 0.3, (0.6, 2.2, 0), (1.7, 4.6, 0), (1.4, 6.8, 0), (0, 8.4, 0)).Band(tips, 6.6, 10).Glow(0.25);
+            m.Along((0.7, 4.8, 0), (0.8, 6.1, 0), 2, _ => m.Cone(Faces.Ivory, 0, (-1.1, 0, 0), 0.45).Even().Ink(0.4));
         }, turned, size));
-        rig.Pair(Pincer, Forearm, Placed((-1.2, 0, 3)), m => m.At(
-            wrist, () => m.Tube(shell, 1.05, 0.28, (-1.2, 0, 3), (-2.2, 0, 5), (-1.4, 0, 6.9)).Band(tips, 5.8, 9, axis: (0, 0, 1)), turned, size));
-        rig.PointPair(Points.Fist, Forearm, Placed((0, 0, 6.5)));
+        rig.Pair(Pincer, Forearm, Placed((-1, 2.4, 0)), m => m.At(wrist, () => m
+            .Tube(shell, 1.05, 0.25, (-1, 2.4, 0), (-2.5, 4, 0), (-2.9, 5.6, 0), (-2.2, 7.1, 0)).Band(tips, 5.8, 10).Glow(0.25), turned, size));
+        rig.PointPair(Points.Fist, Forearm, Placed((0, 6.5, 0)));
     }
 
     // Neighbouring legs are half a step apart, so that half of them always stand.

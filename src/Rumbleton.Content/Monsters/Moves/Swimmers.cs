@@ -31,7 +31,7 @@ public static class Swimmers
         c.Strike(0.38, blow => blow.PlayMouthAttack());
     });
 
-    public static readonly BodyPlan Plan = new(Cruise, Breach, Blows.Bite, Blows.TailSpin, Corkscrew);
+    public static readonly BodyPlan Plan = new(Cruise, Breach, Blows.Bite, Blows.TailSpin, Corkscrew) { RollsOver = true };
 
     private static void Scull(Clip c, int strokes)
     {

@@ -49,7 +49,7 @@ public static class Waddlers
         c.Strike(0.55, blow => blow.PlayMouthAttack());
     });
 
-    public static readonly BodyPlan Plan = new(Waddle, Flutter, Peck, Slaps(blow => blow.PlayBothAttack()), Blows.Pounce);
+    public static readonly BodyPlan Plan = new(Waddle, Flutter, Peck, Slaps(blow => blow.PlayBothAttack()), Blows.Pounce) { RollsOver = true };
 
     /// <summary>Wings flung wide, and clapped together in front.</summary>
     public static AnimationClip Slaps(Action<CharacterAttackParitcleManager> handler) => Clip.Loop("Slaps", 0.6, c =>

@@ -1,3 +1,4 @@
+using Rumbleton.Content.Effects;
 using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Oddities;
@@ -46,7 +47,7 @@ public sealed class Blob() : MonsterDesign(CharacterIDs.BLOB)
 
     protected internal override void Equip(Outfit outfit)
     {
-        outfit.Splashes(Raspberry, Blush);
+        outfit.DiesIn(MonsterEffects.DeathSplash(Raspberry, Blush));
         outfit.Monster.rampageScale = new(1.55f);
     }
 

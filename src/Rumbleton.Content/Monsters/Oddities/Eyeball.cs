@@ -35,7 +35,7 @@ public sealed class Eyeball() : MonsterDesign(CharacterIDs.EYEBALL)
     public override AudioClip Roar => Sounds.RoarAlien;
     public override double Stature => 24;
     public override (Xyz, double)? IconView => ((0, 14, 0), 21);
-    protected override BodyPlan Plan => new(Drift, Glare, Stare, Serpent.Headbutt, Stare);
+    protected override BodyPlan Plan => new(Drift, Glare, Stare, Serpent.Headbutt, Stare) { RollsOver = true };
 
     protected override void Build(Rig rig)
     {
@@ -59,7 +59,6 @@ public sealed class Eyeball() : MonsterDesign(CharacterIDs.EYEBALL)
 
     protected internal override void Equip(Outfit outfit)
     {
-        outfit.KeelsOver();
         outfit.RampageLight(Colour.Hex(0xFFB0B0));
         outfit.Monster.disableOnDeath = [outfit.Rig[Laser]];
         outfit.RaisesDust = false;

@@ -13,7 +13,7 @@ public sealed class Slime() : MonsterDesign(CharacterIDs.SLIME)
     public override string[] Lines => ["The label said not to open it.", "Leaves a lasting impression.", "Mind the floor, it's wet."];
     public override AudioClip Roar => Sounds.RoarSquelch;
     public override double Stature => 22;
-    public override (Xyz, double)? IconView => ((0, 13, 2), 18);
+    public override (Xyz, double)? IconView => ((0, 13, 2), 17);
     protected override BodyPlan Plan => Jelly.Oozer;
 
     protected override void Build(Rig rig)
@@ -25,35 +25,39 @@ public sealed class Slime() : MonsterDesign(CharacterIDs.SLIME)
             m.Capsule(Deep, (0, 3, -1), (0, 1.2, -10), 3.2, 1.2).Scale((1.5, 1, 1)).Fade(Goo, 0, (0, 7, 0)).Even();
             foreach (Xyz splash in (Xyz[])[(6, 0, 5), (-6.4, 0, 3), (-4.6, 0, -5), (5, 0, -3.6), (-1.5, 0, 8)]) m.Dome(Deep, splash, (4.6, 2.8, 4.6));
         });
-        rig.Bone(Tail, Body, pivot: (0, 5, -2), m => m.At((0, 4.4, -3.6), () =>
+        rig.Bone(Tail, Body, pivot: (0, 5, -2), m => m.At((-5.4, 8.4, -5), () =>
         {
             m.Cylinder(Drum, 0, (0, 8.6, 0), 3.7).Band(Sun, 3.2, 5.6).Patch(Ink, (0, 4.4), (1.7, 1.7), Side.Back);
             m.Smoothness = 0.7;
             m.Along((0, 2.4, 0), (0, 8.4, 0), 2, _ => m.Ring(Drum.Lighter(), 0, 3.7, 0.7).Ink(0.5));
             m.Dome(Goo, (0, 8.5, 0), (6.6, 2, 6.6)).Glow(0.4);
             m.Along((1, 9.6, 0.6), (-1.2, 9.4, -1.2), 2, i => m.Ball(Goo, 0, 2.4 - i).Glow(0.5));
-        }, turned: (-32, 0, 0)));
+        }, turned: (0, 0, -72), scaled: 1.3));
         rig.Bone(Head, Body, pivot: (0, 7.5, 1.5), m =>
         {
-            var head = m.Ball(Goo, (0, 12.4, 2.4), (10, 10.4, 8.8)).Glow(0.15).Mouth(y: 10.8, width: 6, height: 3.2, smile: -0.5);
-            m.Eyes(head, (2, 14.5), new(3) { White = Cream, Iris = Drum, Lid = Deep, Droop = 0.4 });
-            m.Tube(Goo, 2.2, 0.4, (0, 16, 2), (0, 18.6, 1.4), (0, 20.2, -0.6), (0, 19.8, -2.2)).Glow(0.15);
-            foreach (var (x, length) in ((double, double)[])[(-1.8, 1.6), (0.2, 0.9), (1.7, 2.2)]) Drip(m, head.On((x, 12.3)), length, 0.5);
-            m.Mirror(() => Drip(m, (3.6, 9.6, 4), 2.6, 0.8));
+            var head = m.Ball(Goo, (0, 10.4, 3), (11, 8, 8.8)).Taper(0.8, 0.9).Glow(0.2).Mouth(y: 9.8, width: 7, height: 2.8, smile: 1);
+            m.Fangs(head, (1.8, 11.2), length: -1.3, radius: 0.55);
+            foreach (var (x, z, width) in ((double, double, double)[])[(0, 4, 1.4), (-2.2, 0.6, 1.8), (1.8, 0, 1.2)])
+                head.Patch(Deep, (x, z), (width, width), Side.Top);
+            m.Mirror(() => Drip(m, (4.4, 8.4, 4.4), 2.4, 0.8));
         });
-        rig.Pair(Arm, Head, pivot: (3.4, 9.6, 2), m =>
+        rig.Pair(Ear, Head, pivot: (2, 13, 3), m =>
         {
-            m.Tube(Goo, 1.3, 1.6, (3.4, 9.6, 2), (6.4, 10.8, 2.8), (8.6, 10.4, 4.4)).Glow(0.15);
-            Drip(m, (8.9, 9.6, 4.8), 3.4, 0.9);
-            Drip(m, (7, 9.8, 3.2), 2, 0.65);
+            m.Tube(Goo, 1.2, 0.8, (2, 12.8, 3), (2.6, 15.4, 2.8), (3.2, 17.4, 3.2)).Glow(0.2);
+            m.Eye((3.2, 18, 3.8), new(4) { Iris = Drum, Lid = Deep, Droop = 0.3, Tallness = 1 }, side: 1);
         });
-        rig.PointPair(Points.Fist, Arm, (9.5, 10, 5));
+        rig.Pair(Arm, Body, pivot: (2.8, 5.4, 2), m =>
+        {
+            m.Tube(Goo, 1.2, 1.7, (2.8, 5.4, 2), (5.8, 5.4, 3), (8, 7.4, 4.4)).Glow(0.2);
+            Drip(m, (8.6, 6.6, 4.8), 2.4, 0.75);
+        });
+        rig.PointPair(Points.Fist, Arm, (8.5, 7.5, 5));
     }
 
     protected internal override void Equip(Outfit outfit)
     {
         outfit.Trail(MonsterEffects.SlimeTrail(Goo), period: 0.1);
-        outfit.Splashes(Goo, Deep);
+        outfit.DiesIn(MonsterEffects.DeathSplash(Goo, Deep));
         outfit.AuraColours = [White, Goo, Deep];
         outfit.RaisesDust = false;
     }

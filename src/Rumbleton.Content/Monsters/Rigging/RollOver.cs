@@ -1,6 +1,6 @@
 namespace Rumbleton.Content.Monsters.Rigging;
 
-/// <summary>Rolls a trunk that has gone limp onto its back. Left to themselves, four legs would prop it up.</summary>
+/// <summary>Rolls a trunk that has gone limp onto its back. Left alone, its legs or its belly would prop it up.</summary>
 internal sealed class RollOver : Component
 {
     private const float RadiansPerSecond = 3;

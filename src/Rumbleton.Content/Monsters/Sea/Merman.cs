@@ -3,11 +3,11 @@ using static Rumbleton.Content.Monsters.Rigging.Bones;
 
 namespace Rumbleton.Content.Monsters.Sea;
 
-/// <summary>A barrel-chested old salt with a seaweed beard, a starfish for a crown and an anchor for a club, bouncing on his tail.</summary>
+/// <summary>A barrel-chested old salt with a beard of sea foam, a sailor's cap and an anchor for a club, bouncing on his tail.</summary>
 public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
 {
-    private static readonly Colour Skin = Colour.Hex(0x6FD8E8);
-    private static readonly Colour Weed = Colour.Hex(0x14916A);
+    private static readonly Colour Skin = Colour.Hex(0xFFB48A);
+    private static readonly Colour Navy = Colour.Hex(0x2B4FC8);
 
     private static readonly AnimationClip Bounce = Clip.Loop("Bounce", 0.55, c =>
     {
@@ -33,20 +33,18 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         rig.Smoothness = 0.8;
         rig.Bone(Body, Root, pivot: (0, 7, 0), m =>
         {
-            m.Ball(Skin, (0, 10.6, 0), (7.6, 8.4, 6.6)).Taper(1.45, 1.1)
-                .Patch(Coral, (0.8, 11.4), (2.6, 1.6), Side.Back, tilt: -50)
-                .Patch(Coral, (-0.1, 11.4), (2.6, 1.6), Side.Back, tilt: 50);
+            m.Ball(White, (0, 10.6, 0), (7.6, 8.4, 6.6)).Taper(1.45, 1.1).Stripes(Coral, 4);
             m.At((0, 7.6, 0), () => m.Around(8, _ => m.Ball(Sun, (0, 0, 3.3), (2.8, 2.2, 1.2)).Ink(0.5)));
         });
         rig.Bone(Tail, Root, pivot: (0, 6, 0), m =>
         {
-            var tail = m.Tube(Orange, 3.5, 1.7, (0, 6.2, 0), (-0.5, 3.3, 0.2), (-3.8, 2.3, -0.8), (-7.4, 2.2, -1.6)).Glow(0.45);
+            var tail = m.Tube(Teal, 3.5, 1.7, (0, 6.2, 0), (-0.5, 3.3, 0.2), (-3.8, 2.3, -0.8), (-7.4, 2.2, -1.6)).Glow(0.45);
             foreach (var at in ((double, double)[])[(-1.9, 4.8), (0, 4.8), (1.8, 4.8), (-1.1, 3.2), (0.8, 3.2)])
-                tail.Patch(Sun, at, (1.4, 0.5), smile: 0.55, glow: 0.7);
+                tail.Patch(Glass, at, (1.4, 0.5), smile: 0.55, glow: 0.7);
         });
         rig.Bone(TailTip, Tail, pivot: (-7.4, 2.2, -1.6), m => m.At((-7.4, 2.2, -1.6), () =>
         {
-            m.Capsule(Orange, 0, (0, 2.6, 0), 1.7, 1).Glow(0.45);
+            m.Capsule(Teal, 0, (0, 2.6, 0), 1.7, 1).Glow(0.45);
             m.Slab(Coral, (0, 2, 0), 0.9, (0, -0.4), (3, 1), (4.6, 3.4), (4.8, 6.4), (2, 5), (0, 2.8), (-2, 5), (-4.8, 6.4),
                 (-4.6, 3.4), (-3, 1))
                 .Fade(Sun, (0, 3, 0), (0, 9, 0)).Glow(0.5);
@@ -56,7 +54,7 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
         rig.Pair(Forearm, Arm, pivot: (6.8, 9.4, 0), m =>
         {
             m.Capsule(Skin, (6.8, 9.4, 0), (7.3, 9.4, 3), 1.4, 1.8).Even();
-            m.Keel(Coral, (7, 9.4, -0.6), 0.6, (0.4, 0.8), (-2.6, 1.2), (-1.6, -0.2), (-2.2, -1.8), (0.8, -1));
+            m.Keel(Teal, (7, 9.4, -0.6), 0.6, (0.4, 0.8), (-2.6, 1.2), (-1.6, -0.2), (-2.2, -1.8), (0.8, -1));
         });
         rig.Wield(grip: (7.4, 9.4, 3.2), reach: 9, Anchor);
         rig.Point(Points.Sting, TailTip, (-12, 5, -3));
@@ -80,21 +78,20 @@ public sealed class Merman() : MonsterDesign(CharacterIDs.MERMAN)
 
     private static void Face(Model m)
     {
-        var skull = m.Ball(Skin, (0, 17.3, 1), (8, 7.6, 7.2));
-        m.Eyes(skull, (1.6, 18.2), new(2.3) { Brow = Weed, BrowWeight = 0.24, Recline = 10 });
-        m.Ball(Weed, (0, 14.5, 3), (7.2, 5, 4.8)).Mouth(y: 14.7, width: 2.8, height: 1.3, smile: -0.3);
-        m.Spines(Weed, (0, -3, 0.6), 1.3, (0, 13, 3.8), (1.8, 13.5, 3.5), (-1.8, 13.5, 3.5));
-        m.Tube(Leaf, 0.8, 0.2, (0.5, 16, 5), (2.6, 15.5, 4.9), (4.2, 16.4, 4.4)).Ink(0.6).Mirrored();
-        m.Ball(Pink, (0, 16.7, 4.9), 1.8).Ink(0.5);
-        m.Slab(Coral, (3.6, 17.4, 0.8), 0.6, (0, 1), (3, 2.6), (2.2, 0.8), (3.4, 0), (2, -0.6), (2.4, -2), (0, -1)).Glow(0.4)
-            .Mirrored();
-        m.Ball(Weed, (0, 17.4, -0.6), (7.8, 7.4, 5.6));
-        m.Spines(Weed, (0, -3.6, -1.4), 1.4, (0, 16, -2.2), (2, 16.2, -1.6), (-2, 16.2, -1.6));
-        m.At((0, 21.9, 1), () =>
+        var skull = m.Ball(Skin, (0, 17.6, 1), (8.8, 8, 7.4)).Glow(0.25).Mouth(y: 15.7, width: 3.8, height: 1.5, smile: -0.35);
+        m.Fangs(skull, (1.1, 15.1), length: 1, radius: 0.4);
+        m.Eyes(skull, (1.8, 18.5), new(2.5) { Iris = Teal, Brow = White, BrowWeight = 0.2, Anger = 1, Recline = 8 });
+        m.Ball(Coral, (0, 17.2, 4.9), (1.8, 1.5, 1.6)).Glow(0.3).Ink(0.5);
+        m.Slab(Teal, (4, 18, 0.6), 0.6, (0, 1), (3, 2.6), (2.2, 0.8), (3.4, 0), (2, -0.6), (2.4, -2), (0, -1)).Glow(0.4).Mirrored();
+        m.At((0, 20.7, 0.6), () =>
         {
-            m.Ball(Coral, 0, (3, 3, 1.8)).Glow(0.3).Patch(White, (0.5, 0.2), (0.5, 0.6)).Patch(White, (-0.5, 0.2), (0.5, 0.6)).NoInk();
-            foreach (int arm in Enumerable.Range(0, 5)) m.At(0, () =>
-                m.Capsule(Coral, 0, (0, 2.6, 0), 0.95, 0.4).Glow(0.3), turned: (0, 0, arm * 72));
-        }, turned: (-12, 0, 8));
+            m.Cylinder(Navy, 0, (0, 1.3, 0), 3.4);
+            m.Ball(White, (0, 1.8, 0), (8.6, 2.4, 8.2)).Glow(0.4);
+            m.Ball(Coral, (0, 3.4, 0), 1.9).Glow(0.3);
+            m.Capsule(Navy, (0.3, 0.6, -3.4), (1.2, -2.6, -4.4), 0.4, 0.55).Mirrored();
+        }, turned: (-8, 0, 7));
+        m.Smoothness = 0.6;
+        m.Ball(White, (0, 13.1, 3.7), 3.4).Glow(0.5).Ink(0.6);
+        foreach (Xyz curl in (Xyz[])[(2, 13.7, 3.3), (3.4, 14.8, 2.6), (4, 16.1, 1.9)]) m.Ball(White, curl, 2.5).Glow(0.5).Ink(0.6).Mirrored();
     }
 }

@@ -23,7 +23,8 @@ public class BeastTests
     }
 
     [Theory, InlineData(CharacterIDs.ZEBRA), InlineData(CharacterIDs.MAMMOTH)]
-    public void A_monster_on_four_legs_does_not_die_standing_up(CharacterIDs id)
+    [InlineData(CharacterIDs.PENGUIN), InlineData(CharacterIDs.SHARK), InlineData(CharacterIDs.TARANTULA)]
+    public void A_steady_monster_does_not_die_standing_up(CharacterIDs id)
     {
         using var game = Playing(id).Play(0.5f);
         var monster = game.Menus.gameController.playerController;

@@ -69,6 +69,20 @@ public class RosterTests
     }
 
     [Fact]
+    public void Every_option_that_starts_out_off_or_empty_is_taken_up_by_some_monster()
+    {
+        using var game = Bare.Launch();
+        string[] ofTheOlderCollectionScreen = [nameof(PlayerController.isInSpecial), nameof(PlayerController.timeLimited)];
+
+        Assert.Empty(Unused(Roster.Templates).Except(ofTheOlderCollectionScreen));
+        Assert.Empty(Unused([.. Roster.Templates.Select(monster => monster.animationHolder.Get<CharacterAttackParitcleManager>())]));
+
+        static IEnumerable<string> Unused<T>(T[] parts) => typeof(T).GetFields()
+            .Where(option => parts.All(part => option.GetValue(part) is null or false or Array { Length: 0 }))
+            .Select(option => option.Name);
+    }
+
+    [Fact]
     public void Only_twins_share_a_model()
     {
         using var game = Bare.Launch();
