@@ -10,6 +10,9 @@ namespace Rumbleton.Engine.Physics;
 /// </summary>
 public sealed class BallJoint : Component
 {
+    /// <summary>How many degrees the limb may turn either way about its y axis.</summary>
+    private const float TwistLimit = 35;
+
     private BallSocket? socket;
     private ConeLimit? cone;
     private TwistAngle? twist;
@@ -18,9 +21,6 @@ public sealed class BallJoint : Component
 
     /// <summary>How many degrees the object's y axis may swing from where it pointed when the joint took hold.</summary>
     public float SwingLimit { get; set; } = 45;
-
-    /// <summary>How many degrees it may turn either way about that axis.</summary>
-    public float TwistLimit { get; set; } = 35;
 
     internal void TakeHold(World solver)
     {

@@ -26,11 +26,7 @@ public sealed class ScrollView : DragArea
     }
 
     /// <summary>0 shows the content's bottom and 1 its top.</summary>
-    public float VerticalPosition
-    {
-        get => Scalar.Fraction(Travel.Max.Y, Travel.Min.Y, 0);
-        set => Shift(new(0, Scalar.Blend(Travel.Max.Y, Travel.Min.Y, value)));
-    }
+    public float VerticalPosition => Scalar.Fraction(Travel.Max.Y, Travel.Min.Y, 0);
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 

@@ -7,7 +7,7 @@ public sealed class Spotlight : Graphic
     public UiRect? Target;
 
     /// <summary>The gap between the target and the shade.</summary>
-    public float Margin { get; set; } = 10;
+    private const float Margin = 10;
 
     public float Radius { get; set; } = 24;
 
