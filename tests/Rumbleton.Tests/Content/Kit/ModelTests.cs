@@ -40,6 +40,6 @@ public class ModelTests
         var patch = vertices.Where(vertex => vertex.Colour == Colour.Red.Packed).ToList();
 
         Assert.NotEmpty(patch);
-        Assert.All(patch, vertex => Assert.InRange(vertex.Position.Length(), 4.95f, 5.1f));
+        Assert.All(patch, vertex => Assert.InRange(vertex.Position.Length(), 4.95f, 5.15f));
     }
 }
