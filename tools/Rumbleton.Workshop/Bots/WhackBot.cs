@@ -11,6 +11,9 @@ public sealed class WhackBot(GameDriver game, int seed = 1) : MiniGameBot(game)
     /// <summary>As shares of the window's height.</summary>
     private const float TargetWidth = 0.15f, Scatter = 0.07f;
 
+    /// <summary>How far a worm rises before any of it shows.</summary>
+    private const float Buried = 5;
+
     private readonly Whack whack = Stage.Find<Whack>()!;
     private readonly Reflex<int?> seen = new();
     private readonly Dice dice = new(seed);
@@ -22,13 +25,15 @@ public sealed class WhackBot(GameDriver game, int seed = 1) : MiniGameBot(game)
     public static Vector2 Mark(Whack whack, int hole)
     {
         const float ChestHeight = 12;
-        var place = whack.cam.WorldToScreen(whack.wormholes[hole].ToWorldPoint(Vectors.Up * ChestHeight));
+        var mouth = whack.wormholes[hole];
+        var place = whack.cam.WorldToScreen(mouth.Position + mouth.Up * ChestHeight);
         return new(place.X, place.Y);
     }
 
     public override void Act()
     {
-        if (seen.See(whack.playing ? whack.wormHoleSpawn : null) is { } hole && hole != aimedAt) Reach(hole);
+        bool shows = whack.playing && whack.wormClone!.LocalPosition.Y > whack.startPosY + Buried;
+        if (seen.See(shows ? whack.wormHoleSpawn : null) is { } hole && hole != aimedAt) Reach(hole);
         if (Time.RealNow >= arrival && Tap(hand)) arrival = null;
     }
 

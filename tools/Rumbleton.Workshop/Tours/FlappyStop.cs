@@ -8,7 +8,12 @@ public sealed class FlappyStop : TourStop
 {
     public override void Visit(Tour tour)
     {
-        var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true }).EnterPortal<PortalDuridoVuvuv>();
+        var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true });
+        var portal = game.OpenPortalAhead<PortalDuridoVuvuv>();
+        game.Play(1);
+        tour.Picture("gate");
+        game.WalkInto(portal).Until(() => game.IsInMiniGame);
+
         var (demon, score) = (Stage.Find<DemonFlap>()!, Stage.Find<DemonScore>()!);
         var course = Stage.Find<ObstacleSpawner>()!.Course;
         game.Play(1.5f);

@@ -8,7 +8,12 @@ public sealed class WhackStop : TourStop
 {
     public override void Visit(Tour tour)
     {
-        var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true }).EnterPortal<PortalZovevOZada>();
+        var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true });
+        var portal = game.OpenPortalAhead<PortalZovevOZada>();
+        game.Play(1);
+        tour.Picture("gate");
+        game.WalkInto(portal).Until(() => game.IsInMiniGame);
+
         var whack = Stage.Find<Whack>()!;
         After(0.9f, "house");
         After(0.3f, "explosion");

@@ -60,13 +60,12 @@ internal static class FurnacePipes
     /// <summary>With its glowing mouth at the origin, and its length below.</summary>
     private static void Flue(Model m)
     {
-        m.Smoothness = 1.3;
         m.Cylinder(Copper, (0, -Length, 0), (0, -1, 0), Radius - 0.1).Even().Band(Copper.Lighter(0.45f), -0.75, -0.4, axis: (0, 0, 1));
         m.Cone(Slate.Lighter(0.12f), (0, -1.7, 0), (0, -0.1, 0), Radius + 0.15, Radius - 0.1).Even();
         m.Ring(Sun, (0, -0.22, 0), Radius - 0.15, 0.45).Even().Ink(0.7);
         m.Dome(Styles.Ember, (0, -0.12, 0), (2, 0.5, 2)).Glow().NoInk();
         m.Around(10, _ => m.Box(Orange.Lighter(0.2f), (0, -1.05, Radius), (0.26, 0.7, 0.2), round: 0.08).Glow().NoInk());
-        m.Along((0, -5, 0), (0, -11, 0), 3, _ =>
+        m.Along((0, -5, 0), (0, -8, 0), 2, _ =>
         {
             m.Cylinder(Teal, (0, -0.32, 0), (0, 0.32, 0), Radius + 0.05).Even().Ink(0.7);
             m.Along((0, 0, -0.7), (0, 0, 0.7), 3, i => m.Ball(Cream, (i == 1 ? 1.3 : 1.1, 0, 0), 0.26).NoInk());

@@ -47,7 +47,7 @@ internal static class LavaLand
 
     private static readonly Mesh[] Smoke = Several("Smoke", (m, dice) =>
     {
-        m.Smoothness = 2;
+        m.Smoothness = 1.5;
         m.Along((0, 14.4, -10.5), (0, 14.4, 10.5), 8, _ =>
         {
             m.Ball(Basalt.Darker(0.3f), (1.5, dice.Range(-0.3f, 0.3f), 0), (3, 3.8, dice.Range(4.2f, 5.4f))).Glow(0.7);
@@ -66,6 +66,7 @@ internal static class LavaLand
     {
         m.Turned(Haze, 0, (34, 0), (19, 8), (10, 18), (6, 26), (4.5, 26.5), (0, 25)).Glow(0.65).Fade(Violet.Lighter(0.2f), 0, (0, 26, 0));
         m.Ball(Orange.Lighter(0.2f), (0, 26, 0), (12.5, 3.4, 12.5)).Glow();
+        m.Smoothness = 0.7;
         m.Around(7, i => m.Capsule(Orange.Lighter(0.2f), (0, 25.4, 5.2), i % 2 == 0 ? (0, 18, 9.6) : (0, 22, 7.3), 1.5, 1).Glow());
         m.Along((0, 31, -1), (0, 43, -13), 4, i => m.Ball(Cream, (0, 0, i % 2 * 2), (5 + 2 * i, 4.5 + 1.5 * i, 6 + 3 * i)).Glow(0.8));
     });

@@ -84,8 +84,8 @@ internal static class Garden
         foreach (double z in (double[])[North, South]) Pickets((-HalfWidth, 0, z), (HalfWidth, 0, z));
         void Pickets(Xyz from, Xyz to)
         {
-            m.Along(from, to, 42, _ => m.Box(White, (0, 3.5, 0), (2.4, 7, 0.9), round: 0.3));
-            m.Box(Trim, (from + to) * 0.5 + (0, 3.6, 0.8), (2 * HalfWidth, 1.4, 0.6));
+            m.Along(from, to, 42, _ => m.Box(Wood.Lighter(0.2f), (0, 3.5, 0), (2.4, 7, 0.9), round: 0.3));
+            m.Box(Wood, (from + to) * 0.5 + (0, 3.6, 0.8), (2 * HalfWidth, 1.4, 0.6));
         }
 
         m.Mirror(() => m.Along((HalfWidth + 2, 2, South + 5), (HalfWidth + 2, 2, North - 6), 11, i => m.Box(Leaf.Darker(i % 2 * 0.1f), 0, (7, 5, 11), round: 2)));
@@ -96,7 +96,7 @@ internal static class Garden
     {
         SceneObject[] mounds = [.. Sites.Select(site => Hole.Shown(castsShadow: false).Placed((site.X, 0, site.Z)))];
         firstMound = mounds[0];
-        holes = [.. Sites.Select(site => new SceneObject("Wormhole").Placed((site.X, 0, site.Z), (Worms.Slant, 0, 0)))];
+        holes = [.. Sites.Select(site => new SceneObject("Wormhole").Placed((site.X, 0, site.Z), (Worms.Slant, 0, 0), Worms.HoleScale))];
         var lawn = Ground.Shown(Materials.Road, castsShadow: false).With(new BoxCollider { Size = new(800, 2, 800), Centre = -Vectors.Up });
         return new("Garden", [lawn, Flowers.Shown(castsShadow: false), Standing().With(new LeansBack { camera = camera }), .. mounds, .. holes]);
     }
@@ -126,7 +126,7 @@ internal static class Garden
                 Put(Plants.Trees[5 - pick].Mesh, side * 171, -64 + 28 * i);
                 Put(Plants.Trees[pick].Mesh, side * (8 + 22 * i), 92 + i % 2 * 10, 2);
                 Put(i % 2 == 0 ? homes[(pick + 3) % 6].Mesh : Plants.Trees[pick].Mesh, side * (9 + 16.5 * i), 70, 1.35);
-                Put(i % 3 == 0 ? Plants.BlossomTree.Mesh : Plants.Bush.Mesh, side * (9 + 16 * i), i % 3 == 0 ? -76 : -68, 1.3);
+                Put(i % 3 == 0 ? Plants.BlossomTree.Mesh : Plants.Bush.Mesh, side * (9 + 16 * i), i % 3 == 0 ? -76 : -68, i % 3 == 0 ? 1.5 : 2.2);
                 if (i % 2 == 0) Put(StreetFurniture.ParkedCars[pick % StreetFurniture.ParkedCars.Length].Mesh, side * (Street - 5), -46 + 21 * i + 9 * side, 1.7);
             }
         }

@@ -8,10 +8,12 @@ internal static class Worms
 {
     /// <summary>Degrees that the holes lean north, so that a worm is seen to stand although the camera looks straight down.</summary>
     public const double Slant = 34;
-    public const float FullOut = -25;
+
+    /// <summary>The holes are scaled down, so that most of a rise is above the height for a hit and yet the worm stays short.</summary>
+    public const float HoleScale = 0.55f, FullOut = 2;
 
     /// <summary>How far a head is above its object, which puts it just under the ground at the foot of a hole.</summary>
-    private const float Neck = 52;
+    private const float Neck = 25.5f;
 
     private static readonly Colour Skin = Colour.Hex(0xFF86A8);
 
@@ -65,6 +67,6 @@ internal static class Worms
     {
         const float Reach = 13;
         var target = new CapsuleCollider { Radius = Reach, Height = length + 2 * Reach, Centre = Vectors.Up * (Neck - length / 2) };
-        return new SceneObject(name, target, looks.Placed((0, Neck, 0))).Placed(0, (-Slant, 180, 0)).SwitchedOff();
+        return new SceneObject(name, target, looks.Placed((0, Neck, 0))).Placed(0, (-Slant, 180, 0), 1 / HoleScale).SwitchedOff();
     }
 }

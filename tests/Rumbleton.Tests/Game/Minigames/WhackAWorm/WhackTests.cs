@@ -66,13 +66,13 @@ public class WhackTests(ITestOutputHelper output)
     public void A_person_scores_about_fifteen()
     {
         using var game = Passages.StartRun(frameRate: 60);
-        int[] scores = game.Scores<PortalZovevOZada>(visits: 9, seed => new WhackBot(game, seed));
+        int[] scores = game.Scores<PortalZovevOZada>(visits: 15, seed => new WhackBot(game, seed));
         output.WriteLine(string.Join(' ', scores));
         Assert.InRange(scores.Average(), 11, 19);
     }
 
     private static GameDriver UntilUp(GameDriver game, Whack whack) =>
-        game.Until(() => whack.canHit && whack.wormClone!.LocalPosition.Y > whack.breachedPosY + 10);
+        game.Until(() => whack.canHit && whack.wormClone!.LocalPosition.Y > whack.breachedPosY + 25);
 
     private static GameDriver Enter(out Whack whack)
     {
