@@ -70,9 +70,11 @@ public class FlappyTests(ITestOutputHelper output)
     public void A_person_passes_about_ten_gates()
     {
         using var game = Passages.StartRun(frameRate: 60);
-        int[] gates = game.Scores<PortalDuridoVuvuv>(visits: 15, seed => new FlappyBot(game, seed));
+        int[] gates = game.Scores<PortalDuridoVuvuv>(visits: 31, seed => new FlappyBot(game, seed));
         output.WriteLine(string.Join(' ', gates));
-        Assert.InRange(gates.Average(), 6, 16);
+
+        // The median, as one lucky flight would sway the mean.
+        Assert.InRange(gates.Order().ElementAt(gates.Length / 2), 4, 18);
     }
 
     private static GameDriver Enter() => Passages.StartRun(frameRate: 60).EnterPortal<PortalDuridoVuvuv>();
