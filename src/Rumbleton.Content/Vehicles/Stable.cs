@@ -28,7 +28,8 @@ internal static class Stable
         })
         { Pieces = [Legs(ForeLegs, 1.1), Legs(HindLegs, -1.1)], Motion = Gallop };
 
-        VehicleDesign.Piece Legs(string pair, double offset) => new(pair, (0, 2 * scale, z + offset * scale), m => m.At(0, scaled: scale, describe: () =>
+        VehicleDesign.Piece Legs(string pair, double offset) =>
+            new(pair, (0, 2 * scale, z + offset * scale), m => m.At(0, scaled: scale, describe: () =>
             m.Cylinder(coat, (0.65, 0.2, 0), (0.65, -2, 0), 0.45).Band(Tyre, -2.1, -1.5).Ink(0.6).Mirrored()));
     }
 

@@ -81,7 +81,8 @@ public sealed class RendererTests
         var subject = Tile(Flat(Colour.Red), new(5, 0, 5), 10);
         subject.Layer = 3;
         var print = new Material("Print") { Shader = Shader.Translucent, MainTexture = photograph };
-        using var game = Bare.Launch(Small, Eye(new() { CullingMask = 1, Background = Colour.Blue }), photographer, subject, Tile(print, default, 20));
+        using var game =
+            Bare.Launch(Small, Eye(new() { CullingMask = 1, Background = Colour.Blue }), photographer, subject, Tile(print, default, 20));
         photographer.Active = subject.Active = false;
 
         AssertColour(Colour.Red, game.Step(), 5, 5);

@@ -36,5 +36,6 @@ public sealed class LaunchValuesTests
     };
 
     private static bool IsBlank(Array array) => array.Length > 0
-        && array.Cast<object?>().All(entry => entry is null || (entry is ValueType && entry.Equals(RuntimeHelpers.GetUninitializedObject(entry.GetType()))));
+        && array.Cast<object?>()
+            .All(entry => entry is null || (entry is ValueType && entry.Equals(RuntimeHelpers.GetUninitializedObject(entry.GetType()))));
 }

@@ -18,7 +18,8 @@ public sealed class FlappyBot(GameDriver game, int seed = 1) : MiniGameBot(game)
 
     public override void Act()
     {
-        if (tapDue is null && demon.started && WillBeLow()) tapDue = Time.RealNow + ReactionSeconds + Unsteadiness * (dice.Fraction() - dice.Fraction());
+        if (tapDue is null && demon.started && WillBeLow())
+            tapDue = Time.RealNow + ReactionSeconds + Unsteadiness * (dice.Fraction() - dice.Fraction());
         if (Time.RealNow + Time.RealDelta > tapDue && Tap()) tapDue = null;
     }
 

@@ -3,7 +3,8 @@ using Rumbleton.Workshop.Driving;
 namespace Rumbleton.Workshop.Bots;
 
 /// <summary>How one run of the <see cref="Smasher"/> went, from its start to the monster's first fall.</summary>
-public sealed record RunFigures(double RunSeconds, double Score, double FirstRampageSeconds, double Buildings, double Coins, double Threat, double Nukes)
+public sealed record RunFigures(double RunSeconds, double Score, double FirstRampageSeconds,
+    double Buildings, double Coins, double Threat, double Nukes)
 {
     private const float LongestRun = 20 * 60;
 
@@ -30,7 +31,8 @@ public sealed record RunFigures(double RunSeconds, double Score, double FirstRam
             return GameData.playerHealth <= 0 || GameData.runTimer > LongestRun;
         }, within: 2 * LongestRun);
 
-        return new(GameData.runTimer, GameData.score, firstRampage ?? GameData.runTimer, buildings, GameData.coinsCollectedThisRun, GameData.threatLevel, nukes);
+        return new(GameData.runTimer, GameData.score, firstRampage ?? GameData.runTimer, buildings,
+            GameData.coinsCollectedThisRun, GameData.threatLevel, nukes);
     }
 
     public static RunFigures MedianOf(IReadOnlyList<RunFigures> runs)

@@ -55,7 +55,8 @@ public sealed class Soak
     {
         var run = game.Menus.gameController;
         var place = run.playerController.GetPlayerLocation();
-        int[] balances = [SaveData.Coins, SaveData.DNA, SaveData.Tokens, SaveData.RampageJuices, SaveData.Revives, SaveData.SuperRevives, SaveData.MaxRevives];
+        int[] balances =
+            [SaveData.Coins, SaveData.DNA, SaveData.Tokens, SaveData.RampageJuices, SaveData.Revives, SaveData.SuperRevives, SaveData.MaxRevives];
         if (balances.Min() < 0 && Errors.Count == 0) Errors.Add($"A balance is negative: {string.Join(", ", balances)}");
         foreach (float value in (ReadOnlySpan<float>)[place.X, place.Z, GameData.score, GameData.playerHealth, balances.Sum()])
             StateHash = (StateHash ^ BitConverter.SingleToUInt32Bits(value)) * 0x100000001B3;

@@ -13,7 +13,8 @@ public sealed class CollectionStop : TourStop
         Monster = "rumbletonyeti",
         Owned = ["rumbletonlizardgreen", "rumbletonwolfblue", "rumbletonpenguin", "rumbletonspider", "rumbletonrobot",
             "rumbletonmummy", "rumbletonfiredragon"],
-    }).With("rumbletonyetiRampageLevel", 7).With("rumbletonyetiSpeedLevel", 5).With("rumbletonyetiStrengthLevel", 2).With("rumbletonyetiDefenceLevel", 4);
+    }).With("rumbletonyetiRampageLevel", 7).With("rumbletonyetiSpeedLevel", 5)
+        .With("rumbletonyetiStrengthLevel", 2).With("rumbletonyetiDefenceLevel", 4);
 
     public override void Visit(Tour tour)
     {

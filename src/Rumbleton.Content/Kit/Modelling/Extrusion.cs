@@ -61,7 +61,8 @@ internal static class Extrusion
         bool IsEar(int i)
         {
             var (a, b, c) = Corner(i);
-            return Turn(a, b, c) > 0 && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+            return Turn(a, b, c) > 0
+                && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
         }
 
         float Turn(int a, int b, int c) => Cross(outline[b] - outline[a], outline[c] - outline[a]);

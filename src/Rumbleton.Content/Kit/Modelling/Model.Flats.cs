@@ -18,11 +18,13 @@ public sealed partial class Model
     {
         var reach = new Vector3((float)width / 2, 0, (float)(depth ?? width) / 2);
         int sides = 2 * Sides(MathF.Max(reach.X, reach.Z));
-        return Flat(colour, at, Vectors.Up, [.. Enumerable.Range(0, sides).Select(i => Rotations.Yaw(360f * i / sides).Rotate(Vectors.Forward) * reach)]);
+        return Flat(colour, at, Vectors.Up,
+            [.. Enumerable.Range(0, sides).Select(i => Rotations.Yaw(360f * i / sides).Rotate(Vectors.Forward) * reach)]);
     }
 
     /// <summary>Any convex, flat face, seen from the side that <paramref name="facing"/> points to.</summary>
-    public Shape Face(Colour colour, Xyz facing, params Xyz[] corners) => Flat(colour, 0, facing.Vector.Unit(), [.. corners.Select(corner => corner.Vector)]);
+    public Shape Face(Colour colour, Xyz facing, params Xyz[] corners) =>
+        Flat(colour, 0, facing.Vector.Unit(), [.. corners.Select(corner => corner.Vector)]);
 
     private Shape Flat(Colour colour, Xyz at, Vector3 normal, Vector3[] corners)
     {

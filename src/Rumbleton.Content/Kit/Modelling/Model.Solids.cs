@@ -29,7 +29,8 @@ public sealed partial class Model
         float startRim = soft * MathF.Min(length, start), endRim = soft * MathF.Min(length, end);
         List<Lathe.Point> profile = [new(new(0, 0), -Vector2.UnitY), new(new(start - startRim, 0), -Vector2.UnitY)];
         profile.Add(new(new(float.Lerp(start, end, startRim / length), startRim), side));
-        if (end > 0) profile.AddRange(new(new(float.Lerp(end, start, endRim / length), length - endRim), side), new(new(end - endRim, length), Vector2.UnitY));
+        if (end > 0)
+            profile.AddRange(new(new(float.Lerp(end, start, endRim / length), length - endRim), side), new(new(end - endRim, length), Vector2.UnitY));
         else if (detail == Detail.Fine) profile.Add(new(new(start * 0.16f, length * 0.93f), side));
         profile.Add(new(new(0, length), Vector2.UnitY));
         return Spindle(colour, from, to, profile, Sides(MathF.Max(start, end)));
@@ -43,7 +44,8 @@ public sealed partial class Model
         float length = MathF.Max(0.001f, Vector3.Distance(from, to)), start = (float)radius, end = (float)(endRadius ?? radius);
         float waist = MathF.Asin(Math.Clamp((start - end) / length, -0.95f, 0.95f)) * Scalar.ToDegrees;
         int sides = Sides(MathF.Max(start, end)), steps = Math.Max(2, sides / 4);
-        return Spindle(colour, from, to, [.. Lathe.Arc(new(0, 0), start, -90, waist, steps), .. Lathe.Arc(new(0, length), end, waist, 90, steps)], sides);
+        return Spindle(colour, from, to,
+            [.. Lathe.Arc(new(0, 0), start, -90, waist, steps), .. Lathe.Arc(new(0, length), end, waist, 90, steps)], sides);
     }
 
     /// <summary>A doughnut lying flat. <paramref name="radius"/> runs to the middle of its dough.</summary>
@@ -64,7 +66,8 @@ public sealed partial class Model
     public Shape Tube(Colour colour, double radius, double endRadius, params Xyz[] through) => Add(
         colour,
         through[0],
-        Sweep.Build([.. through.Select(point => point.Vector)], (float)radius, (float)endRadius, Sides(Math.Max(radius, endRadius)), detail == Detail.Fine && fineness == 1 ? 4 : 2));
+        Sweep.Build([.. through.Select(point => point.Vector)], (float)radius, (float)endRadius,
+            Sides(Math.Max(radius, endRadius)), detail == Detail.Fine && fineness == 1 ? 4 : 2));
 
     /// <summary>An (x, y) outline made thick along z, with soft edges: a wing, a fin, a star, a gable.</summary>
     public Shape Slab(Colour colour, Xyz at, double thickness, params (double X, double Y)[] outline) =>

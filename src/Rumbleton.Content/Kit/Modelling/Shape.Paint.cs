@@ -100,7 +100,8 @@ public sealed partial class Shape
     private Vertex? ProjectNear(Vector2 at, Side side)
     {
         var inside = surface.Bounds.Centre;
-        Vector2 middle = side is Side.Front or Side.Back ? new(inside.X, inside.Y) : side == Side.Top ? new(inside.X, inside.Z) : new(inside.Z, inside.Y);
+        Vector2 middle = side is Side.Front or Side.Back ? new(inside.X, inside.Y)
+            : side == Side.Top ? new(inside.X, inside.Z) : new(inside.Z, inside.Y);
         return Enumerable.Range(0, 6).Select(step => Project(Vector2.Lerp(at, middle, 0.04f * step), side)).FirstOrDefault(hit => hit is not null);
     }
 

@@ -89,7 +89,8 @@ public static partial class Trinket
     private static void Bolt(Model m, Colour colour, Xyz at, double scale) => m.At(at, scaled: scale, describe: () => m
         .Slab(colour, 0, 0.6, (-0.7, 2.3), (1.5, -0.4), (0.2, -0.4), (0.7, -2.3), (-1.5, 0.5), (-0.2, 0.5)).Glow(Shine).Ink(0.4));
 
-    private static Mesh Can(string name, Colour paint, Colour heart, double height, int stripes) => Fine(name, m => m.At(0, turned: (0, 0, 8), describe: () =>
+    private static Mesh Can(string name, Colour paint, Colour heart, double height, int stripes) =>
+        Fine(name, m => m.At(0, turned: (0, 0, 8), describe: () =>
     {
         double top = height / 2;
         var body = m.Cylinder(paint, (0, -top, 0), (0, top, 0), 2.1).Glow(Shine);
@@ -108,7 +109,8 @@ public static partial class Trinket
 
     private static (double, double)[] HeartOutline(double radius)
     {
-        (double X, double Y)[] half = [(0.16, 0.73), (0.33, 0.83), (0.55, 0.86), (0.78, 0.77), (0.94, 0.57), (1, 0.32), (0.93, 0.04), (0.72, -0.28), (0.38, -0.62)];
+        (double X, double Y)[] half =
+            [(0.16, 0.73), (0.33, 0.83), (0.55, 0.86), (0.78, 0.77), (0.94, 0.57), (1, 0.32), (0.93, 0.04), (0.72, -0.28), (0.38, -0.62)];
         (double X, double Y)[] whole = [(0, 0.58), .. half, (0, -0.92), .. half.Reverse().Select(point => (-point.X, point.Y))];
         return [.. whole.Select(point => (point.X * radius, point.Y * radius))];
     }

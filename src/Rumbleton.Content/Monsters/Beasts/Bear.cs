@@ -76,7 +76,8 @@ public sealed class Bear() : MonsterDesign(CharacterIDs.BEAR)
     private static void Fish(Model m)
     {
         var fish = m.Ball(Salmon, (0, 0, 5), (2.4, 3.8, 9)).Band(Teal, 7.2, 10, (0, 0, 1));
-        foreach (var side in (Side[])[Side.Left, Side.Right]) fish.Patch(White, (8, 0.3), (1.1, 1.1), side).Patch(Ink, (8.1, 0.3), (0.55, 0.55), side);
+        foreach (var side in (Side[])[Side.Left, Side.Right])
+            fish.Patch(White, (8, 0.3), (1.1, 1.1), side).Patch(Ink, (8.1, 0.3), (0.55, 0.55), side);
         m.Lock(Teal, (0, 1.2, 5), (0, 3, 3.4), 0.9);
         m.At((0, 0, 1), () => m.Slab(Teal, 0, 0.8, (0, 0), (2.6, 2), (1.9, 0), (2.6, -2)), turned: (0, 90, 0));
     }

@@ -67,7 +67,8 @@ public sealed class BoomBot() : MonsterDesign(CharacterIDs.TRANSFORMER)
         rig.Pair(Speaker, Body, pivot: (3.7, 9.2, 2.4), m => Woofer(m, (3.7, 9.2, 2.6), 2.1));
         rig.Pair(Stack, Body, pivot: (4, 11, -3), m =>
         {
-            m.Box(Violet, (4.6, 11.6, -3), (3.4, 5, 3), round: 0.5).Patch(Sun, (4.6, 11.6), (2.2, 2.2), Side.Back).Patch(Ink, (4.6, 11.6), (1.3, 1.3), Side.Back);
+            m.Box(Violet, (4.6, 11.6, -3), (3.4, 5, 3), round: 0.5).Patch(Sun, (4.6, 11.6), (2.2, 2.2), Side.Back)
+                .Patch(Ink, (4.6, 11.6), (1.3, 1.3), Side.Back);
             m.Cylinder(Steel, (4.2, 6.8, -2), (4.6, 10, -2.6), 0.45);
             Woofer(m, (4.6, 12.2, -1.5), 1.1);
         });
@@ -121,7 +122,8 @@ public sealed class BoomBot() : MonsterDesign(CharacterIDs.TRANSFORMER)
     private static void Face(Model m)
     {
         m.Box(Trim, (0, 16.2, 0.4), (7.4, 6.4, 6.4), round: 1.8);
-        m.Box(Ink, (1.8, 16.9, 3.6), (3.4, 2.2, 0.9), round: 0.45).Turn(0, 6, 8).Patch(Teal, (1.8, 16.9), (1.9, 1), tilt: 14, glow: 1).Ink(0.4).Mirrored();
+        m.Box(Ink, (1.8, 16.9, 3.6), (3.4, 2.2, 0.9), round: 0.45).Turn(0, 6, 8)
+            .Patch(Teal, (1.8, 16.9), (1.9, 1), tilt: 14, glow: 1).Ink(0.4).Mirrored();
         m.Box(Sun, (0, 14.5, 3.4), (3.8, 1.2, 0.8)).Stripes(Ink, 4, axis: (1, 0, 0), share: 0.2).Turn(0, 0, 6).Glow(0.4).Ink(0.5);
         m.Dome(Teal, (0, 18.5, 0.4), (7.8, 5, 7));
         m.Box(Sun, (0, 18.7, -4), (5.2, 0.7, 4.2), round: 0.33).Turn(10, 0, 0);

@@ -49,7 +49,8 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
         rig.Pair(Arm, Body, pivot: (4.2, 10.8, 0), m =>
         {
             m.Capsule(Red, (4.5, 10.6, 0), (5.8, 8.2, 0), 1.3);
-            m.At((4.9, 11.4, 0), () => m.Cone(Sun, (0, -0.9, 0), (0, 0.5, 0), 2, 1.6).Stripes(Orange, 4, axis: (0, 0, 1), share: 0.25), turned: (0, 0, -15));
+            m.At((4.9, 11.4, 0), () => m.Cone(Sun, (0, -0.9, 0), (0, 0.5, 0), 2, 1.6)
+                .Stripes(Orange, 4, axis: (0, 0, 1), share: 0.25), turned: (0, 0, -15));
         });
         rig.Pair(Forearm, Arm, pivot: (5.8, 8.2, 0), m =>
         {
@@ -57,7 +58,8 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
             m.Ball(White, (6.6, 6.6, 2.3), 2.7);
         });
         rig.Wield(grip: (6.6, 6.6, 2.3), reach: 10, m =>
-            m.Tube(White, 0.85, 0.85, (0, -2.5, 0), (0, 4, 0), (0, 8.4, 0), (1, 10.6, 0.5), (3, 10.6, 1.5), (3.7, 8.4, 1.9)).Stripes(Red, 7, axis: (0.5, 1, 0)).Even());
+            m.Tube(White, 0.85, 0.85, (0, -2.5, 0), (0, 4, 0), (0, 8.4, 0), (1, 10.6, 0.5), (3, 10.6, 1.5), (3.7, 8.4, 1.9))
+                .Stripes(Red, 7, axis: (0.5, 1, 0)).Even());
         rig.Pair(Leg, Root, pivot: (1.8, 5.4, 0), m =>
         {
             m.Cylinder(White, (1.9, 1, 0), (1.8, 5.6, 0), 1.45).Band(Navy, 0, 2.8).Band(Sun, 2.8, 3.3);
@@ -73,7 +75,8 @@ public sealed class Nutcracker() : MonsterDesign(CharacterIDs.NUTCRACKER)
         outfit.Ribbons(Red, Pair.Right(Points.Fist));
     }
 
-    private static void Teeth(Model m, double y) => m.Box(White, (0, y, 3.7), (3.8, 0.9, 1.4), round: 0.25).Stripes(Ink, 3, axis: (1, 0, 0), share: 0.12).Even().Ink(0.4);
+    private static void Teeth(Model m, double y) =>
+        m.Box(White, (0, y, 3.7), (3.8, 0.9, 1.4), round: 0.25).Stripes(Ink, 3, axis: (1, 0, 0), share: 0.12).Even().Ink(0.4);
 
     private static void Tunic(Model m)
     {

@@ -41,7 +41,8 @@ public sealed class Patchwork() : MonsterDesign(CharacterIDs.FRANKENSTEIN)
         rig.Bone(Crest, Head, pivot: (0, 19.8, 1.4), m =>
         {
             m.Cylinder(Steel, (0, 19.4, 1.4), (0, 21.2, 1.4), 1.1).Stripes(Slate, 2, share: 0.3);
-            m.Capsule(Colour.Hex(0xFFF27A), (0, 21.4, 1.4), (0, 23.2, 1.4), 0.9, 1.9).Glow().Patch(Orange, (0, 22.9), (1.4, 0.4), smile: 0.6, glow: 1);
+            m.Capsule(Colour.Hex(0xFFF27A), (0, 21.4, 1.4), (0, 23.2, 1.4), 0.9, 1.9).Glow()
+                .Patch(Orange, (0, 22.9), (1.4, 0.4), smile: 0.6, glow: 1);
         });
         rig.Pair(Arm, Body, pivot: (5, 11.6, 0), m => m.Capsule(Pink, (5.4, 11.6, 0), (7, 8.4, 0), 2.2, 1.6).Stripes(White, 3, share: 0.3));
         Mitt(rig, Pair.Right, side: 1, Teal, size: 5.2);
@@ -107,6 +108,7 @@ public sealed class Patchwork() : MonsterDesign(CharacterIDs.FRANKENSTEIN)
             .Patch(Ink, (0, 0), (1.5, 0.35), tilt: 45).Patch(Ink, (0, 0), (1.5, 0.35), tilt: -45));
         var chin = m.Ball(Lilac, (0, 13.8, 3.2), (8, 3.8, 5.6)).Mouth(y: 14, width: 4.8, height: 1.2, smile: 0.5);
         m.Box(Faces.Ivory, chin.On((1.3, 14)), (1, 1.3, 0.7)).Even().Ink(0.4).Mirrored();
-        m.Mirror(() => m.Along((3, 18.8, 2.2), (3, 18.8, -0.6), 3, i => m.Tube(Orange, 0.6, 0.45, 0, (1.4, 1.2, -i * 0.2), (2.8, 0.8 - i * 0.4, -i * 0.5))));
+        m.Mirror(() =>
+            m.Along((3, 18.8, 2.2), (3, 18.8, -0.6), 3, i => m.Tube(Orange, 0.6, 0.45, 0, (1.4, 1.2, -i * 0.2), (2.8, 0.8 - i * 0.4, -i * 0.5))));
     }
 }

@@ -23,7 +23,8 @@ public sealed class WheelBot() : MonsterDesign(CharacterIDs.ROBOT)
         c.TurnPair(Arm, lag: 0.5).From((0, 0, 20)).To(1, (-360, 0, 20), Ease.Linear);
     });
 
-    public override string[] Lines => ["Have you tried turning the city off and on?", "Only byte-sized.", "Ticked the box marked 'I am not a robot'."];
+    public override string[] Lines =>
+        ["Have you tried turning the city off and on?", "Only byte-sized.", "Ticked the box marked 'I am not a robot'."];
     public override AudioClip Roar => Sounds.RoarRobot;
     public override double Stature => 23;
     protected override BodyPlan Plan => new(Roll, Haywire, Blows.Punches, Blows.Slam, Blows.Breath(Laser, blow => blow.PlayRaptarBeam()));

@@ -39,7 +39,8 @@ public sealed class Lobster() : MonsterDesign(CharacterIDs.LOBSTER)
         {
             m.Smoothness = 0.7;
             foreach (int spread in (int[])[-56, -28, 0, 28, 56])
-                m.At((0, 2.4, -8.6), () => m.Ball(Shell, (0, 0, -2.8), (2.6, 1, 5.6)).Band(Peach, -6, -4.2, axis: (0, 0, 1)), turned: (18, spread, 0));
+                m.At((0, 2.4, -8.6), () => m.Ball(Shell, (0, 0, -2.8), (2.6, 1, 5.6))
+                    .Band(Peach, -6, -4.2, axis: (0, 0, 1)), turned: (18, spread, 0));
         });
         rig.Pair(Arm, Body, pivot: (3.4, 9, 0.5), m => m.Tube(Shell, 1.1, 1.1, (3.4, 9, 0.5), (6, 7.4, 0.6), (8.2, 8.6, 1)));
         rig.Pincers(wrist: (8.2, 8.4, 1), size: 1.2, Shell, Peach);

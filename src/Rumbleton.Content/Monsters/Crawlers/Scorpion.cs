@@ -31,7 +31,8 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
         rig.Bone(Body, Root, pivot: (0, 5, -1), m => m.Ball(Amber, (0, 5.4, -2.4), (8.6, 6.4, 12)).Stripes(Wine, 4, axis: (0, 0, 1)));
         rig.Bone(Head, Body, pivot: (0, 6, 1.5), m =>
         {
-            var head = m.Ball(Amber, (0, 7.8, 3.4), (9.4, 7.8, 7.6)).Glow(0.3).Band(Wine, 9.3, 14, axis: (0, 1, -0.45)).Mouth(y: 5.9, width: 4.4, height: 1.3);
+            var head = m.Ball(Amber, (0, 7.8, 3.4), (9.4, 7.8, 7.6)).Glow(0.3)
+                .Band(Wine, 9.3, 14, axis: (0, 1, -0.45)).Mouth(y: 5.9, width: 4.4, height: 1.3);
             m.Eyes(head, (1.8, 8.5), new(2.8) { Iris = Teal, Brow = Wine, Anger = 1.1 });
             m.Fangs(head, (1.5, 5.5), length: 1.5);
             m.Along((0, 11.3, 3.6), (0, 10.6, 1.4), 2, _ => m.Cone(Venom, 0, (0, 2, -0.9), 0.8).Glow(0.4));
@@ -45,7 +46,8 @@ public sealed class Scorpion() : MonsterDesign(CharacterIDs.SCORPION)
         });
         rig.Pair(Arm, Body, pivot: (3.5, 5, 1.5), m => m.Tube(Amber, 1.1, 1.1, (3.5, 5, 1.5), (6.6, 4.4, 2.2), (8.6, 5.6, 3.4)));
         rig.Pincers(wrist: (8.6, 5.4, 3.4), size: 1.05, Wine, Venom);
-        rig.SplayedLegs((3, 4.5, -1), (2.6, 4.5, -5.4), [-2, 20, 42], m => m.Tube(Wine, 0.9, 0.3, (0, 4.5, 0), (3.8, 5.6, 0), (6.4, 0.3, 0)).Band(Amber, -1, 2));
+        rig.SplayedLegs((3, 4.5, -1), (2.6, 4.5, -5.4), [-2, 20, 42], m => m.Tube(Wine, 0.9, 0.3, (0, 4.5, 0), (3.8, 5.6, 0), (6.4, 0.3, 0))
+            .Band(Amber, -1, 2));
         rig.Point(Points.Sting, TailTip, (0, 17.4, 3.6));
     }
 

@@ -19,7 +19,8 @@ public sealed class BlackKnight() : MonsterDesign(CharacterIDs.BLACK_KNIGHT)
     {
         rig.Bone(Body, Root, pivot: (0, 5.5, 0), m =>
         {
-            m.Box(Iron, (0, 9.6, 0), (7.4, 7, 6), round: 2.2).Taper(1.45, 1.2).Patch(Sun, (0, 9.9), (3.4, 3.4)).Patch(Crimson, (0, 9.9), (2.3, 2.3), glow: 0.8);
+            m.Box(Iron, (0, 9.6, 0), (7.4, 7, 6), round: 2.2).Taper(1.45, 1.2).Patch(Sun, (0, 9.9), (3.4, 3.4))
+                .Patch(Crimson, (0, 9.9), (2.3, 2.3), glow: 0.8);
             m.Cone(Iron, (0, 4.2, 0), (0, 6.6, 0), 4.5, 3.4).Band(Sun, 3, 4.8).Scale((1, 1, 0.85));
             m.Slab(Crimson, (0, 6.6, 3.3), 0.7, (-1.6, 0), (-1.6, -3), (0, -4.2), (1.6, -3), (1.6, 0)).Turn(-14, 0, 0);
             m.Ring(Sun, (0, 6.7, 0), 3.5, 1).Scale((1, 1, 0.85));

@@ -72,7 +72,8 @@ public sealed class HungryChest() : MonsterDesign(CharacterIDs.MIMIC)
 
     private static void Trunk(Model m)
     {
-        m.Box(Planks, (0, 7, 0), (14, 6.6, 10), round: 0.7).Stripes(Planks.Darker(0.4f), 2, share: 0.12).Patch(Faces.Throat, (0, 0), (13, 9), Side.Top, squareness: 1);
+        m.Box(Planks, (0, 7, 0), (14, 6.6, 10), round: 0.7).Stripes(Planks.Darker(0.4f), 2, share: 0.12)
+            .Patch(Faces.Throat, (0, 0), (13, 9), Side.Top, squareness: 1);
         m.Box(Sun, (0, 4, 0), (14.6, 1.2, 10.6), round: 0.45);
         m.Box(Sun, (4.9, 6.9, 0), (1.8, 6.4, 10.6), round: 0.45).Mirrored();
         m.Box(Sun, (0, 10, 4.9), (14.6, 1.2, 1.2));

@@ -10,7 +10,8 @@ public sealed class WhiteKnight() : MonsterDesign(CharacterIDs.WHITE_KNIGHT)
     private static readonly Colour Skin = Colour.Hex(0xFFCBA4);
     private static readonly Colour Ginger = Colour.Hex(0xE0701F);
 
-    public override string[] Lines => ["Here to save the village. From standing.", "Polishes daily. Apologises never.", "The moustache has its own squire."];
+    public override string[] Lines =>
+        ["Here to save the village. From standing.", "Polishes daily. Apologises never.", "The moustache has its own squire."];
     public override AudioClip Roar => Sounds.RoarTrumpet;
     public override double Stature => 23;
     public override (Xyz Centre, double Width)? IconView => ((0, 17.4, 0), 15);

@@ -44,14 +44,16 @@ public sealed class KingDough() : MonsterDesign(CharacterIDs.MARSHMALLOW)
             var loaf = m.Ball(Dough, (0, 7, 0.4), (13, 10.4, 11.6)).Fade(Crust, (0, 5.5, 0), (0, 0, 0)).Glow(0.3);
             foreach (int cut in (int[])[-1, 0, 1]) loaf.Patch(Crust, (cut * 2.3, 7.2), (3.6, 0.9), tilt: 58);
             m.Ring(Crust, (0, 12, 0.2), 4.4, 3).Band(Pink, 11.7, 15);
-            m.Around(14, i => m.Capsule(Sprinkles[i % 4], (-0.3, 13.1 - i % 2 * 0.5, 5.4 + i % 2 * 0.3), (0.4, 13.3 - i % 3 * 0.3, 5.3 + i % 2 * 0.4), 0.24).Even().NoInk());
+            m.Around(14, i => m.Capsule(Sprinkles[i % 4], (-0.3, 13.1 - i % 2 * 0.5, 5.4 + i % 2 * 0.3),
+                (0.4, 13.3 - i % 3 * 0.3, 5.3 + i % 2 * 0.4), 0.24).Even().NoInk());
         });
         rig.Bone(Tail, Body, pivot: (0, 11.4, -4.6), m =>
             m.At(m.Cape(Jam, (0, 11.6, -5), 13, 9.6, hem: White).On((0, 7.4), Side.Back), () => Pretzel(m), turned: (24, 0, 0)));
         rig.Bone(Head, Body, pivot: (0, 12.6, 0), Face);
         rig.Bone(Crest, Head, pivot: (0, 19.4, 0), m => m.At((0.3, 19.3, 0.2), () => Crown(m), turned: (-6, 0, -9)));
         rig.Pair(Arm, Body, pivot: (5.4, 9.8, 0.4), m => m.Capsule(Dough, (5.4, 9.6, 0.4), (7.6, 8.2, 0.8), 1.8, 1.6));
-        rig.Pair(Forearm, Arm, pivot: (7.6, 8.2, 0.8), m => m.Capsule(Dough, (7.6, 8.2, 0.8), (8.3, 7.4, 2.8), 1.5, 1.8).Fade(Crust, (0, 0, 2), (0, 0, 7)));
+        rig.Pair(Forearm, Arm, pivot: (7.6, 8.2, 0.8), m => m.Capsule(Dough, (7.6, 8.2, 0.8), (8.3, 7.4, 2.8), 1.5, 1.8)
+            .Fade(Crust, (0, 0, 2), (0, 0, 7)));
         rig.Wield(grip: (8.3, 7.4, 3), reach: 8, m =>
         {
             m.Capsule(Wood, (0, -2.2, 0), (0, 12.6, 0), 0.5);

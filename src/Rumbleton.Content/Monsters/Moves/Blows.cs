@@ -27,7 +27,8 @@ public static class Blows
     {
         c.TurnPair(Arm, lag: 0.5).From((-20, 0, 10)).To(0.16, (25, 0, 22), Ease.Out).To(0.3, (-100, -12, 0), Ease.In).To(0.42, (-92, -12, 0));
         c.TurnPair(Forearm, lag: 0.5).From((-70, 0, 0)).To(0.16, (-105, 0, 0)).To(0.3, 0, Ease.In).HoldUntil(0.42).To(0.7, (-70, 0, 0));
-        c.Turn(Body).From((8, 14, 0)).To(0.16, (2, 26, 0)).To(0.3, (14, -26, 0), Ease.In).To(0.5, (8, -14, 0)).To(0.66, (2, -26, 0)).To(0.8, (14, 26, 0), Ease.In);
+        c.Turn(Body).From((8, 14, 0)).To(0.16, (2, 26, 0)).To(0.3, (14, -26, 0), Ease.In)
+            .To(0.5, (8, -14, 0)).To(0.66, (2, -26, 0)).To(0.8, (14, 26, 0), Ease.In);
         c.Turn(Head).From((-8, 0, 0)).Wave((0, 16, 0), lag: 0.15);
         c.Move(Root).From((0, 0, 2.5)).Wave((0, -0.3, 1.2), 2, lag: 0.38);
         c.TurnPair(Leg).From((0, 0, 8));

@@ -64,7 +64,8 @@ public static class Fliers
     }
 
     /// <summary>Rears back in the air, and lets fly from the mouth with the named effect, if it has one, showing.</summary>
-    public static AnimationClip Spit(string? effect, double seconds, Action<CharacterAttackParitcleManager> handler) => Clip.Loop("Spit", seconds, c =>
+    public static AnimationClip Spit(string? effect, double seconds, Action<CharacterAttackParitcleManager> handler) =>
+        Clip.Loop("Spit", seconds, c =>
     {
         double release = 0.24 / seconds;
         Aloft(c, beats: 2);

@@ -23,7 +23,8 @@ public static class Jelly
     public static readonly AnimationClip Splat = Clip.Loop("Splat", 0.75, c =>
     {
         c.Move(Root).HoldUntil(0.08).To(0.27, (0, 8, 3), Ease.Out).To(0.42, (0, 0, 5), Ease.In).HoldUntil(0.7);
-        c.Scale(Root).To(0.08, (1.2, 0.75, 1.2)).To(0.22, (0.8, 1.25, 0.8)).To(0.4, 1).To(0.48, (1.45, 0.45, 1.45), Ease.Out).To(0.85, 1, Ease.Overshoot);
+        c.Scale(Root).To(0.08, (1.2, 0.75, 1.2)).To(0.22, (0.8, 1.25, 0.8)).To(0.4, 1)
+            .To(0.48, (1.45, 0.45, 1.45), Ease.Out).To(0.85, 1, Ease.Overshoot);
         c.TurnPair(Arm).To(0.3, (0, 0, 50)).To(0.5, (0, 0, -15));
         c.Lag(1.8);
         c.Strike(0.42, blow => blow.AttackBothFeet());

@@ -22,7 +22,8 @@ public abstract class FrilledLizard(CharacterIDs id, Colour skin, Colour frill, 
             .Patch(rim, (0, 9.4), (2, 1.5), Side.Back).Patch(rim, (0, 7.2), (2.8, 1.7), Side.Back));
         rig.Bone(Head, Body, pivot: (0, 12.5, 0.5), Face);
         rig.LowerJaw(Cream, hinge: (0, 13.9, 1.6), size: (6.4, 1.5, 5.6), gape: 16);
-        rig.Bone("Tongue", Jaw, pivot: (0, 13, 5), m => m.Tube(Faces.Tongue, 0.55, 0.45, (0, 13.2, 4.6), (0.3, 12.7, 7.4), (0.7, 11.2, 8.2), (0.9, 10.6, 9.3)).Ink(0.6));
+        rig.Bone("Tongue", Jaw, pivot: (0, 13, 5), m =>
+            m.Tube(Faces.Tongue, 0.55, 0.45, (0, 13.2, 4.6), (0.3, 12.7, 7.4), (0.7, 11.2, 8.2), (0.9, 10.6, 9.3)).Ink(0.6));
         rig.Bone(Crest, Head, pivot: (0, 15, 0), m =>
             m.At((0, 15.2, 0), () => m.Mirror(() => m.At(0, () => HalfFrill(m), turned: (0, -8, 0))), turned: (-4, 0, 0)));
         rig.Pair(Arm, Body, pivot: (2.4, 10.2, 0.6), m =>

@@ -35,7 +35,8 @@ public static class Faces
         double top = height * 0.5, reach = width * 0.5, forward = width * 0.2;
         m.Tube(
             brow, width * style.BrowWeight, width * style.BrowWeight,
-            (-reach, top - reach * slope, forward - side * reach * -0.2), (0, top + width * 0.06, forward), (reach, top + reach * slope, forward - side * reach * 0.2))
+            (-reach, top - reach * slope, forward - side * reach * -0.2), (0, top + width * 0.06, forward),
+                (reach, top + reach * slope, forward - side * reach * 0.2))
             .Ink(0.6);
     }, turned: (-style.Recline, side * style.Splay, 0));
 

@@ -44,7 +44,8 @@ public sealed class Reaper() : MonsterDesign(CharacterIDs.DEATH)
         rig.Bone(Tail, Body, pivot: (0, 6, -2), m =>
             m.Tube(Robe, 2.4, 0.3, (0, 6, -1.5), (0, 4.2, -5), (0, 5, -8), (0, 7, -9.2)).Fade(Dusk.Witchfire, (0, 0, -4), (0, 0, -9)).Glow(0.4));
         rig.Pair(Wing, Body, pivot: (1, 10.6, -2.8), m =>
-            m.Slab(Orange, (1, 10.4, -3), 0.6, (0, -1), (1.6, -1.6), (2.6, -0.4), (4, -0.8), (4.6, 0.8), (6.4, 1.2), (3.6, 3.6), (0, 1)).Turn(0, 35, 0).Glow(0.7));
+            m.Slab(Orange, (1, 10.4, -3), 0.6, (0, -1), (1.6, -1.6), (2.6, -0.4), (4, -0.8), (4.6, 0.8), (6.4, 1.2), (3.6, 3.6), (0, 1))
+                .Turn(0, 35, 0).Glow(0.7));
         rig.Bone(Head, Body, pivot: (0, 12, 0), Hood);
         rig.Bone(Crest, Head, pivot: (0, 19, -1.5), m =>
         {

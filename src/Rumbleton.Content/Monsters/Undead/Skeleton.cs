@@ -64,7 +64,8 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
         });
         rig.Pair(Leg, Root, pivot: (1.8, 5.6, 0), m =>
         {
-            m.Cone(Orange, (2.1, 3.9, 0), (1.7, 6, 0), 2, 1.7).Glow(0.3).Patch(Plum, (2.2, 4.8), (1.1, 1.1)).Patch(Plum, (2.2, 4.8), (1.1, 1.1), Side.Back);
+            m.Cone(Orange, (2.1, 3.9, 0), (1.7, 6, 0), 2, 1.7).Glow(0.3).Patch(Plum, (2.2, 4.8), (1.1, 1.1))
+                .Patch(Plum, (2.2, 4.8), (1.1, 1.1), Side.Back);
             Shaft(m, (2.1, 3.5, 0), (2.3, 1.2, 0));
             m.Along((1.4, 0.65, 0), (3.2, 0.65, 0), 3, i => m.Capsule(Faces.Ivory, (0.5 - i * 0.5, 0, 0), (0, 0, 2.8), 0.65).Glow(Pallor).Ink(0.6));
         });
@@ -99,7 +100,8 @@ public sealed class Skeleton() : MonsterDesign(CharacterIDs.SKELETON)
             .Patch(Ink, (0, 15.7), (0.9, 1.1))
             .Patch(Pink, (0.6, 18), (3.8, 1.2), Side.Back, squareness: 0.8, tilt: 35, glow: 0.5)
             .Patch(Pink, (0.6, 18), (3.8, 1.2), Side.Back, squareness: 0.8, tilt: -50, glow: 0.5);
-        m.Eyes(skull, (2, 17.5), new(3.1) { White = Ink, Iris = Orange, Pupil = 0.2, Tallness = 1.05, Brow = Plum, BrowWeight = 0.12, Anger = 0.5, Splay = 20 });
+        m.Eyes(skull, (2, 17.5),
+            new(3.1) { White = Ink, Iris = Orange, Pupil = 0.2, Tallness = 1.05, Brow = Plum, BrowWeight = 0.12, Anger = 0.5, Splay = 20 });
         m.Ball(Ink, (0, 14.2, 1.2), (4.8, 2.4, 4.2)).NoInk();
         m.Along((-1.6, 14.6, 3.3), (1.6, 14.6, 3.3), 4, _ => m.Box(Faces.Ivory, 0, (1.05, 1.4, 1.2)).Glow(Pallor).Ink(0.4));
         m.Cylinder(Plum, (0, 20.8, 0), (0, 23.8, 0), 1.3).Glow(0.4);

@@ -23,7 +23,8 @@ public sealed class Zombie() : MonsterDesign(CharacterIDs.ZOMBIE)
         {
             m.Ball(Skin, (0, 6.9, 0.5), (6.4, 3.6, 5.4)).Patch(Skin.Darker(0.5f), (0, 6.8), (0.5, 0.5));
             m.Box(Flannel, (0, 9.8, 0), (7.4, 5, 5.8), round: 1.9).Stripes(Trim, 4, Across, share: 0.35)
-                .Patch(Sun, (0, 10.2), (0.8, 0.8)).Patch(Sun, (0, 8.9), (0.8, 0.8)).Patch(Orange, (0.6, 9.8), (2.4, 2.2), Side.Back, squareness: 1, tilt: 15);
+                .Patch(Sun, (0, 10.2), (0.8, 0.8)).Patch(Sun, (0, 8.9), (0.8, 0.8))
+                .Patch(Orange, (0.6, 9.8), (2.4, 2.2), Side.Back, squareness: 1, tilt: 15);
             m.Ball(Flannel, (0, 5.4, -0.2), (6.8, 3, 5.4)).Stripes(Trim, 4, Across, share: 0.35);
         });
         rig.Bone(Head, Body, pivot: (0, 12, 0.6), Face);
@@ -70,7 +71,8 @@ public sealed class Zombie() : MonsterDesign(CharacterIDs.ZOMBIE)
         m.Box(Faces.Throat, (0, 13.5, 2), (5.2, 1.6, 4.4)).NoInk();
         m.Box(Cream, (0.5, 13.7, 4.2), (1.2, 1.4, 0.6)).Ink(0.4);
         m.Eye(head.On((1.9, 16.9)), new(3.5) { White = Cream, Pupil = 0.25, Tallness = 1 }, side: 1);
-        m.Eye(head.On((-2, 16.6)), new(2.4) { White = Cream, Iris = Red, Pupil = 0.3, Lid = Flannel, Droop = 0.7, Anger = -0.3, Brow = Slate }, side: -1);
+        m.Eye(head.On((-2, 16.6)),
+            new(2.4) { White = Cream, Iris = Red, Pupil = 0.3, Lid = Flannel, Droop = 0.7, Anger = -0.3, Brow = Slate }, side: -1);
         m.Ball(Skin.Darker(0.15f), head.On((-0.1, 15.3)), (1.3, 1, 1.2)).Ink(0.5);
         m.Ball(Skin, (4.4, 16, 0.8), (1.6, 2.2, 1)).Mirrored();
         m.Ball(Brain.Darker(0.2f), (0, 19.2, 0.7), (6.6, 3.6, 6));

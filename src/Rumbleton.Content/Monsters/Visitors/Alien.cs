@@ -28,7 +28,8 @@ public abstract class Alien(CharacterIDs id, Colour skin, Colour suit, Colour gl
     {
         rig.Bone(Body, Root, pivot: (0, 4.5, 0), m =>
         {
-            m.Ball(suit, (0, 7, 0), (6.8, 7.4, 5.6)).Band(Slate, 5, 5.9).Patch(White, (0, 7.7), (2.8, 2.2), squareness: 0.6).Patch(Coral, (0, 7.7), (1.2, 1.2), glow: 0.6);
+            m.Ball(suit, (0, 7, 0), (6.8, 7.4, 5.6)).Band(Slate, 5, 5.9)
+                .Patch(White, (0, 7.7), (2.8, 2.2), squareness: 0.6).Patch(Coral, (0, 7.7), (1.2, 1.2), glow: 0.6);
             m.Ring(White, (0, 10.2, 0), 2.5, 1.4);
             m.Capsule(White, (1.5, 6, -3.6), (1.5, 8.8, -3.6), 1.5).Band(Coral, 8.6, 11).Mirrored();
             m.Cone(glow, (1.5, 5, -3.6), (1.5, 2.4, -4), 1).Glow().Ink(0.4).Mirrored();
@@ -86,7 +87,8 @@ public sealed class PurpleAlien() : Alien(CharacterIDs.ALIEN_PURPLE, skin: Colou
     public override string[] Lines => ["Comes in peace. Leaves it in pieces.", "Asked for your leader twice.", "Rates this planet one star."];
 }
 
-public sealed class YellowAlien() : Alien(CharacterIDs.ALIEN_YELLOW, skin: Colour.Hex(0xFFD92E), suit: Colour.Hex(0xE8438F), glow: Colour.Hex(0x4DE8FF))
+public sealed class YellowAlien()
+    : Alien(CharacterIDs.ALIEN_YELLOW, skin: Colour.Hex(0xFFD92E), suit: Colour.Hex(0xE8438F), glow: Colour.Hex(0x4DE8FF))
 {
     public override string[] Lines => ["Forgot where she parked.", "Her sister started it.", "Is only here for the souvenirs."];
 }

@@ -22,7 +22,8 @@ public sealed class CameraTests
         var ray = camera.ScreenRay(new(600, 300));
         AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
         Assert.True(camera.Frustum.Holds(new(110, 9.9f, 19.9f)));
-        Assert.All<Vector3>([new(110, 10.1f, 0), new(110, 0, 20.1f), new(99, 0, 0), new(151, 0, 0)], place => Assert.False(camera.Frustum.Holds(place)));
+        Assert.All<Vector3>([new(110, 10.1f, 0), new(110, 0, 20.1f), new(99, 0, 0), new(151, 0, 0)], place =>
+            Assert.False(camera.Frustum.Holds(place)));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class CameraTests
     [Fact]
     public void TheShadowMapMovesByWholeTexelsAndDrawingAllocatesNothing()
     {
-        var eye = new SceneObject("Camera", new Camera { OrthographicSize = 40 }) { LocalPosition = new(-90, 100, -90), LocalAngles = new(38, 45, 0) };
+        var eye =
+            new SceneObject("Camera", new Camera { OrthographicSize = 40 }) { LocalPosition = new(-90, 100, -90), LocalAngles = new(38, 45, 0) };
         var ground = new SceneObject("Ground", new MeshRenderer { Mesh = Speck, Material = new("Plain") }) { LocalScale = new(900, 1, 900) };
         using var game = Bare.Launch(eye, ground, new SceneObject("Sun", new Light()) { LocalAngles = new(50, 110, 0) });
         var recorder = new Recorder();

@@ -91,7 +91,8 @@ public class RigidBodyTests
     public void NestedBonesFallAsOneRagdollAndCanBeTakenBack()
     {
         RigidBody hips = new() { IsKinematic = true }, arm = new() { IsKinematic = true };
-        var limb = new SceneObject("Arm", new CapsuleCollider { Radius = 1, Height = 6, Centre = new(0, 3, 0) }, arm, new BallJoint { Connected = hips });
+        var limb =
+            new SceneObject("Arm", new CapsuleCollider { Radius = 1, Height = 6, Centre = new(0, 3, 0) }, arm, new BallJoint { Connected = hips });
         limb.LocalPosition = new(3, 1, 0);
         using var game = Bare.Launch(Ground(), Box(new(0, 20, 0), new(5), hips, limb));
 

@@ -92,7 +92,8 @@ public class UiLayoutTests
     public void AStillScreenAllocatesNothing()
     {
         var list = new Scroller(out _, new Grid(3) { Enumerable.Range(0, 20).Select(i => Button($"{i} €", Tone.Go, out _)) });
-        using var game = Bare.Launch(new Overlay("Screen") { new Page("Page"), new Dialog("List") { list.Sized(600, 200), Pill(Icons.Coin, out _) } });
+        using var game =
+            Bare.Launch(new Overlay("Screen") { new Page("Page"), new Dialog("List") { list.Sized(600, 200), Pill(Icons.Coin, out _) } });
         var painter = new UiPainter();
         game.MouseMove(new(640, 360)).Hold(Key.Enter);
 
