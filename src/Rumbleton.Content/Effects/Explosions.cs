@@ -15,7 +15,7 @@ public static class Explosions
             Sparks(9, reach: 9) with { Shape = EmitterShape.Sphere(1) },
             Stars(3, size: 3.4f, reach: 8, Sun),
             Puffs(4, size: 3.4f, reach: 4, Dust) with { Life = (0.3f, 0.45f) })
-        .With(new RandomAudioClipOnAwake { clips = [Sounds.Smash, Sounds.SmashBrick, Sounds.SmashGlass] });
+        .With(new RandomAudioClipOnAwake { clips = Sounds.Smashes });
 
     public static SceneObject Car() => Effect.Of(
             "Car explosion",

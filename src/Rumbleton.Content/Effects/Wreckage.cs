@@ -78,7 +78,7 @@ public static class Wreckage
             roof = Effect.Of("Chunks", chunks, fittings).Get<ParticleSystem>(),
         };
         return new SceneObject("Collapse", dust, display, dust.particle1.Owner, dust.particle2.Owner, display.ground, display.roof.Owner)
-            .With(new RandomAudioClipOnAwake { clips = [Sounds.Collapse, Sounds.CollapseTower] });
+            .With(new RandomAudioClipOnAwake { clips = Sounds.Collapses });
     }
 
     /// <summary>Makes a building's template shudder and shed chips while it is hit.</summary>

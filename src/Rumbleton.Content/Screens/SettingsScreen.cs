@@ -49,7 +49,7 @@ public static class SettingsScreen
         }, ScreenOrder.Settings);
     }
 
-    // The Amazon build's store restores by itself, at every launch.
+    // The second store restores by itself, at every launch.
     private static PushButton Restore(MenuSettings settings)
     {
         var button = Errand("Restore purchases", out settings.buttonRestore);

@@ -51,9 +51,6 @@ public static partial class Sounds
         Crack(0.08f, 2600) + Thump(0.3f, 95) * 0.7f + Blast(0.6f, 6500, 800) + Crackle(0.7f, 90).BandPass(3000, 1)
         .Decay(0.1f, 1) * 0.5f, vary: 0.12f);
 
-    public static AudioClip ExplosionMissile { get; } = Effect(() =>
-        (Crack(0.1f, 1400) + Thump(0.55f, 56) + Blast(0.9f, 3000, 280)).Echo(0.13f, 0.25f), vary: 0.12f);
-
     public static AudioClip ExplosionBig { get; } = Effect(() =>
         (Thump(0.9f, 44) + Blast(1.7f, 4200, 220) + Blast(0.7f, 2400, 300).At(0.16f) * 0.6f + Debris(1.2f, 22).At(0.3f) * 0.3f)
         .Reverb(0.8f), Presence.Huge);

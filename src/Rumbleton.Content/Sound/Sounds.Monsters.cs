@@ -29,8 +29,6 @@ public static partial class Sounds
     public static AudioClip TailWhip { get; } = Effect(() =>
         Whoosh(0.2f, Glide(350, 900, 3200)) + (Crack(0.09f, 3200) + Thump(0.16f, 120) * 0.6f).At(0.13f));
 
-    public static AudioClip Swipe { get; } = Effect(() => Whoosh(0.22f, Glide(2600, 1300, 500)), Presence.Background, vary: 0.12f);
-
     public static AudioClip Flap { get; } = Effect(() =>
         Whoosh(0.16f, Glide(900, 420, 240)) + Thump(0.09f, 130).At(0.06f) * 0.25f, vary: 0.1f);
 

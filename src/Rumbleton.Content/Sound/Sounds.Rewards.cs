@@ -37,10 +37,6 @@ public static partial class Sounds
     public static AudioClip NewMonster { get; } = Jingle(() =>
         (Tune("D4 F#4 A4 D5 - A4 D5+F#5+A4 - - - - - -", 0.095f, Brass) + Sparkle(0.9f).At(0.55f) * 0.35f).Reverb(0.7f));
 
-    public static AudioClip Fanfare { get; } = Jingle(() =>
-        (Tune("G4 G4 G4 C5+E4 - - D5+F4 - E5+G4+C4 - - - - - -", 0.1f, Brass) + Thump(0.4f, 65).At(0.3f, 0.8f) * 0.4f)
-        .Reverb(0.7f));
-
     public static AudioClip Rampage { get; } = Jingle(() =>
         (Whoosh(0.4f, Glide(300, 3200)) * 0.6f + Tune("E3+B3 G3+D4 A3+E4 B3+F#4 E4+B4+E3 - - - -", 0.085f, Brass).Drive(2.5f)
         + Thump(0.6f, 55).At(0.34f)).Reverb(0.5f));

@@ -15,8 +15,6 @@ public static partial class Sounds
 
     public static AudioClip Pop { get; } = Effect(() => Bubble(0.09f, 380), Presence.Background, vary: 0.08f);
 
-    public static AudioClip Deny { get; } = Jingle(() => Tune("D#3+A3 . C3+F#3 - -", 0.075f, Bleep));
-
     public static AudioClip Purchase { get; } = Jingle(() =>
         Crack(0.05f, 2400).At(0, 0.06f) * 0.7f + Knock(0.08f, 260) * 0.6f + Tune("C6+G6 E6+C7", 0.07f, Bell, ring: 0.6f)
         .At(0.11f));

@@ -27,10 +27,6 @@ public static partial class Sounds
         Noise(seconds).BandPass(Around(950).Wobble(0.4f, 0.25f), 0.8f) + Rumble(seconds, 240) * 0.4f
         + Noise(seconds).BandPass(3400, 40) * 0.25f);
 
-    public static AudioClip JetPass { get; } = Effect(() =>
-        (Noise(2.4f).BandPass(Glide(2600, 2200, 700, 380), 1) + Noise(2.4f).BandPass(Glide(4200, 3900, 2100, 1800), 30) * 0.4f
-        + Rumble(2.4f, 220) * 0.4f).Shape(0, 0.25f, 1, 0.6f, 0.2f, 0));
-
     public static AudioClip Bomber { get; } = Drone(2, seconds =>
         (Saw(seconds, 82) + Saw(seconds, 84) + Saw(seconds, 123.5f) * 0.5f).LowPass(650) + Rumble(seconds, 300) * 0.5f);
 
@@ -42,25 +38,9 @@ public static partial class Sounds
     public static AudioClip Hooves { get; } = Pattern(0.96f, () =>
         Knock(0.07f, 520).At(0, 0.48f) * 0.7f + Knock(0.07f, 660).At(0.1f, 0.585f) * 0.6f + Knock(0.09f, 410).At(0.21f, 0.69f));
 
-    public static AudioClip Horn { get; } = Effect(() =>
-        (Saw(0.16f, 392) + Saw(0.16f, 494)).BandPass(1300, 1).Fade(0.01f, 0.03f).At(0, 0.21f), Presence.Background, vary: 0.15f);
-
-    public static AudioClip TyreScreech { get; } = Effect(() =>
-        (Triangle(0.8f, Glide(1250, 1480, 1380, 1020).Rough(0.025f)) + Noise(0.8f).BandPass(Glide(2300, 2700, 1900), 9))
-        .Fade(0.04f, 0.3f));
-
     public static AudioClip Missile { get; } = Effect(() =>
         Thump(0.12f, 140) * 0.5f + Noise(0.7f).BandPass(Glide(650, 2100, 3000), 2.2f).Decay(0.04f, 1.2f), Presence.Background,
         vary: 0.12f);
-
-    public static AudioClip BombWhistle { get; } = Effect(() =>
-        Sine(1.4f, Glide(2300, 1700, 760).Wobble(11, 0.006f)).Fade(0.3f, 0.2f), Presence.Background);
-
-    public static AudioClip Shot { get; } = Effect(() =>
-        Crack(0.11f, 1900) + Square(0.12f, Drop(1300, 190)).LowPass(3000).Decay() * 0.6f, vary: 0.1f);
-
-    public static AudioClip Cannon { get; } = Effect(() =>
-        (Thump(0.35f, 74) + Crack(0.16f, 700) + Clang(0.2f, 190) * 0.3f).Reverb(0.5f));
 
     public static AudioClip BulletHit { get; } = Effect(() =>
         Knock(0.08f, 340) + Crack(0.05f, 2800) * 0.7f + Sine(0.16f, Glide(2700, 1300)).Decay() * 0.25f, vary: 0.14f);

@@ -30,7 +30,7 @@ internal static class Stable
 
         VehicleDesign.Piece Legs(string pair, double offset) =>
             new(pair, (0, 2 * scale, z + offset * scale), m => m.At(0, scaled: scale, describe: () =>
-            m.Cylinder(coat, (0.65, 0.2, 0), (0.65, -2, 0), 0.45).Band(Tyre, -2.1, -1.5).Ink(0.6).Mirrored()));
+                m.Cylinder(coat, (0.65, 0.2, 0), (0.65, -2, 0), 0.45).Band(Tyre, -2.1, -1.5).Ink(0.6).Mirrored()));
     }
 
     /// <summary>A round little person, sitting. The hat is the caller's: the head's middle is 2.1 above the seat.</summary>

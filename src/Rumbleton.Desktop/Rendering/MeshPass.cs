@@ -40,7 +40,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
             if (mesh.Material != worn)
             {
                 Wear(worn = mesh.Material, MeshFeatures.Blended, view);
-                gl.Blend(additive: worn.Shader == Shader.Additive);
+                gl.Blend();
                 // A fading solid still hides its own far side.
                 gl.DepthMask(!worn.Shader.IsBlended);
             }

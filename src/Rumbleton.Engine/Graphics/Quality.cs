@@ -6,11 +6,9 @@ public sealed class Quality
     public const string Simple = "Simple";
     public const string Full = "Full";
 
-    public static IReadOnlyList<string> Names { get; } = [Simple, Full];
-
     public static Quality Current => App.Current.Graphics.Quality;
 
-    /// <summary>One of <see cref="Names"/>. Choosing a level sets <see cref="Shadows"/> to suit it.</summary>
+    /// <summary><see cref="Simple"/> or <see cref="Full"/>. Choosing a level sets <see cref="Shadows"/> to suit it.</summary>
     public string Level
     {
         get;

@@ -22,15 +22,12 @@ public sealed record Shader(string Name)
     /// <summary>No shading, blended by its opacity, after everything solid.</summary>
     public static readonly Shader Translucent = new("Tarnwick/Mobile/Translucent");
 
-    /// <summary>No shading, added to what lies behind it.</summary>
-    public static readonly Shader Additive = new("Tarnwick/Mobile/Additive");
-
-    public static IReadOnlyList<Shader> All { get; } = [Diffuse, Snow, Studio, Grey, DarkGrey, Flat, Translucent, Additive];
+    public static IReadOnlyList<Shader> All { get; } = [Diffuse, Snow, Studio, Grey, DarkGrey, Flat, Translucent];
 
     /// <summary>Whether the scene's light and shadows fall on it.</summary>
     public bool IsSunlit => ReferenceEquals(this, Diffuse) || ReferenceEquals(this, Snow);
 
-    public bool IsBlended => ReferenceEquals(this, Translucent) || ReferenceEquals(this, Additive);
+    public bool IsBlended => ReferenceEquals(this, Translucent);
 
     public static Shader Named(string name) =>
         All.FirstOrDefault(shader => shader.Name == name) ?? throw new ArgumentException($"There is no shader named \"{name}\"");

@@ -1,6 +1,6 @@
 namespace Rumbleton.Game.Services;
 
-/// <summary>Buys and delivers products in the Amazon build, whose game scene carries it.</summary>
+/// <summary>Buys and delivers products in the build for the second store, whose game scene carries it.</summary>
 public sealed class AmazonPurchaser : Component
 {
     public static AmazonPurchaser Instance { get; private set; } = null!;

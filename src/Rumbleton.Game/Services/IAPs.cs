@@ -49,7 +49,7 @@ public static partial class IAPs
     private static TWIAP FirstWave(string item, string displayName, CharacterIDs id) =>
         Monster(item, displayName, id, amazonUG: item + "ug");
 
-    // Eggs are not sold in the Amazon build.
+    // Eggs are not sold in the second store.
     private static TWIAP DragonEgg(string item, string sku, string displayName)
     {
         string name = NamePrefix + item;

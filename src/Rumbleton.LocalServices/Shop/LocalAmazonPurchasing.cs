@@ -1,6 +1,6 @@
 namespace Rumbleton.LocalServices.Shop;
 
-/// <summary>The Amazon build's purchasing service, over a store that charges nothing.</summary>
+/// <summary>The second store's purchasing service, over a till that charges nothing.</summary>
 internal sealed class LocalAmazonPurchasing : IAmazonPurchasing
 {
     private readonly Till till = new("purchases-amazon.json");

@@ -1,6 +1,6 @@
 namespace Rumbleton.Workshop.Driving;
 
-// Getting from one screen of the core loop to the next. Each helper first does whatever the one before it would have.
+// Getting from one screen of the core loop to the next. Each method first does whatever the one before it would have.
 public sealed partial class GameDriver
 {
     public NMenuManager Menus => NMenuManager.Manager;

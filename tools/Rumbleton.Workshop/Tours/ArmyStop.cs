@@ -10,7 +10,6 @@ public sealed class ArmyStop : TourStop
     private GameDriver game = null!;
 
     private static FXManager Fx => FXManager.Instance;
-    private GameController Run => game.Menus.gameController;
     private VehicleManager Vehicles => Run.worldManager.vehicleManager;
 
     public override void Visit(Tour tour)
@@ -30,7 +29,7 @@ public sealed class ArmyStop : TourStop
         tour.Picture("nuke");
     }
 
-    private bool IsInView(Vehicle vehicle) => Run.gameCamera.Frustum.Holds(vehicle.Owner.Position);
+    private static bool IsInView(Vehicle vehicle) => Run.gameCamera.Frustum.Holds(vehicle.Owner.Position);
 
     private void Survive(Func<bool> until) => game.Until(
         () =>

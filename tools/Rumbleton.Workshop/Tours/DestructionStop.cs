@@ -10,8 +10,6 @@ public sealed class DestructionStop : TourStop
     private const float VividEnough = 0.3f;
     private const float ClearOfTheMonster = 11;
 
-    private static GameController Run => NMenuManager.Manager.gameController;
-
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, Seed = 2 }).StartRun();

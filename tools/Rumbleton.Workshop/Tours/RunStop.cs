@@ -14,7 +14,7 @@ public sealed class RunStop : TourStop
         game.Play(1.5f);
         tour.Picture("walking");
 
-        smasher.PlayUntil(() => monster.state == PlayerController.State.ATTACKING && FacesTheCamera(monster), within: 120);
+        smasher.PlayUntil(() => monster.state == PlayerController.State.ATTACKING && FacesTheCamera(margin: 0.2f), within: 120);
         game.Play(0.34f);
         tour.Picture("attack");
 
@@ -30,6 +30,4 @@ public sealed class RunStop : TourStop
         game.Play(2);
         tour.Picture("fallen");
     }
-
-    private static bool FacesTheCamera(PlayerController monster) => Vector3.Dot(monster.animationHolder.Forward, Camera.Main.Owner.Forward) < -0.2f;
 }

@@ -9,7 +9,6 @@ public sealed class SparkleStop : TourStop
 {
     private const float Near = 46;
 
-    private static GameController Run => NMenuManager.Manager.gameController;
     private static IEnumerable<BuildingPiece> Buildings => Run.worldManager.tiles.SelectMany(tile => tile.buildings);
 
     public override void Visit(Tour tour)

@@ -5,6 +5,12 @@ public abstract class TourStop
 {
     public string Name => Discovery.NameOf(this, "Stop");
 
+    protected static GameController Run => NMenuManager.Manager.gameController;
+
     /// <summary>Launches the game through the tour, plays to each thing worth seeing and takes its picture.</summary>
     public abstract void Visit(Tour tour);
+
+    /// <param name="margin">How far round from side-on the monster must be, from 0 to 1.</param>
+    protected static bool FacesTheCamera(float margin = 0) =>
+        Vector3.Dot(Run.playerController.animationHolder.Forward, Run.gameCamera.Owner.Forward) < -margin;
 }

@@ -9,8 +9,6 @@ public sealed class WinterStop : TourStop
 {
     private const int ThickFrost = 45;
 
-    private static GameController Run => NMenuManager.Manager.gameController;
-
     public override void Visit(Tour tour)
     {
         foreach (var (seed, id) in ((int, CharacterIDs)[])[(2, CharacterIDs.YETI), (3, CharacterIDs.POLAR_BEAR), (5, CharacterIDs.MAMMOTH)])
@@ -21,8 +19,6 @@ public sealed class WinterStop : TourStop
             tour.Picture(id.ToString().ToLowerInvariant().Replace('_', '-'));
         }
     }
-
-    private static bool FacesTheCamera() => Vector3.Dot(Run.playerController.animationHolder.Forward, Run.gameCamera.Owner.Forward) < 0;
 
     private static bool IsFrosted(BuildingPiece building) => !building.falling && building.Owner.FindAllBelow<ParticleSystem>()
         .Any(frost => frost.Count > ThickFrost && frost.Style == Run.playerController.frostParticles!.Style);

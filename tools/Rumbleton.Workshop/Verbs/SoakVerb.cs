@@ -31,7 +31,8 @@ public sealed class SoakVerb() : Verb("Let a bot play for a long time through in
         {
             soak.Play(Math.Min(MinutesBetweenReports, total - played));
             int objects = Stage.Loaded.SelectMany(scene => scene.Roots).Sum(Count);
-            Progress($"{Math.Min(total, played + MinutesBetweenReports)} min: {soak.Runs} runs, {objects} objects, {GC.GetTotalMemory(true) >> 20} MB of heap");
+            long heap = GC.GetTotalMemory(true) >> 20;
+            Progress($"{Math.Min(total, played + MinutesBetweenReports)} min: {soak.Runs} runs, {objects} objects, {heap} MB of heap");
         }
 
         foreach (string fault in soak.Errors.Concat(soak.Stuck).Distinct()) Fault(fault);

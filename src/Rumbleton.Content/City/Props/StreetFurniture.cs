@@ -1,4 +1,5 @@
 using Rumbleton.Content.Sound;
+using static Rumbleton.Content.Kit.Worlds.PropDesign;
 using static Rumbleton.Content.Kit.Worlds.SizeClass;
 using static Rumbleton.Game.Gameplay.World.PropPiece.DestroyType;
 
@@ -123,7 +124,4 @@ internal static class StreetFurniture
 
     private static PropDesign Metal(string name, Action<Model> describe) =>
         new(name, SmallProp, describe) { Crunch = Sounds.CrunchMetal };
-
-    private static PropDesign Wooden(string name, Action<Model> describe) =>
-        new(name, SmallProp, describe) { Crunch = Sounds.CrunchWood };
 }

@@ -67,7 +67,7 @@ internal static class Countryside
         m.Turned(Straw, (0, 1.9, 0), (2.9, 0), (1.9, 2), (0.3, 3.2), (0, 4.6));
     });
 
-    public static readonly PieceDesign Scarecrow = Wares.Wooden("Scarecrow", m =>
+    public static readonly PieceDesign Scarecrow = PropDesign.Wooden("Scarecrow", m =>
     {
         m.Post(Beam, 0, 3, 0.25);
         m.Turned(Royal, (0, 2, 0), (1.3, 0), (0.6, 2.8));
@@ -76,7 +76,7 @@ internal static class Countryside
         m.Turned(Crimson, (0, 6, 0), (1.7, 0), (0.7, 0.4), (0, 1.9));
     });
 
-    public static readonly PieceDesign Hurdle = Wares.Wooden("Hurdle", m =>
+    public static readonly PieceDesign Hurdle = PropDesign.Wooden("Hurdle", m =>
     {
         m.Along((-6, 0, 0), (6, 0, 0), 4, _ => m.Turned(Beam, 0, (0.35, 0), (0.35, 2.2), (0, 2.7)));
         m.Along((0, 0.9, 0), (0, 1.8, 0), 2, _ => m.Strut(Wood.Lighter(0.2f), (-6.4, 0, 0), (6.4, 0, 0)));

@@ -1,5 +1,6 @@
 using Rumbleton.Content.Fantasy.Buildings;
 using static Rumbleton.Content.Fantasy.Tinctures;
+using static Rumbleton.Content.Kit.Worlds.PropDesign;
 using static Rumbleton.Content.Kit.Worlds.SizeClass;
 using static Rumbleton.Game.Gameplay.World.PropPiece.DestroyType;
 
@@ -115,9 +116,6 @@ internal static class Wares
     { Crunch = Sounds.CrunchMetal };
 
     public static readonly PieceDesign[] Clutter = [Casks, Woodpile, Trough];
-
-    public static PropDesign Wooden(string name, Action<Model> describe) =>
-        new(name, SmallProp, describe) { Crunch = Sounds.CrunchWood };
 
     private static PropDesign Banner(string name, Colour cloth) => Wooden(name, m =>
     {

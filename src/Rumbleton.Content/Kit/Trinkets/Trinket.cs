@@ -91,15 +91,15 @@ public static partial class Trinket
 
     private static Mesh Can(string name, Colour paint, Colour heart, double height, int stripes) =>
         Fine(name, m => m.At(0, turned: (0, 0, 8), describe: () =>
-    {
-        double top = height / 2;
-        var body = m.Cylinder(paint, (0, -top, 0), (0, top, 0), 2.1).Glow(Shine);
-        for (int i = 0; i < stripes; i++) body.Band(Gold, top - 1.05 - i * (height - 1.6), top - 0.55 - i * (height - 1.6));
-        m.Cone(Steel, (0, top - 0.1, 0), (0, top + 0.5, 0), 2, 1.75);
-        m.Cone(Steel, (0, 0.1 - top, 0), (0, -top - 0.4, 0), 2, 1.7);
-        m.Ring(Trim, (0, top + 0.75, 0.3), 0.55, 0.3).Turn(35, 0, 0).Ink(0.5);
-        m.Slab(heart, (0, 0, 2), 0.7, HeartOutline(1.4)).Glow(0.6).Ink(0.5);
-    }));
+        {
+            double top = height / 2;
+            var body = m.Cylinder(paint, (0, -top, 0), (0, top, 0), 2.1).Glow(Shine);
+            for (int i = 0; i < stripes; i++) body.Band(Gold, top - 1.05 - i * (height - 1.6), top - 0.55 - i * (height - 1.6));
+            m.Cone(Steel, (0, top - 0.1, 0), (0, top + 0.5, 0), 2, 1.75);
+            m.Cone(Steel, (0, 0.1 - top, 0), (0, -top - 0.4, 0), 2, 1.7);
+            m.Ring(Trim, (0, top + 0.75, 0.3), 0.55, 0.3).Turn(35, 0, 0).Ink(0.5);
+            m.Slab(heart, (0, 0, 2), 0.7, HeartOutline(1.4)).Glow(0.6).Ink(0.5);
+        }));
 
     private static (double, double) EggProfile(double angle) =>
         (2.45 * Math.Sin(angle) * (1 + 0.15 * Math.Cos(angle)), 3.2 * (1 - Math.Cos(angle)));

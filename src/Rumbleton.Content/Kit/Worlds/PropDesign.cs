@@ -16,6 +16,9 @@ public sealed record PropDesign(string Name, SizeClass Size, Action<Model> Descr
 
     private Footprint Foot => field ??= new(Mesh, Math.Clamp(0.45f * MathF.Min(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z), 0.9f, 2.6f));
 
+    /// <summary>A small prop that splinters.</summary>
+    public static PropDesign Wooden(string name, Action<Model> describe) => new(name, SizeClass.SmallProp, describe) { Crunch = Sounds.CrunchWood };
+
     public override TilePiece Template()
     {
         var collider = new BoxCollider { Size = Mesh.Bounds.Size, Centre = Mesh.Bounds.Centre };

@@ -66,16 +66,16 @@ public static class Fliers
     /// <summary>Rears back in the air, and lets fly from the mouth with the named effect, if it has one, showing.</summary>
     public static AnimationClip Spit(string? effect, double seconds, Action<CharacterAttackParitcleManager> handler) =>
         Clip.Loop("Spit", seconds, c =>
-    {
-        double release = 0.24 / seconds;
-        Aloft(c, beats: 2);
-        c.Turn(Body).To(release * 0.6, (-18, 0, 0), Ease.Out).To(release, (20, 0, 0), Ease.In).HoldUntil(0.85);
-        c.Turn(Head).To(release * 0.6, (-18, 0, 0), Ease.Out).To(release, (-6, 0, 0), Ease.In).HoldUntil(0.85)
-            .Shake((0, 16, 0), release, 1, 1.5);
-        c.Turn(Jaw).To(release, (26, 0, 0), Ease.In).HoldUntil(0.85);
-        c.Move(Root).To(release, (0, 0, -3)).HoldUntil(0.85);
-        c.TurnPair(Arm).To(release, (20, 0, 30)).HoldUntil(0.85);
-        if (effect is not null) c.Show(effect, from: release, until: 0.88);
-        c.Strike(release, handler);
-    });
+        {
+            double release = 0.24 / seconds;
+            Aloft(c, beats: 2);
+            c.Turn(Body).To(release * 0.6, (-18, 0, 0), Ease.Out).To(release, (20, 0, 0), Ease.In).HoldUntil(0.85);
+            c.Turn(Head).To(release * 0.6, (-18, 0, 0), Ease.Out).To(release, (-6, 0, 0), Ease.In).HoldUntil(0.85)
+                .Shake((0, 16, 0), release, 1, 1.5);
+            c.Turn(Jaw).To(release, (26, 0, 0), Ease.In).HoldUntil(0.85);
+            c.Move(Root).To(release, (0, 0, -3)).HoldUntil(0.85);
+            c.TurnPair(Arm).To(release, (20, 0, 30)).HoldUntil(0.85);
+            if (effect is not null) c.Show(effect, from: release, until: 0.88);
+            c.Strike(release, handler);
+        });
 }

@@ -36,7 +36,7 @@ public static class Faces
         m.Tube(
             brow, width * style.BrowWeight, width * style.BrowWeight,
             (-reach, top - reach * slope, forward - side * reach * -0.2), (0, top + width * 0.06, forward),
-                (reach, top + reach * slope, forward - side * reach * 0.2))
+            (reach, top + reach * slope, forward - side * reach * 0.2))
             .Ink(0.6);
     }, turned: (-style.Recline, side * style.Splay, 0));
 

@@ -12,7 +12,7 @@ public static class BuildSettings
     /// <summary>Takes the place of the link in "Keys", unless it is empty.</summary>
     public static string HouseAdsUrl => Settings.Current.Text("houseAdsUrl");
 
-    /// <summary>Followed by an application's identifier, this is its page in the Amazon build's store.</summary>
+    /// <summary>Followed by an application's identifier, this is its page in the second store.</summary>
     public static string AmazonAppPageUrl => Settings.Current.Text("amazonAppPageUrl");
 
     // Keys and identifiers: never to be logged.

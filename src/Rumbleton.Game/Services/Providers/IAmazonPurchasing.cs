@@ -1,6 +1,6 @@
 namespace Rumbleton.Game.Services.Providers;
 
-/// <summary>The Amazon build's purchasing service. It answers later, on the main thread.</summary>
+/// <summary>The second store's purchasing service. It answers later, on the main thread.</summary>
 public interface IAmazonPurchasing
 {
     event Action<PurchaseUpdates>? UpdatesReceived;

@@ -16,8 +16,8 @@ public class RosterTests
         var run = game.Menus.gameController;
         var first = run.playerController;
         Assert.Equal(id, first.charID);
-        Assert.InRange(first.Owner.FindAllBelow<MeshRenderer>()
-            .Sum(part => part.Mesh.SeenAt(pixelsPerUnit: 9).Geometry.Indices.Length / 3), 1_000, 9_000);
+        int triangles = first.Owner.FindAllBelow<MeshRenderer>().Sum(part => part.Mesh.SeenAt(pixelsPerUnit: 9).Geometry.Indices.Length / 3);
+        Assert.InRange(triangles, 1_000, 9_000);
 
         new Smasher(game).PlayUntil(() => first.state == PlayerController.State.ATTACKING, within: 30);
         game.Until(() => first.state == PlayerController.State.WALKING, within: 20);
