@@ -7,7 +7,7 @@ namespace Rumbleton.Content.Fantasy.Buildings;
 /// <summary>The tall, crowded houses of the market towns, and their halls.</summary>
 internal static class Burgh
 {
-    public static readonly PieceDesign[] Jettied = Painted("Jettied", Midrise, [Terracotta, Royal, Crimson], (m, tiles) =>
+    public static readonly PieceDesign[] Jettied = Painted("Jettied", Tower, [Terracotta, Royal, Crimson], (m, tiles) =>
         m.Walls(Stone, 10, 4.2, 10).Lancets(Candle, 1, 2.4, 3.2).Doorway(tiles, height: 3.4).Above(Cream, 11.5, 4.4, 11.5)
             .Timbered().Above(tiles.Lighter(0.72f), 13, 4.4, 13).Timbered().Gable(tiles, 7).Chimney(3.2, -2.5, 6.5));
 
@@ -16,7 +16,7 @@ internal static class Burgh
             m.Walls(Sandstone, 7.4, 3.8 + 2.4 * i, 10).Lancets(Candle, 1, 2.2).Doorway(Beam, height: 3.2)
                 .Above(i == 0 ? Cream : Sun.Lighter(0.5f), 8, 4.6, 11.5).Timbered().Gable(i == 0 ? tiles : OldStraw, 5.6)));
 
-    public static readonly PieceDesign[] Turreted = Painted("Turreted", Shop, [Plum, Verdigris], (m, tiles) =>
+    public static readonly PieceDesign[] Turreted = Painted("Turreted", Midrise, [Plum, Verdigris], (m, tiles) =>
     {
         m.Walls(Sandstone, 12, 5, 10.5, (-1, 0, -1)).Lancets(Candle, 1.2, 2.6, 3.6).Doorway(tiles).Above(Cream, 12.8, 4.8, 11.3)
             .Timbered().Hip(tiles, 6.5, 0.3);

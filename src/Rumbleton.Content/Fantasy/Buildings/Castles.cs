@@ -7,13 +7,13 @@ namespace Rumbleton.Content.Fantasy.Buildings;
 /// <summary>The king's walls, towers and keeps, and the tents of his tournaments.</summary>
 internal static class Castles
 {
-    public static readonly PieceDesign[] RoundTowers = Painted("RoundTower", Shop, [Royal, Crimson], (m, tiles) =>
+    public static readonly PieceDesign[] RoundTowers = Painted("RoundTower", Tower, [Royal, Crimson], (m, tiles) =>
     {
         m.Turret(Stone, tiles, 0, 4.2, 15);
         m.Pennant(Sun, (0, 25, 0));
     });
 
-    public static readonly PieceDesign Bastion = new BuildingDesign("Bastion", Shop, Stone, m =>
+    public static readonly PieceDesign Bastion = new BuildingDesign("Bastion", Midrise, Stone, m =>
     {
         m.Turret(Stone, null, 0, 4.4, 11.5);
         m.Pennant(Crimson, (0, 11.5, 0), 5.5);

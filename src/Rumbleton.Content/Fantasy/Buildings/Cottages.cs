@@ -15,7 +15,7 @@ internal static class Cottages
         Flue(m, (3.4, 7, -1.8), 6);
     });
 
-    public static readonly PieceDesign[] Roundhouses = Painted("Roundhouse", House, [Straw, Terracotta], (m, roof) =>
+    public static readonly PieceDesign[] Roundhouses = Painted("Roundhouse", Hut, [Straw, Terracotta], (m, roof) =>
     {
         m.Turned(Cream, 0, (5.2, 0), (5.2, 6.4));
         m.Turned(Granite, 0, (5.6, 0), (5.2, 1.5));
@@ -25,7 +25,7 @@ internal static class Cottages
         m.Ball(Beam, (0, 13.6, 0), 1.3);
     });
 
-    public static readonly PieceDesign[] Crofts = Painted("Croft", House, [Crimson, Verdigris, Royal], (m, tiles) =>
+    public static readonly PieceDesign[] Crofts = Painted("Croft", Shop, [Crimson, Verdigris, Royal], (m, tiles) =>
     {
         m.Walls(Stone, 7, 4, 10, (-3.6, 0, 0)).Coursed().Doorway(tiles, height: 3.2).Above(Cream, 8, 4.4, 11).Timbered()
             .Gable(tiles, 5.6);

@@ -9,7 +9,7 @@ internal static class Delvings
 {
     private static readonly Colour Rock = Colour.Hex(0xC98A6E);
 
-    public static readonly PieceDesign Adit = new BuildingDesign("Adit", Shop, Rock, m =>
+    public static readonly PieceDesign Adit = new BuildingDesign("Adit", Midrise, Rock, m =>
     {
         for (int ledge = 0; ledge < 3; ledge++)
         {

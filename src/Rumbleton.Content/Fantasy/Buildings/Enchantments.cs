@@ -7,7 +7,7 @@ namespace Rumbleton.Content.Fantasy.Buildings;
 /// <summary>What witches, wizards and the little folk live in.</summary>
 internal static class Enchantments
 {
-    public static readonly PieceDesign[] Toadstools = Painted("ToadstoolHouse", House, [Red, Orange, Pink.Darker(0.05f)], (m, cap) =>
+    public static readonly PieceDesign[] Toadstools = Painted("ToadstoolHouse", Hut, [Red, Orange, Pink.Darker(0.05f)], (m, cap) =>
     {
         m.Turned(Cream, 0, (3.6, 0), (4.2, 2.4), (3.2, 8));
         m.Doorway(Verdigris, (0, 0, 4.05));
@@ -15,7 +15,7 @@ internal static class Enchantments
         m.Cap(cap, (0, 7.5, 0), 6.8, 5.4, spots: 9);
     });
 
-    public static readonly PieceDesign ToadstoolTower = new BuildingDesign("ToadstoolTower", Shop, Sky, m =>
+    public static readonly PieceDesign ToadstoolTower = new BuildingDesign("ToadstoolTower", Midrise, Sky, m =>
     {
         m.Turned(Cream, 0, (3.8, 0), (3, 4), (2.4, 15));
         m.Doorway(Plum, (0, 0, 3.6));
@@ -37,13 +37,13 @@ internal static class Enchantments
         Hat(m, Royal, (0, 24, 0), 7);
     }).WithOrbit((0, 16, 0), 9, 3.2);
 
-    public static readonly PieceDesign[] WitchHuts = Painted("WitchHut", House, [Plum, Slate.Lighter(0.1f)], (m, felt) =>
+    public static readonly PieceDesign[] WitchHuts = Painted("WitchHut", Shop, [Plum, Slate.Lighter(0.1f)], (m, felt) =>
     {
         m.Walls(Go.Lighter(0.55f), 8.6, 6.4, 8.6).Timbered().Doorway(Orange);
         Hat(m, felt, (0, 6.4, 0), 7.4);
     });
 
-    public static readonly PieceDesign HollowOak = new BuildingDesign("HollowOak", Midrise, Wood, m =>
+    public static readonly PieceDesign HollowOak = new BuildingDesign("HollowOak", Tower, Wood, m =>
     {
         m.Turned(Wood, 0, (6.4, 0), (4.2, 2.4), (3.6, 8), (5, 14));
         m.Doorway(Sun, (0, 0, 5.5));

@@ -15,7 +15,7 @@ internal static class Steadings
         m.Walls(boards, 6, 6.4, 13.5).Doorway(Straw, 4, 5.2).Gable(Terracotta, 3.2);
     });
 
-    public static readonly PieceDesign OastHouse = new BuildingDesign("OastHouse", Shop, Terracotta, m =>
+    public static readonly PieceDesign OastHouse = new BuildingDesign("OastHouse", Midrise, Terracotta, m =>
     {
         m.Walls(Cream, 14, 5.4, 7, (0, 0, 3.5)).Timbered().Doorway(Verdigris).Gable(Terracotta, 3.4, across: true);
         m.Mirror(() => m.At((4, 0, -3.5), () =>
@@ -26,13 +26,13 @@ internal static class Steadings
         }));
     });
 
-    public static readonly PieceDesign Granary = new BuildingDesign("Granary", House, Wood, m =>
+    public static readonly PieceDesign Granary = new BuildingDesign("Granary", Hut, Wood, m =>
     {
         m.Corners(5.4, 5.4, () => m.Turned(Stone, 0, (0.9, 0), (0.5, 2), (1.2, 2.8)));
         m.Walls(Wood.Lighter(0.25f), 7.5, 4.6, 7.5, (0, 2.7, 0)).Cladding(1).Doorway(Beam, 2, 3).Thatch(Straw, 5);
     });
 
-    private static PieceDesign Windmill(string name, Colour cap, double seconds) => new BuildingDesign(name, Midrise, Cream, m =>
+    private static PieceDesign Windmill(string name, Colour cap, double seconds) => new BuildingDesign(name, Tower, Cream, m =>
     {
         m.Turned(Cream, 0, (5.8, 0), (3.7, 16)).Band(Granite.Lighter(), 0, 5.6);
         m.Turned(Wood, (0, 5.4, 0), (6.8, 0), (6.8, 0.7), (4.6, 0.75));
