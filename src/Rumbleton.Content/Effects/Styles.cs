@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Rumbleton.Content.Effects;
 
 /// <summary>The kinds of particle that effects are put together from. Vary one with <c>with</c>.</summary>
@@ -26,6 +28,7 @@ public static class Styles
     public static readonly float[] Shining = [1];
 
     private static readonly Mesh FieryBang = Bits.Bang(Orange, Ember, White);
+    private static readonly ConcurrentDictionary<Colour, Mesh> TintedBangs = new();
 
     /// <summary>Round clouds thrown out that slow down and drift up.</summary>
     public static ParticleStyle Puffs(int count, float size, float reach, params Colour[] colours) => new()
@@ -65,7 +68,7 @@ public static class Styles
     /// <summary>A star that is there for a few frames, in the colours of fire unless given another.</summary>
     public static ParticleStyle Flash(float size, Colour? colour = null) => new()
     {
-        Mesh = colour is { } edge ? Bits.Bang(edge, edge.Lighter(0.5f), White) : FieryBang,
+        Mesh = colour is { } edge ? TintedBangs.GetOrAdd(edge, tint => Bits.Bang(tint, tint.Lighter(0.5f), White)) : FieryBang,
         Facing = Facing.Camera,
         Bursts = [new(1)],
         Life = 0.15f,

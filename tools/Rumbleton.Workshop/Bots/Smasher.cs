@@ -48,7 +48,8 @@ public sealed class Smasher(GameDriver game)
         LetGo();
     }
 
-    private static float TurnTo(SceneObject thing)
+    /// <summary>The degrees by which the monster must turn to face a thing.</summary>
+    public static float TurnTo(SceneObject thing)
     {
         var way = thing.Position - Run.playerController.GetPlayerLocation();
         return Scalar.AngleBetween(Run.playerController.rotation, MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees);
