@@ -1,4 +1,3 @@
-using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Effects.Styles;
 
 namespace Rumbleton.Content.Effects;

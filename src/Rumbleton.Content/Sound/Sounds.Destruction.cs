@@ -58,8 +58,4 @@ public static partial class Sounds
     public static AudioClip ExplosionNuke { get; } = Effect(() =>
         (Crack(0.25f, 2400) + Thump(2, 34) + Blast(3, 7000, 260) + Rumble(4.5f, 190).Shape(0, 1, 0.9f, 0.6f, 0.3f, 0.1f, 0) * 0.8f
         + Whoosh(3, Glide(1800, 700, 200)) * 0.5f + Debris(3, 50).At(0.7f) * 0.25f).Reverb(1.5f), Presence.Huge, vary: 0);
-
-    public static AudioClip Meteor { get; } = Effect(() =>
-        (Noise(1.1f).BandPass(Glide(3600, 1500, 380), 4) + Rumble(1.1f, 300) * 0.4f + Crackle(1.1f, 70).LowPass(4000) * 0.3f)
-        .Shape(0, 0.3f, 0.6f, 1, 0.9f, 0), vary: 0.14f);
 }

@@ -14,9 +14,6 @@ public static partial class Sounds
 
     public static AudioClip CoinShower { get; } = Effect(() => Patter(0.9f, 22, 1700, 3100, hertz => Bell(0.25f, hertz)));
 
-    public static AudioClip Juice { get; } = Effect(() =>
-        Tune("G3 C4 E4 A4", 0.06f, Bubble, ring: 0.05f) + Bell(0.35f, 1568).At(0.24f) * 0.4f);
-
     public static AudioClip AmmoCollect { get; } = Effect(() =>
         Clang(0.06f, 900) + Clang(0.09f, 1350).At(0.08f) + Bleep(0.14f, 1047).At(0.15f) * 0.35f, vary: 0.03f);
 
@@ -36,14 +33,6 @@ public static partial class Sounds
 
     public static AudioClip NewMonster { get; } = Jingle(() =>
         (Tune("D4 F#4 A4 D5 - A4 D5+F#5+A4 - - - - - -", 0.095f, Brass) + Sparkle(0.9f).At(0.55f) * 0.35f).Reverb(0.7f));
-
-    public static AudioClip Rampage { get; } = Jingle(() =>
-        (Whoosh(0.4f, Glide(300, 3200)) * 0.6f + Tune("E3+B3 G3+D4 A3+E4 B3+F#4 E4+B4+E3 - - - -", 0.085f, Brass).Drive(2.5f)
-        + Thump(0.6f, 55).At(0.34f)).Reverb(0.5f));
-
-    public static AudioClip Revive { get; } = Jingle(() =>
-        (Triangle(0.7f, Glide(160, 330, 880).Wobble(12, 0.03f)).Fade(0.2f, 0.15f) * 0.5f
-        + Tune("A4 C#5 E5 A5 C#6 E6+A5", 0.09f, Bell, ring: 0.7f).At(0.2f)).Reverb(0.8f));
 
     public static AudioClip VendingToken { get; } = Effect(() =>
         Clang(0.16f, 2100) + Patter(0.35f, 6, 1500, 2500, hertz => Clang(0.07f, hertz)).At(0.12f) * 0.6f

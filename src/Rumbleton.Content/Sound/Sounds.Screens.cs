@@ -15,10 +15,6 @@ public static partial class Sounds
 
     public static AudioClip Pop { get; } = Effect(() => Bubble(0.09f, 380), Presence.Background, vary: 0.08f);
 
-    public static AudioClip Purchase { get; } = Jingle(() =>
-        Crack(0.05f, 2400).At(0, 0.06f) * 0.7f + Knock(0.08f, 260) * 0.6f + Tune("C6+G6 E6+C7", 0.07f, Bell, ring: 0.6f)
-        .At(0.11f));
-
     public static AudioClip Upgrade { get; } = Jingle(() =>
         Tune("C5 E5 G5 C6 E6 G6 -", 0.05f, Bleep, ring: 0.06f).Echo(0.12f, 0.25f));
 

@@ -7,6 +7,5 @@ public static partial class Sounds
         [.. typeof(Sounds).GetProperties().Where(p => p.PropertyType == typeof(AudioClip)).Select(p => (AudioClip)p.GetValue(null)!)];
 
     public static AudioClip[] Smashes => [Smash, SmashBrick, SmashGlass];
-    public static AudioClip[] Punches => [Punch, PunchHeavy];
     public static AudioClip[] Collapses => [Collapse, CollapseTower];
 }

@@ -1,4 +1,3 @@
-using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Vehicles.Coachwork;
 
 namespace Rumbleton.Content.Vehicles;

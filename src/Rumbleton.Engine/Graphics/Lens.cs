@@ -5,7 +5,6 @@ namespace Rumbleton.Engine.Graphics;
 public readonly record struct Lens(
     Vector3 Position, Quaternion Rotation, bool Orthographic, float HalfHeight, float Aspect, float Near, float Far)
 {
-    public Vector3 Right => Rotation.Rotate(Vectors.Right);
     public Vector3 Up => Rotation.Rotate(Vectors.Up);
     public Vector3 Forward => Rotation.Rotate(Vectors.Forward);
 

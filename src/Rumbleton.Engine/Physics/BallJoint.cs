@@ -1,6 +1,5 @@
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
-using Jitter2.LinearMath;
 
 namespace Rumbleton.Engine.Physics;
 

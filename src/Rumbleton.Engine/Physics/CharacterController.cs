@@ -19,8 +19,6 @@ public sealed class CharacterController : Collider
     /// <summary>Whether bodies and triggers meet this capsule. Its own moves, and queries, are the same either way.</summary>
     public bool DetectCollisions { get; set; } = true;
 
-    public bool IsGrounded { get; private set; }
-
     internal override bool MakesContact => DetectCollisions;
 
     /// <summary>Walks at this level velocity for one frame, falling if nothing is underfoot.</summary>
@@ -92,12 +90,11 @@ public sealed class CharacterController : Collider
     private Vector3 Fall(Vector3 feet, float drop, float radius, List<Collider> near)
     {
         float level = feet.Y - drop;
-        IsGrounded = false;
         foreach (var other in near)
         {
             if (other.IsTrigger || IsWall(other, feet) || other.Extent.Max.Y < level) continue;
             if (!other.Shape.IsWithin(radius, feet with { Y = other.Shape.Centre.Y })) continue;
-            (level, fallSpeed, IsGrounded) = (other.Extent.Max.Y, 0, true);
+            (level, fallSpeed) = (other.Extent.Max.Y, 0);
         }
 
         return feet with { Y = level };

@@ -1,4 +1,3 @@
-using Rumbleton.Content.Sound;
 using static Rumbleton.Content.Kit.Worlds.PropDesign;
 using static Rumbleton.Content.Kit.Worlds.SizeClass;
 using static Rumbleton.Game.Gameplay.World.PropPiece.DestroyType;

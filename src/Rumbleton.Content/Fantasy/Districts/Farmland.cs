@@ -1,5 +1,5 @@
-using Rumbleton.Content.City.Props;
 using Rumbleton.Content.City.Districts;
+using Rumbleton.Content.City.Props;
 using Rumbleton.Content.Fantasy.Buildings;
 using Rumbleton.Content.Fantasy.Ground;
 using static Rumbleton.Content.Fantasy.Props.Countryside;

@@ -1,5 +1,3 @@
-using Rumbleton.Content.Sound;
-
 namespace Rumbleton.Content.Kit.Widgets;
 
 /// <summary>Lightens a button under the pointer, sinks it when it is pressed and greys it when it is off.</summary>

@@ -40,7 +40,7 @@ public sealed class PopIn : UiMotion
 /// <summary>Brings its group up from clear.</summary>
 public sealed class FadeUp : UiMotion
 {
-    public float Seconds { get; set; } = 0.15f;
+    private const float Seconds = 0.15f;
 
     protected override void Pose(float age) => Owner.Get<UiGroup>().Opacity = Scalar.Clamp01(age / Seconds);
 }

@@ -1,5 +1,4 @@
 using Rumbleton.Content.Effects;
-using Rumbleton.Content.Sound;
 
 namespace Rumbleton.Content.Screens.Collection;
 

@@ -1,4 +1,3 @@
-using Rumbleton.Workshop.Pictures;
 using static Rumbleton.Tests.Game.Services.LoopbackServer;
 
 namespace Rumbleton.Tests.Game.Services;
