@@ -15,9 +15,12 @@ public sealed record MiniGame(string Title, string HowToPlay, Colour Colour, Mes
     public static IReadOnlyList<MiniGame> All { get; } =
     [
         new("Bank Smash", "Click or tap Space as fast as you can!", Sun, Emblems.MoneyBag, () => new PortalBankSmash(), BankSmashScene.Describe),
-        new("Flappy Flight", "Click or tap Space to flap. Keep out of the smoke!", Coral, Emblems.Wings, () => new PortalDuridoVuvuv(), FlappyScene.Describe),
-        new("Whack-a-Worm", "Click the worms! A hit adds a second, a miss costs one.", Teal, Emblems.Worm, () => new PortalZovevOZada(), WhackScene.Describe),
-        new("Dragon Blast", "Hold the mouse to fly. Blast robots, dodge choppers!", Violet, Loot.Flame, () => new PortalRereruduze(), ShooterScene.Describe),
+        new("Flappy Flight", "Click or tap Space to flap. Keep out of the smoke!",
+            Coral, Emblems.Wings, () => new PortalDuridoVuvuv(), FlappyScene.Describe),
+        new("Whack-a-Worm", "Click the worms! A hit adds a second, a miss costs one.",
+            Teal, Emblems.Worm, () => new PortalZovevOZada(), WhackScene.Describe),
+        new("Dragon Blast", "Hold the mouse to fly. Blast robots, dodge choppers!",
+            Violet, Loot.Flame, () => new PortalRereruduze(), ShooterScene.Describe),
     ];
 
     public Sprite Icon { get; } = Icons.Of(Emblem);

@@ -35,7 +35,8 @@ public sealed class MiniGameScene(Scene scene, MiniGame game)
     /// <summary>The main camera, in perspective until told otherwise, and the sun.</summary>
     public Camera View(Colour sky, Xyz at, Xyz turned, Xyz sunTurned, float fieldOfView = 60)
     {
-        var camera = new Camera { IsMain = true, Orthographic = false, FieldOfView = fieldOfView, Background = sky, CullingMask = RunCameras.WorldMask };
+        var camera =
+            new Camera { IsMain = true, Orthographic = false, FieldOfView = fieldOfView, Background = sky, CullingMask = RunCameras.WorldMask };
         Set.AddChild(new SceneObject("Camera", camera).Placed(at, turned));
         Set.AddChild(new SceneObject("Sun", new Light()).Placed(0, sunTurned));
         return camera;

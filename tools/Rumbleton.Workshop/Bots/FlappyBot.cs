@@ -25,10 +25,10 @@ public sealed class FlappyBot(GameDriver game, int seed = 1) : MiniGameBot(game)
 
     private bool WillBeLow()
     {
-        const float Ticks = ReactionSeconds * DemonFlap.TicksPerSecond;
+        const float Lag = ReactionSeconds * Ticks.PerSecond;
         float speed = demon.fallSpeed - demon.fallPerSecond * ReactionSeconds;
-        float height = demon.Owner.Position.Y + (demon.fallSpeed + speed) / 2 * Ticks;
-        var next = spawner.Course.First(pair => pair.Owner.Position.Z - spawner.scrollSpeed * Ticks > -Clear);
+        float height = demon.Owner.Position.Y + (demon.fallSpeed + speed) / 2 * Lag;
+        var next = spawner.Course.First(pair => pair.Owner.Position.Z - spawner.scrollSpeed * Lag > -Clear);
         return speed < 0 && height < next.LowerObstacle.Position.Y + Headroom;
     }
 }

@@ -1,8 +1,9 @@
+using Rumbleton.Content.Monsters;
 using Rumbleton.Workshop.Driving;
 
 namespace Rumbleton.Workshop.Tours;
 
-/// <summary>The arrows, a portal in the city, and the way through it and back.</summary>
+/// <summary>The arrows, a portal in the city, the way through it and back, and one in the fantasy world.</summary>
 public sealed class PortalStop : TourStop
 {
     public override void Visit(Tour tour)
@@ -18,5 +19,11 @@ public sealed class PortalStop : TourStop
         tour.Picture("closed");
         game.Play(0.75f);
         tour.Picture("return");
+
+        var knight = Saves.AfterTutorials with { Monster = Roster.ReferenceOf(CharacterIDs.WHITE_KNIGHT) };
+        game = tour.Launch(new() { Save = knight, HasPortals = true }).StartRun().Play(1);
+        game.OpenPortalAhead<PortalZovevOZada>();
+        game.Play(1);
+        tour.Picture("fantasy");
     }
 }

@@ -12,7 +12,7 @@ internal static class BankSmashScene
     public static void Describe(MiniGameScene scene)
     {
         var cutScenes = scene.Set.Add<BSOpenSequence>();
-        var smack = scene.Set.Add(new Smack { openSequence = cutScenes });
+        var smack = cutScenes.smack = scene.Set.Add(new Smack { openSequence = cutScenes });
         var camera = scene.View(Sky.Lighter(0.3f), cutScenes.camStartPos, cutScenes.camStartRot, sunTurned: (34, 112, 0), fieldOfView: 48);
         (cutScenes.cam, camera.NarrowestAspect) = (camera.Owner, 16 / 9f);
         scene.Set.With(Audio(), BankStreet.Build(), Bank.Build(smack), Cast.Build(cutScenes, smack));
@@ -21,11 +21,11 @@ internal static class BankSmashScene
         tap.Tapped = smack.Tap;
         var controller = scene.Controller(new BSController { smack = smack });
         scene.Score(new BSScore { smack = smack });
-        var coins = scene.Coins(new BSCoins { smack = smack }, out var counter);
-        coins.coinScoreImage = counter;
+        var coins = scene.Coins(new BSCoins { smack = smack }, out smack.coinScoreImage);
         scene.Hud.Add(Title($"Police Arrive In: {smack.timelimit}", out smack.timerText, 34).Sized(380, 46).Top(14));
         scene.Hud.Add(Meter(smack).Top(66));
-        scene.Hud.Add(Picture(Icons.Coin, 64).At(0, 0).Hidden().As(out coins.coinImage));
+        scene.Hud.Add(Picture(Icons.Coin, 64).At(0, 0).Hidden().As(out smack.coinImage));
+        (coins.coinImage, coins.coinScoreImage) = (smack.coinImage, smack.coinScoreImage);
         smack.timerEvent = scene.Countdown(controller, TitleSeconds);
         smack.gameOverText = scene.Ending(controller);
     }
@@ -45,6 +45,7 @@ internal static class BankSmashScene
         coin = Sounds.Coin,
         cow = Sounds.Cow,
         siren = Sounds.Siren,
+        hit = Sounds.Whack,
         alarmBells = Sounds.AlarmBell,
         scream = Sounds.Scream,
     });

@@ -26,11 +26,11 @@ internal static class FlappyScene
         });
         var scenery = LavaLand.Build(ScrollSpeed);
         var flap = FlyingDemon.Build();
-        scene.Set.With(spawner.obstacle.Owner, scenery.Owner, flap.Owner);
+        scene.Set.With(spawner.obstacle.Owner, scenery.Owner, flap.Owner, new PhysicsController());
 
         scene.Hud.Add(TapArea("Flap", out var tap, Key.Space));
         tap.Tapped = flap.Touch;
-        var controller = scene.Controller(new FlappyController { obstacleSpawner = spawner, parallax = scenery });
+        var controller = scene.Controller(new FlappyController { obstacleSpawner = spawner, parallax = scenery, demonFlap = flap });
         flap.DemonDead += controller.OnDeath;
         scene.Score(new DemonScore { demonCollision = flap.demonCollision });
         scene.Coins(new DemonCoin(), out _, carrier: flap.Owner);

@@ -33,7 +33,8 @@ internal static class FlyingDemon
         var flap = new DemonFlap { bodyToRotate = body, demonAnimator = animator, demonCollision = new() };
         flap.DemonHit = () => stars.Active = true;
         flap.DemonDead = () => splash.Active = true;
-        flap.demonTransform = new SceneObject("Demon", flap, flap.demonCollision, new SphereCollider { IsTrigger = true, Radius = Radius }, body, stars, splash)
+        flap.demonTransform = new SceneObject(
+            "Demon", flap, flap.demonCollision, new SphereCollider { IsTrigger = true, Radius = Radius }, body, stars, splash)
             .Placed((0, StartHeight, 0), (0, 180, 0));
         return flap;
     }

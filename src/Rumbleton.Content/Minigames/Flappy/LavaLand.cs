@@ -94,7 +94,8 @@ internal static class LavaLand
         for (int i = 0; i < Stretches; i++)
         {
             double z = (i + 0.5) * Stretch - TileLength / 2;
-            SceneObject Put(Mesh mesh, Xyz at, double scale = 1, double yaw = 0) => tile.AddChild(mesh.Shown().Placed(at + (0, 0, z), (0, yaw, 0), scale));
+            SceneObject Put(Mesh mesh, Xyz at, double scale = 1, double yaw = 0) =>
+                tile.AddChild(mesh.Shown().Placed(at + (0, 0, z), (0, yaw, 0), scale));
 
             foreach (var layer in (Mesh[][])[Shores, Smoke, Hills]) Put(layer[i % layer.Length], 0);
             if (i % 3 == 1) Put(Volcano, (-125 + i * 3, Bank - 1, 0), 1.05 - i % 2 * 0.25);
@@ -116,7 +117,8 @@ internal static class LavaLand
             return cube;
         }
 
-        var fire = new DemonFire { mainCube = Cube(Styles.Ember), smallCubes = [.. Styles.Fire.Select(Cube)], maxHeight = 1.8f, ySpeed = 2.6f, speed = 160 };
+        var fire =
+            new DemonFire { mainCube = Cube(Styles.Ember), smallCubes = [.. Styles.Fire.Select(Cube)], maxHeight = 1.8f, ySpeed = 2.6f, speed = 160 };
         return new SceneObject("Flame", [fire, fire.mainCube, .. fire.smallCubes]).Placed(0, scaled: 1.4);
     }
 

@@ -14,6 +14,7 @@ public static class CityPortals
     {
         var run = menus.gameController;
         var arrows = scene.Add(new Overlay("Portal arrows", ScreenOrder.PortalArrows));
+        arrows.Add(Popup());
         var games = MiniGame.All.Select((game, index) => (Game: game, Window: new PortalWindow(game, index))).ToArray();
         SceneObject[] portals = [.. Enumerable.Range(0, Count).Select(i => games[i % games.Length])
             .Select(kind => Build(kind.Game, kind.Window, arrows, run))];
@@ -30,6 +31,15 @@ public static class CityPortals
         scene.Add(PortalCurtain.Build(White, startsClosed: false, out manager.portalTransition, out manager.portalImage));
         manager.portalTransition.PortalShown = manager.PortalEntryComplete;
         manager.portalTransition.PortalHidden = manager.PortalExitComplete;
+    }
+
+    /// <summary>Hidden, and nothing shows it yet.</summary>
+    private static Widget Popup()
+    {
+        var popup = new PortalPopup();
+        var panel = new Panel { popup, Caption("Follow the arrows to a portal!"), Button("OK", Tone.Go, out var close) };
+        close.Clicked = popup.CloseOnClick;
+        return panel.Named(nameof(PortalPopup)).At(0, 0).Hidden();
     }
 
     private static SceneObject Build(MiniGame game, PortalWindow window, Overlay arrows, GameController run)

@@ -16,7 +16,8 @@ internal static class Emblems
 
     public static readonly Mesh Wings = Model.Mesh("Winged flame", m =>
     {
-        m.Mirror(() => m.At((1, -0.5, -0.5), () => m.WebbedWing(Slate, Violet, Pink, wrist: (7, 7), (13.5, 3), (11.5, -3.6), (6.4, -5.4)), scaled: 0.42));
+        m.Mirror(() => m.At((1, -0.5, -0.5), () =>
+            m.WebbedWing(Slate, Violet, Pink, wrist: (7, 7), (13.5, 3), (11.5, -3.6), (6.4, -5.4)), scaled: 0.42));
         m.Turned(Sun, (0, -3.4, 0), (0, 0), (1.7, 0.6), (2.4, 2.1), (1.8, 4), (0.7, 6), (0, 8)).Glow(0.5).Patch(Cream, (0, -1), (2, 2.8));
     }, Detail.Fine);
 

@@ -46,7 +46,7 @@ internal static class Enemies
     {
         var fill = Liquid.Shown(Materials.Flat).Placed((0.3, 0, -BarLength / 2));
         var bar = new WorldSlider { fill = fill };
-        var health = new NPCHealth { maxHealth = design.Health, healthBar = bar, HealthBarOffset = new(1.5f, design.Radius + 0.42f, 0) };
+        var health = new NPCHealth { maxHealth = design.Health, healthBar = bar, healthBarOffset = new(1.5f, design.Radius + 0.42f, 0) };
         var shootable = new Shootable();
         var sparks = Bursts.Graze();
         var robot = new RobotPoolable
@@ -57,7 +57,8 @@ internal static class Enemies
             enemyCollider = new SphereCollider { IsTrigger = true, Radius = design.Radius },
         };
 
-        Enemy(robot, ShooterLayers.Robots, robot.enemyCollider, robot.hideOnDeath, new() { health = health, shootable = shootable }).Owner.With(
+        var manager = new NPCManager { health = health, healthBar = bar, shootable = shootable };
+        Enemy(robot, ShooterLayers.Robots, robot.enemyCollider, robot.hideOnDeath, manager).Owner.With(
             health,
             shootable,
             new PickupDropper { droppablePickups = drops },
@@ -72,7 +73,7 @@ internal static class Enemies
 
     private static T Enemy<T>(T enemy, int layer, Collider collider, SceneObject looks, NPCManager manager) where T : EnemyPoolable
     {
-        manager.movement = new() { MoveSpeed = Speed, offscreenz = -ShooterScene.Offstage };
+        manager.movement = new() { moveSpeed = Speed, offscreenz = -ShooterScene.Offstage };
         var warning = Warning.Shown(Materials.Flat);
         var root = new SceneObject(typeof(T).Name, enemy, manager, manager.movement, collider, looks, warning) { Layer = layer };
         var body = looks.FindBelow<MeshRenderer>(includeInactive: true)!;

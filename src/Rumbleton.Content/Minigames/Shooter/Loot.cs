@@ -38,7 +38,8 @@ internal static class Loot
         (pickup.moveSpeed, pickup.objRender, pickup.pickupEffect) = (Enemies.Speed, prize.Get<MeshRenderer>(), Bursts.Pickup(glint));
 
         var facing = new SceneObject("Facing", Animator.Playing(Beckoning), prize).Placed(0, (0, 90, 0), scale);
-        var upright = new SceneObject("Upright", facing, pickup.pickupEffect.Owner) { LocalRotation = Quaternion.Conjugate(PickupDropper.DropRotation) };
+        var upright =
+            new SceneObject("Upright", facing, pickup.pickupEffect.Owner) { LocalRotation = Quaternion.Conjugate(PickupDropper.DropRotation) };
         new SceneObject(mesh.Name, pickup, new SphereCollider { IsTrigger = true, Radius = 0.9f }, upright).OnLayer(ShooterLayers.Pickups);
         return pickup;
     }

@@ -63,9 +63,11 @@ internal static class Robots
 
     public static SceneObject Looks(Design design, Material inked)
     {
-        SceneObject ArmOn(string name, float side) => new SceneObject(name, Claw.Shown(inked)).Placed(design.Shoulder.Vector * new Vector3(side, 1, 1));
+        SceneObject ArmOn(string name, float side) =>
+            new SceneObject(name, Claw.Shown(inked)).Placed(design.Shoulder.Vector * new Vector3(side, 1, 1));
 
-        var body = design.Mesh.Shown(inked).With(ArmOn(Pair.Left(Arm), -1), ArmOn(Pair.Right(Arm), 1), Jet.Shown(inked).Placed((0, design.Nozzle, 0)));
+        var body = design.Mesh.Shown(inked)
+            .With(ArmOn(Pair.Left(Arm), -1), ArmOn(Pair.Right(Arm), 1), Jet.Shown(inked).Placed((0, design.Nozzle, 0)));
         var antic = new NPCRandomAnim { animAmount = Antics.Length, animTriggerName = Trigger, animSelectionName = Selection };
         return new SceneObject("Looks", new Animator { States = States }, antic, body).Placed(0, (8, 128, 0), 0.18);
     }

@@ -57,7 +57,8 @@ internal static class Skyline
         for (int cloud = 0; cloud < 6; cloud++)
         {
             m.At((0, 7.4 + cloud * 5 % 6 + dice.Fraction(), (cloud - 2.5) * Lap / 6), scaled: dice.Range(0.07f, 0.13f), describe: () =>
-                m.Along((0, 0, -15), (0, 0, 15), 4, i => m.Ball(White, (i % 2 * 3, i is 1 or 2 ? 4.5 - i : 0, 0), (10, i is 1 or 2 ? 19 - 2 * i : 9, 18)).Glow(0.85)));
+                m.Along((0, 0, -15), (0, 0, 15), 4, i =>
+                    m.Ball(White, (i % 2 * 3, i is 1 or 2 ? 4.5 - i : 0, 0), (10, i is 1 or 2 ? 19 - 2 * i : 9, 18)).Glow(0.85)));
         }
     }, Detail.Fine);
 

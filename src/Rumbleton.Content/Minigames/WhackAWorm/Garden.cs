@@ -65,7 +65,8 @@ internal static class Garden
         }
     });
 
-    private static readonly Mesh Path = Model.Mesh("Path", m => m.Along((0, 0, 6.4), (0, 0, 12), 4, _ => m.Box(Sand, 0, (3.2, 0.5, 1.4), round: 0.2)));
+    private static readonly Mesh Path =
+        Model.Mesh("Path", m => m.Along((0, 0, 6.4), (0, 0, 12), 4, _ => m.Box(Sand, 0, (3.2, 0.5, 1.4), round: 0.2)));
 
     private static readonly Mesh Cabbages = Bed("Cabbages", m =>
     {
@@ -88,7 +89,8 @@ internal static class Garden
             m.Box(Wood, (from + to) * 0.5 + (0, 3.6, 0.8), (2 * HalfWidth, 1.4, 0.6));
         }
 
-        m.Mirror(() => m.Along((HalfWidth + 2, 2, South + 5), (HalfWidth + 2, 2, North - 6), 11, i => m.Box(Leaf.Darker(i % 2 * 0.1f), 0, (7, 5, 11), round: 2)));
+        m.Mirror(() => m.Along((HalfWidth + 2, 2, South + 5), (HalfWidth + 2, 2, North - 6), 11, i =>
+            m.Box(Leaf.Darker(i % 2 * 0.1f), 0, (7, 5, 11), round: 2)));
     });
 
     /// <param name="firstMound">What is seen of the first hole.</param>
@@ -111,7 +113,8 @@ internal static class Garden
     private static SceneObject Standing()
     {
         var all = new SceneObject("Standing", Fence.Shown());
-        void Put(Mesh mesh, double x, double z, double scale = 1.6, double yaw = 180) => all.AddChild(mesh.Shown().Placed((x, 0.2, z), (0, yaw, 0), scale));
+        void Put(Mesh mesh, double x, double z, double scale = 1.6, double yaw = 180) =>
+            all.AddChild(mesh.Shown().Placed((x, 0.2, z), (0, yaw, 0), scale));
 
         PieceDesign[] homes = [Homes.Cottages[1], Homes.Villas[1], Homes.Chalets[0], Homes.Cottages[2], Homes.Villas[0], Homes.Bungalows[0]];
         foreach (int side in (int[])[-1, 1])
@@ -127,7 +130,8 @@ internal static class Garden
                 Put(Plants.Trees[pick].Mesh, side * (8 + 22 * i), 92 + i % 2 * 10, 2);
                 Put(i % 2 == 0 ? homes[(pick + 3) % 6].Mesh : Plants.Trees[pick].Mesh, side * (9 + 16.5 * i), 70, 1.35);
                 Put(i % 3 == 0 ? Plants.BlossomTree.Mesh : Plants.Bush.Mesh, side * (9 + 16 * i), i % 3 == 0 ? -76 : -68, i % 3 == 0 ? 1.5 : 2.2);
-                if (i % 2 == 0) Put(StreetFurniture.ParkedCars[pick % StreetFurniture.ParkedCars.Length].Mesh, side * (Street - 5), -46 + 21 * i + 9 * side, 1.7);
+                if (i % 2 == 0)
+                    Put(StreetFurniture.ParkedCars[pick % StreetFurniture.ParkedCars.Length].Mesh, side * (Street - 5), -46 + 21 * i + 9 * side, 1.7);
             }
         }
 

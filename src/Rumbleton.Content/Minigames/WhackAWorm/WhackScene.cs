@@ -37,10 +37,17 @@ internal static class WhackScene
 
     /// <summary>Short, so that it has cleared before the next worm is up.</summary>
     private static SceneObject Wallop() => Effect.Of(
-            "Wallop", DustRing(12, size: 7, reach: 19) with { Life = (0.3f, 0.5f) }, Chunks(8, size: 3, reach: 16, Wood, Garden.Soil) with { Life = 0.6f })
+            "Wallop",
+            DustRing(12, size: 7, reach: 19) with { Life = (0.3f, 0.5f) },
+            Chunks(8, size: 3, reach: 16, Wood, Garden.Soil) with { Life = 0.6f })
         .And((0, 18, 0), Flash(44) with { Life = 0.22f }, Stars(7, size: 9, reach: 26, Sun, White))
         .SwitchedOff();
 
-    private static SceneObject Audio() =>
-        new("Audio", new AudioSource(), new WAWAudio { explosion = Sounds.ExplosionCar, worm = Sounds.RoarSquelch, coin = Sounds.Coin, hit = Sounds.Whack });
+    private static SceneObject Audio() => new("Audio", new AudioSource(), new WAWAudio
+    {
+        explosion = Sounds.ExplosionCar,
+        worm = Sounds.RoarSquelch,
+        coin = Sounds.Coin,
+        hit = Sounds.Whack,
+    });
 }

@@ -4,7 +4,7 @@ namespace Rumbleton.Game.Minigames.BankSmash;
 public sealed class BSAudio : Component
 {
     public AudioClip smallExplosion = null!, bigExplosion = null!, coin = null!, cow = null!;
-    public AudioClip siren = null!, alarmBells = null!, scream = null!;
+    public AudioClip siren = null!, hit = null!, alarmBells = null!, scream = null!;
 
     private const float AlarmVolume = 0.5f;
 
@@ -24,6 +24,8 @@ public sealed class BSAudio : Component
 
     public static void PlayCow() => Manager.source.PlayOneShot(Manager.cow);
 
+    public static void PlayHit() => Manager.source.PlayOneShot(Manager.hit);
+
     public static void PlayAlarmBells() => Manager.source2.Play();
 
     public static void PlaySirens(float gameLength) => Manager.StartSirens(gameLength);
@@ -37,7 +39,7 @@ public sealed class BSAudio : Component
     public void StartSirens(float gameLength)
     {
         sirenSource.Play();
-        this.Move(gameLength, t => sirenSource.Volume = t);
+        StartRoutine(PlaySirensInceasing(gameLength));
     }
 
     protected override void OnCreated()
@@ -47,4 +49,6 @@ public sealed class BSAudio : Component
         source2 = Owner.Add(new AudioSource { Clip = alarmBells, Loop = true, Volume = AlarmVolume });
         sirenSource = Owner.Add(new AudioSource { Clip = siren, Loop = true, Volume = 0 });
     }
+
+    private IEnumerator<Wait> PlaySirensInceasing(float gameLength) => TimedMove.Over(gameLength, t => sirenSource.Volume = t);
 }

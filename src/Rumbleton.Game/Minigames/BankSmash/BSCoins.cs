@@ -8,7 +8,7 @@ public sealed class BSCoins : MiniGameCoins
     public Image coinScoreImage = null!;
     public Smack smack = null!;
 
-    private const float FlightSeconds = 0.3f, SecondsBetweenCoins = 0.1f;
+    private const float SecondsBetweenCoins = 0.1f;
 
     public void CollectCoin(int coins)
     {
@@ -29,10 +29,7 @@ public sealed class BSCoins : MiniGameCoins
 
     private IEnumerator<Wait> Fly(SceneObject coin)
     {
-        coin.LocalPosition = Vector3.Zero;
-        coin.Active = true;
-        Vector3 start = coin.Position, end = coinScoreImage.Owner.Position;
-        yield return this.Move(FlightSeconds, t => coin.Position = Vectors.Swing(start, end, t));
+        yield return this.FlyCoin(coin, Vector2.Zero, coinScoreImage);
         CountCoin();
         BSAudio.PlayCoin();
         coin.Active = false;

@@ -3,6 +3,7 @@ namespace Rumbleton.Game.Minigames.BankSmash;
 /// <summary>The cut-scenes of bank smash: the robbers' arrival, their getaway, and the coming of the police.</summary>
 public sealed class BSOpenSequence : Component
 {
+    public Smack smack = null!;
     public SceneObject cam = null!, car = null!, cop1 = null!, cop2 = null!;
 
     /// <summary>A template, under the parent that its copies run about in.</summary>
@@ -74,8 +75,11 @@ public sealed class BSOpenSequence : Component
         clone.Rotate(0, 180, 0);
         yield return Run(clone, robberEndPos, robberStartPos);
         clone.Destroy();
-        if (index < maxRobbers) yield break;
+        if (index == maxRobbers) StartRoutine(GetawayCarSequence());
+    }
 
+    private IEnumerator<Wait> GetawayCarSequence()
+    {
         yield return Wait.Seconds(CarDelay);
         Drive(car, carEndPos, carStartPos);
     }

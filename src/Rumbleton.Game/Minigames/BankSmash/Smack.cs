@@ -8,6 +8,7 @@ public sealed class Smack : Component
     public BSOpenSequence openSequence = null!;
     public AnimationEventReceiver timerEvent = null!;
     public Label timerText = null!, gameOverText = null!;
+    public Image coinImage = null!, coinScoreImage = null!;
     public SceneObject bank = null!, explosion = null!, cow = null!;
     public SceneObject[] miniExplosions = null!;
 
@@ -20,8 +21,8 @@ public sealed class Smack : Component
     private const float WarningSeconds = 5, SecondsPerColour = 0.5f;
     private const float FuseSeconds = 1, SecondsBetweenBangs = 0.2f;
 
+    private readonly ClockFace clock = new("Police Arrive In");
     private bool changingColor;
-    private int secondsShown = -1;
 
     public event Action<int>? Smacked;
     public event Action<int>? Coin;
@@ -83,8 +84,7 @@ public sealed class Smack : Component
         }
 
         timeLeft -= Time.Delta;
-        int seconds = (int)MathF.Ceiling(timeLeft);
-        if (seconds != secondsShown) timerText.Text = $"Police Arrive In: {Numbers.Plain(secondsShown = seconds)}";
+        clock.Show(timeLeft, timerText);
         if (timeLeft <= WarningSeconds && !changingColor) StartRoutine(ChangeColor());
     }
 

@@ -10,8 +10,7 @@ public sealed class DemonCoin : MiniGameCoins, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Layer != coinLayerMask) return;
-        CountCoin();
-        SaveData.Coins++;
+        CollectCoin();
         AudioManager.Instance.PlaySound(AudioManager.Instance.coinSound);
         CollectCoinAction?.Invoke();
         other.Owner.Active = false;

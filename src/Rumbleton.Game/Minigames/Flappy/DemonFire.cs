@@ -36,7 +36,8 @@ public sealed class DemonFire : Component
             cube.Position += Vectors.Up * (Time.Delta * ySpeed);
             cube.Rotate(spin);
             cube.LocalScale = new((1 - cube.LocalPosition.Y / maxHeight) * SmallScale);
-            if (cube.LocalPosition.Y > maxHeight) (cube.LocalPosition, cube.LocalScale, cube.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
+            if (cube.LocalPosition.Y <= maxHeight) continue;
+            (cube.LocalPosition, cube.LocalScale, cube.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
         }
 
         if (!destroyOnLanding) return;

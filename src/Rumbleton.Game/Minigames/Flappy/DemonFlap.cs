@@ -11,14 +11,11 @@ public sealed class DemonFlap : Component
     public float minY = -2.5f, maxY = 12;
     public Action? DemonDead, DemonHit;
 
-    /// <summary>The flight's speeds are in units for each sixtieth of a second.</summary>
-    public const float TicksPerSecond = 60;
-
     private const float PitchPerSpeed = 200, LevelPitch = -10;
 
     private int touchesBegun;
 
-    /// <summary>Positive is up.</summary>
+    /// <summary>In units for each sixtieth of a second; positive is up.</summary>
     public float fallSpeed { get; private set; }
     public bool started { get; private set; }
     public bool dead { get; private set; }
@@ -71,7 +68,7 @@ public sealed class DemonFlap : Component
             return;
         }
 
-        demonTransform.Translate(Vectors.Up * (fallSpeed * Time.Delta * TicksPerSecond));
+        demonTransform.Translate(Vectors.Up * (fallSpeed * Ticks.ThisFrame));
         bodyToRotate.LocalAngles = new(fallSpeed * PitchPerSpeed + LevelPitch, 0, 0);
         fallSpeed -= Time.Delta * fallPerSecond;
         if (demonTransform.Position.Y >= maxY) canTap = false;

@@ -5,6 +5,7 @@ public sealed class FlappyController() : MiniGameController(PortalDuridoVuvuv.Sc
 {
     public ObstacleSpawner obstacleSpawner = null!;
     public Parallax parallax = null!;
+    public DemonFlap demonFlap = null!;
 
     public override void SceneTransitionHidden()
     {

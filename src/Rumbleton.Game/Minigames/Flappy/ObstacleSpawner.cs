@@ -28,7 +28,7 @@ public sealed class ObstacleSpawner : Component
     {
         if (Stopped) return;
 
-        foreach (var pair in activeObstacles) pair.Owner.Translate(-Vectors.Forward * (scrollSpeed * Time.Delta * DemonFlap.TicksPerSecond));
+        foreach (var pair in activeObstacles) pair.Owner.Translate(-Vectors.Forward * (scrollSpeed * Ticks.ThisFrame));
         while (activeObstacles is [var first, ..] && first.Owner.LocalPosition.Z <= farLeft)
         {
             activeObstacles.RemoveAt(0);

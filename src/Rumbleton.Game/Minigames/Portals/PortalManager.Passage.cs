@@ -67,6 +67,8 @@ public sealed partial class PortalManager
         Reveal();
     }
 
+    public void PortalExit() => StartRoutine(IPortalExit());
+
     public void PortalExitComplete()
     {
         InPassage = false;
@@ -84,7 +86,7 @@ public sealed partial class PortalManager
         if (next.Name != gameSceneName) return;
 
         Log.Info("BACK ONT GAME BAYBEEE!");
-        StartRoutine(IPortalExit());
+        PortalExit();
     }
 
     private IEnumerator<Wait> IPortalExit()

@@ -23,11 +23,7 @@ public sealed partial class PortalManager : Component
     {
         portalPositions.Clear();
         ShowPortalObjects();
-        foreach (var holder in portalsToSpawn)
-        {
-            if (portalSpawnChance < Dice.Game.Range(0, 100)) PortalOf(holder).HidePortal();
-            else Open(holder);
-        }
+        SlowSpawn();
     }
 
     public void ShowPortalObjects() => Array.ForEach(portalsToSpawn, holder => holder.Active = true);
@@ -37,6 +33,15 @@ public sealed partial class PortalManager : Component
     public void HidePortals() => Array.ForEach(portalsToSpawn, holder => PortalOf(holder).HidePortal());
 
     private static Portal PortalOf(SceneObject holder) => holder.FindBelow<Portal>(includeInactive: true)!;
+
+    private void SlowSpawn()
+    {
+        foreach (var holder in portalsToSpawn)
+        {
+            if (portalSpawnChance < Dice.Game.Range(0, 100)) PortalOf(holder).HidePortal();
+            else Open(holder);
+        }
+    }
 
     private void Open(SceneObject holder)
     {

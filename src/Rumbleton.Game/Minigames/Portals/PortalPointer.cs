@@ -4,6 +4,9 @@ namespace Rumbleton.Game.Minigames.Portals;
 public sealed class PortalPointer : Component
 {
     public UiRect rectTransform = null!;
+
+    /// <summary>Has no effect.</summary>
+    public Vector2 uiOffset;
     public UiRect pointerImageTran = null!;
     public SceneObject pointerTran = null!;
     public float maxDistanceToShowFrom = 400;

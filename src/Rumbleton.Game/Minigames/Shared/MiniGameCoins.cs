@@ -7,6 +7,13 @@ public abstract class MiniGameCoins : Component
 
     public int currentCoin { get; private set; }
 
-    /// <summary>Shows one more coin. Paying it into the balance is the game's own step.</summary>
+    /// <summary>Shows one more coin and pays it into the balance.</summary>
+    public void CollectCoin()
+    {
+        CountCoin();
+        SaveData.Coins++;
+    }
+
+    /// <summary>Only shows it, for a coin that has been paid already.</summary>
     protected void CountCoin() => coinText.Text = $": {Numbers.Plain(++currentCoin)}";
 }

@@ -12,10 +12,11 @@ public sealed class Parallax : Component
     /// <summary>In units for each sixtieth of a second.</summary>
     public float scrollSpeed;
 
+    /// <summary>Has no effect.</summary>
+    public Vector3 originalTilePos;
+
     /// <summary>Along z, or else along x.</summary>
     public bool zScroll = true;
-
-    private const float TicksPerSecond = 60;
 
     public bool Stopped { get; set; }
 
@@ -24,7 +25,7 @@ public sealed class Parallax : Component
         if (Stopped) return;
 
         var ahead = zScroll ? Vectors.Forward : Vectors.Right;
-        foreach (var tile in tilesInParallax) tile.Translate(-ahead * (scrollSpeed * Time.Delta * TicksPerSecond));
+        foreach (var tile in tilesInParallax) tile.Translate(-ahead * (scrollSpeed * Ticks.ThisFrame));
         foreach (var tile in tilesInParallax)
         {
             if (Vector3.Dot(tile.LocalPosition, ahead) > -tileLength) continue;

@@ -3,6 +3,8 @@ namespace Rumbleton.Game.Minigames.Shooter;
 /// <summary>One shot of a volley. It flies straight on until it strikes something or leaves the screen.</summary>
 public sealed class Bullet : Component, IProjecile
 {
+    public float speed = 6, damageDeals = 1;
+
     private RigidBody body = null!;
     private Collider objCollider = null!;
     private Frustum planes;
@@ -11,8 +13,8 @@ public sealed class Bullet : Component, IProjecile
 
     public event Action? Disabled;
 
-    public float Speed { get; set; } = 6;
-    public float DamageDeals { get; set; } = 1;
+    public float Speed { get => speed; set => speed = value; }
+    public float DamageDeals { get => damageDeals; set => damageDeals = value; }
 
     public void Fire()
     {

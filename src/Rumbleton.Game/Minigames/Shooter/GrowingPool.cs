@@ -4,11 +4,12 @@ namespace Rumbleton.Game.Minigames.Shooter;
 public abstract class GrowingPool<T> : Component where T : TWPoolable
 {
     public T typeToPool = null!;
+    public int maxInPool = 20;
 
     private readonly Queue<T> objectPool = new();
 
     /// <summary>How many are made at the start.</summary>
-    public int MaxInPool { get; set; } = 20;
+    public int MaxInPool { get => maxInPool; set => maxInPool = value; }
 
     public virtual T SpawnFromPool()
     {

@@ -6,6 +6,7 @@ public sealed class NPCManager : Component
     public Shootable? shootable;
     public NPCHealth? health;
     public RereruduzeNPCMovement? movement;
+    public WorldSlider? healthBar;
 
     public SceneObject? HealthBarCanvasTransform { get; internal set; }
 
@@ -16,7 +17,7 @@ public sealed class NPCManager : Component
 
         health.MaxHealthPowerup = healthPow;
         health.Setup();
-        health.healthBar.Owner.SetParent(HealthBarCanvasTransform);
+        healthBar?.Owner.SetParent(HealthBarCanvasTransform);
         PlaceBar();
     }
 
@@ -27,5 +28,8 @@ public sealed class NPCManager : Component
 
     protected override void OnLateUpdate() => PlaceBar();
 
-    private void PlaceBar() => health?.healthBar.Owner.LocalPosition = Owner.LocalPosition + health.HealthBarOffset;
+    private void PlaceBar()
+    {
+        if (health is not null) healthBar?.Owner.LocalPosition = Owner.LocalPosition + health.HealthBarOffset;
+    }
 }

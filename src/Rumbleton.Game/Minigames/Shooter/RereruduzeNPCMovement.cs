@@ -3,11 +3,11 @@ namespace Rumbleton.Game.Minigames.Shooter;
 /// <summary>Flies an enemy along its own forward axis until it has left the screen.</summary>
 public sealed class RereruduzeNPCMovement : Component
 {
-    public float offscreenz;
+    public float moveSpeed, offscreenz;
 
     public event Action? OnBecameInactive;
 
-    public float MoveSpeed { get; set; }
+    public float MoveSpeed { get => moveSpeed; set => moveSpeed = value; }
     public float MoveSpeedPowerup { get; set; }
     public bool Active { get; set; } = true;
 

@@ -5,11 +5,5 @@ public sealed class WAWCoins : MiniGameCoins
 {
     public Whack whack = null!;
 
-    public void CollectCoin()
-    {
-        CountCoin();
-        SaveData.Coins++;
-    }
-
     protected override void OnStart() => whack.Coin += CollectCoin;
 }

@@ -18,13 +18,13 @@ public sealed partial class Whack : Component
     public float startPosY = -70, breachedPosY = -50, fullOutPosY;
     public int timelimit = 20;
 
-    private const float WarningSeconds = 5, FlashSeconds = 0.5f, CoinFlightSeconds = 0.3f, SpeedUpPerHit = 0.01f;
+    private const float WarningSeconds = 5, FlashSeconds = 0.5f, SpeedUpPerHit = 0.01f;
 
     private static readonly Colour PureRed = new(1, 0, 0, 1), PureGreen = new(0, 1, 0, 1);
 
+    private readonly ClockFace clock = new("Time Left");
     private SceneObject? explosionClone;
     private Routine? addRemoveSecond;
-    private int secondsShown = -1;
 
     public event Action? Whacked, Death, Coin;
 
@@ -53,7 +53,7 @@ public sealed partial class Whack : Component
         }
     }
 
-    public void ClickFail() => ChangeClock(-1, "-1", PureRed);
+    public void ClickFail() => Flash(ShowMinusSecond());
 
     protected override void OnStart()
     {
@@ -68,7 +68,8 @@ public sealed partial class Whack : Component
         if (!playing) return;
 
         timeLeft -= Time.Delta;
-        ShowClock();
+        clock.Show(timeLeft, timerText);
+        timerText.Colour = timeLeft <= WarningSeconds ? PureRed : Colour.White;
         if (timeLeft <= 0) TimeOut();
     }
 
@@ -79,15 +80,6 @@ public sealed partial class Whack : Component
         {
             if (touches[i].Began) Tap(touches[i].Position);
         }
-    }
-
-    private void ShowClock()
-    {
-        int seconds = Math.Max(0, (int)MathF.Ceiling(timeLeft));
-        if (seconds == secondsShown) return;
-        secondsShown = seconds;
-        timerText.Text = $"Time Left: {Numbers.Plain(seconds)}";
-        timerText.Colour = seconds <= WarningSeconds ? PureRed : Colour.White;
     }
 
     private void TimeOut()
@@ -109,8 +101,7 @@ public sealed partial class Whack : Component
         WAWAudio.PlayExplosion();
         WAWAudio.PlayHitWorm();
         Whacked?.Invoke();
-        speedMultiplier += SpeedUpPerHit;
-        ChangeClock(1, "+1", PureGreen);
+        Flash(ShowAddSecond());
     }
 
     private void TakeCoin()
@@ -124,16 +115,24 @@ public sealed partial class Whack : Component
         Coin?.Invoke();
     }
 
-    private void ChangeClock(int seconds, string wording, Colour colour)
+    private void Flash(IEnumerator<Wait> change)
+    {
+        addRemoveSecond?.Stop();
+        addRemoveSecond = StartRoutine(change);
+    }
+
+    private IEnumerator<Wait> ShowAddSecond()
+    {
+        speedMultiplier += SpeedUpPerHit;
+        return ChangeClock(1, "+1", PureGreen);
+    }
+
+    private IEnumerator<Wait> ShowMinusSecond() => ChangeClock(-1, "-1", PureRed);
+
+    private IEnumerator<Wait> ChangeClock(int seconds, string wording, Colour colour)
     {
         timeLeft += seconds;
         (timerAddText.Text, timerAddText.Colour) = (wording, colour);
-        addRemoveSecond?.Stop();
-        addRemoveSecond = StartRoutine(ShowChange());
-    }
-
-    private IEnumerator<Wait> ShowChange()
-    {
         timerAddText.Owner.Active = true;
         yield return Wait.Seconds(FlashSeconds);
         timerAddText.Owner.Active = false;
@@ -141,12 +140,8 @@ public sealed partial class Whack : Component
 
     private IEnumerator<Wait> CoinLerp()
     {
-        var flier = coinImage.Owner;
-        var inView = cam.WorldToViewport(Hole.Position);
-        flier.LocalPosition = new((new Vector2(inView.X, inView.Y) - new Vector2(0.5f)) * canv.Rect.Size, 0);
-        flier.Active = true;
-        Vector3 start = flier.Position, end = coinScoreImage.Owner.Position;
-        yield return this.Move(CoinFlightSeconds, t => flier.Position = Vectors.Swing(start, end, t));
-        flier.Active = false;
+        var inView = cam.WorldToViewport(Hole.Position).AsVector2();
+        yield return this.FlyCoin(coinImage.Owner, (inView - new Vector2(0.5f)) * canv.Rect.Size, coinScoreImage);
+        coinImage.Owner.Active = false;
     }
 }

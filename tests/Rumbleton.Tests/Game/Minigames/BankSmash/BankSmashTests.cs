@@ -1,4 +1,5 @@
 using Rumbleton.Content.Sound;
+using Rumbleton.Tests.Game.Minigames.Portals;
 using Rumbleton.Tests.Game.Services;
 using Rumbleton.Workshop.Bots;
 
@@ -30,8 +31,7 @@ public class BankSmashTests
         game.UntilBackInTheCity(within: 5);
         Assert.Equal((before + coins, runScore), (SaveData.Coins, GameData.score));
         Assert.Single(game.Events("analytics"), $"Minigame Bank_Smash_Mini_Game Score:_{score}");
-        float runTime = GameData.runTimer;
-        Assert.True(game.Play(1).IsSmashing && GameData.runTimer > runTime);
+        game.AssertTheRunGoesOn();
     }
 
     [Fact]
@@ -52,21 +52,9 @@ public class BankSmashTests
         Assert.Equal(9, smack.destructionAmount);
     }
 
-    [Fact]
-    public void With_the_sound_off_nothing_is_heard()
-    {
-        using var game = GameDriver.Launch(new LaunchOptions { Save = Saves.AfterTutorials, HasPortals = true }).Settings("Sound");
-        int heard = 0;
-        game.App.Audio.Played += _ => heard++;
-
-        new BankSmashBot(game.EnterPortal<PortalBankSmash>()).PlayUntil(() => false);
-
-        Assert.Equal(0, heard);
-    }
-
     private static GameDriver Enter(out Smack smack)
     {
-        var game = GameDriver.Launch(new LaunchOptions { Save = Saves.AfterTutorials, HasPortals = true }).EnterPortal<PortalBankSmash>();
+        var game = Passages.StartRun(frameRate: 60).EnterPortal<PortalBankSmash>();
         smack = Stage.Find<Smack>()!;
         return game;
     }

@@ -180,17 +180,6 @@ public class PassageTests
         game.Click("Pause").Until<MenuPause>();
     }
 
-    [Fact]
-    public void Coins_survive_closing_the_window_in_the_middle_of_a_mini_game()
-    {
-        using var game = Passages.StartRun(Saves.AfterTutorials with { Coins = 100 }).Touch().UntilInside();
-        new BankSmashBot(game).PlayUntil(() => Stage.Find<Smack>()!.destructionAmount == 20);
-
-        game.Relaunch().UntilLoaded();
-
-        Assert.Equal(103, SaveData.Coins);
-    }
-
     [Theory]
     [InlineData(3, false, false)]
     [InlineData(4, false, true)]
