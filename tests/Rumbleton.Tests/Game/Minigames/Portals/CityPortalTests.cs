@@ -85,10 +85,12 @@ public class CityPortalTests
         Assert.False(arrow.IsRunning);
     }
 
-    [Fact]
-    public void Following_the_arrows_leads_to_a_portal_within_a_minute_in_most_runs()
+    [Theory]
+    [InlineData(CharacterIDs.KONG)]
+    [InlineData(CharacterIDs.WHITE_KNIGHT)]
+    public void Following_the_arrows_leads_to_a_portal_within_a_minute_in_most_runs(CharacterIDs monster)
     {
-        using var game = Passages.StartRun();
+        using var game = Passages.StartRun(Saves.AfterTutorials with { Monster = Roster.ReferenceOf(monster) });
         List<float> seconds = [];
         for (int run = 0; run < 10; run++)
         {
