@@ -81,8 +81,9 @@ public sealed class Spin : UiMotion
 /// <summary>Rocks for a moment, then rests.</summary>
 public sealed class Wiggle : UiMotion
 {
+    private const float Period = 2;
+
     public float Degrees { get; set; }
-    public float Period { get; set; } = 2;
 
     protected override void Pose(float age) =>
         Owner.LocalAngles = new(0, 0, Degrees * Wave(age % Period, 0.2f) * Scalar.Fraction(0.7f, 0, age % Period));
