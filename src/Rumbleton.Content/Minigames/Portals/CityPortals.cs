@@ -68,9 +68,12 @@ public static class CityPortals
         return holder;
     }
 
-    /// <summary>A badge with a point. It points down as built, and its emblem stays upright however it is turned.</summary>
+    /// <summary>
+    /// A badge with a point. It points down as built, and its emblem stays upright however it is turned. It stands back from
+    /// the place that it points at, to leave the gate and the top row of the HUD in view.
+    /// </summary>
     private static Widget Arrow(MiniGame game) => Space(0, 0).Named("Arrow").At(0, 0).Hidden().With(
-        Space(0, 0).At(0, 44).Bobbing(y: 4).With(
+        Space(0, 0).At(0, 112).Bobbing(y: 4).With(
             Picture(Icons.Play, 34).Tinted(game.Colour).At(0, -29).Tilted(-90),
             Picture(Skins.OutlinedPill, 46).Tinted(game.Colour).At(0, 0),
             Picture(game.Icon, 36).At(0, 0).With(new Upright())));
