@@ -2,6 +2,7 @@ using System.CommandLine;
 using Rumbleton.Desktop;
 
 CultureData.DoWithoutIfMissing();
+NativeHeap.ReturnLargeBlocks();
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Where the save and the log are kept", HelpName = "DIR" };
 var settings = new Option<FileInfo>("--settings") { Description = "A JSON file laid over the game's own settings", HelpName = "FILE" };

@@ -9,6 +9,9 @@ public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages
 {
     private const int FramesForTheArmyToArrive = 1800;
 
+    /// <summary>The first frames that are drawn also build meshes and portraits, which a player's game does behind the loading screen.</summary>
+    private const int FramesOfLoading = 360;
+
     private readonly Option<int> length = new("--frames") { Description = "Frames timed at each quality", DefaultValueFactory = _ => 600 };
 
     protected override IEnumerable<Symbol> Inputs => [length];
@@ -24,6 +27,7 @@ public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages
         var empty = meter.MeasureEmpty(frames);
         var logic = meter.Measure(frames, run.Step);
         game.App.Graphics.Renderer = meter.Renderer;
+        meter.Measure(FramesOfLoading, run.Step);
         var low = MeasureAt(Quality.Simple);
         var high = MeasureAt(Quality.Full);
         return new
