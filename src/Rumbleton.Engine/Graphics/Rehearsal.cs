@@ -30,10 +30,7 @@ internal sealed class Rehearsal
             .Distinct()
             .Select(portrait => (Portrait: portrait, Meshes: MeshesOf(portrait.BuildSubject()).ToArray()))
             .ToList();
-        Task.Run(() =>
-        {
-            foreach (var mesh in meshes) _ = (mesh.Geometry, mesh.SeenAt(pixelsPerUnit: 0).Geometry);
-        });
+        Mesh.Prepare([.. meshes.SelectMany(mesh => new[] { mesh, mesh.SeenAt(pixelsPerUnit: 0) })]);
         Task.Run(() =>
         {
             foreach (var sitting in sittings)

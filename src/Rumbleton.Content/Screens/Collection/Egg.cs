@@ -45,8 +45,7 @@ internal static class Egg
 
     public static Animator Build(EggShell shell)
     {
-        var whole =
-            new SceneObject("Shell", [new Rehearsal { meshes = shell.Shards }, Shown(shell.Whole), .. shell.Cracks.Select(Shown)]);
+        var whole = new SceneObject("Shell", [Shown(shell.Whole), .. shell.Cracks.Select(Shown)]);
         var shards =
             new SceneObject("Shards", [.. shell.Shards.Select((shard, index) => Shown(shard).Placed(EggShell.MiddleOf(index)))]);
         var straw = Styles.Chunks(14, size: 1.2f, reach: 9, Sand, Sun, shell.Colour) with { Bounce = null, Life = 0.7f };
@@ -102,18 +101,5 @@ internal static class Egg
         });
         c.Turn(name).HoldUntil(Burst).To(1, dice.Direction() * 520, Ease.Linear);
         c.Scale(name).HoldUntil(Burst).To(0.65, 0.7, Ease.Out).To(0.95, 0, Ease.In);
-    }
-
-    /// <summary>Builds the shards one a frame while the egg wobbles, or the burst would stutter.</summary>
-    private sealed class Rehearsal : Component
-    {
-        public Mesh[] meshes = null!;
-
-        private int built;
-
-        protected override void OnUpdate()
-        {
-            if (built < meshes.Length) _ = meshes[built++].Geometry;
-        }
     }
 }
