@@ -146,9 +146,8 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         place.Translation -= view.Origin;
         place.Y += new Vector4(mesh.Lean, 0);
         bool mirrored = place.GetDeterminant() < 0;
-        var rows = Matrix4x4.Transpose(place);
-        rows.W = (mesh.Material.ColourGlows ? mesh.Tint : mesh.Material.Colour * mesh.Tint).ToVector();
-        gl.Uniform4(programs.ObjectLocation, 4, (float*)&rows);
+        var rows = new ObjectRows(place, (mesh.Material.ColourGlows ? mesh.Tint : mesh.Material.Colour * mesh.Tint).ToVector());
+        gl.Uniform4(programs.ObjectLocation, ObjectRows.Count, (float*)&rows);
 
         var shape = mesh.Mesh.SeenAt(view.PixelsPerUnit * place.X.Length());
         var copy = copies.Of(shape);

@@ -26,8 +26,8 @@ internal static class Bevels
             (leader[b], spans[a], normals[a]) = (a, span, normals[a] + normals[b]);
         }
 
-        var triangles = indices.Select(LeaderOf).Chunk(3).Where(corners => corners.Distinct().Count() == 3);
-        return new([.. vertices.Select(Joined)], [.. triangles.SelectMany(corners => corners)]);
+        var triangles = indices.Select(LeaderOf).Chunk(3).Where(corners => corners.Distinct().Count() == 3).SelectMany(corners => corners);
+        return Compacted([.. vertices.Select(Joined)], [.. triangles]);
 
         int LeaderOf(int index) => leader[index] == index ? index : leader[index] = LeaderOf(leader[index]);
 
@@ -37,5 +37,21 @@ internal static class Bevels
             Position = spans[i].Centre + spans[i].Size / 2 * Vector3.Clamp(normals[i].Unit() * 2, -Vector3.One, Vector3.One),
             Normal = normals[i].Unit(),
         };
+    }
+
+    /// <summary>Leaves out the corners that no triangle uses any more, which would otherwise still be stored and lit.</summary>
+    private static Geometry Compacted(Vertex[] vertices, int[] indices)
+    {
+        int[] place = new int[vertices.Length];
+        Array.Fill(place, -1);
+        var kept = new List<Vertex>();
+        int[] renumbered = [.. indices.Select(index => place[index] >= 0 ? place[index] : Keep(index))];
+        return new([.. kept], renumbered);
+
+        int Keep(int index)
+        {
+            kept.Add(vertices[index]);
+            return place[index] = kept.Count - 1;
+        }
     }
 }

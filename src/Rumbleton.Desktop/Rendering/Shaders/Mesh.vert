@@ -5,8 +5,9 @@ layout(location = 3) in vec2 uv;
 layout(location = 4) in vec2 inkAndGlow;
 
 uniform mat4 viewProjection;
-// Three rows that place the mesh relative to the camera, then its colour: one upload for each draw.
-uniform vec4 object[4];
+// Three rows that place the mesh relative to the camera, its colour, then three rows that turn its normals: one upload for each
+// draw. The last are worked out once for the mesh rather than for each of its corners.
+uniform vec4 object[7];
 uniform float outline;
 uniform mat4 toShadowMap;
 uniform float shadowLift;
@@ -70,9 +71,7 @@ void main()
     surface.rgb *= 0.6;
 #endif
 #ifdef LIT
-    // Dividing by the squared scale keeps normals square to a squashed surface.
-    vec3 scales = (object[0] * object[0] + object[1] * object[1] + object[2] * object[2]).xyz;
-    vec3 facing = normalize(vec4(normal / max(scales, 1e-8), 0.0) * rows);
+    vec3 facing = normalize(vec3(dot(normal, object[4].xyz), dot(normal, object[5].xyz), dot(normal, object[6].xyz)));
 #ifdef SNOW
     albedo = surface.rgb;
     surface.rgb = vec3(1.0);

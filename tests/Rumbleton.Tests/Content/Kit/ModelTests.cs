@@ -17,13 +17,26 @@ public class ModelTests
         ["mirrored, striped box"] = (m => m.Box(Any, (9, 0, 0), 4, round: 0.1).Stripes(Colour.Red, 2).Mirrored(), 2 * 64),
     };
 
-    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+    public static TheoryData<string, bool> SolidNames
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (string name in Solids.Keys) data.Add(name, false);
+            foreach (string name in Solids.Keys) data.Add(name, true);
+            return data;
+        }
+    }
 
     // A hole or a triangle that faces inward shows as missing volume.
     [Theory, MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void A_solid_is_closed_and_faces_outward_even_when_coarse(string name, bool coarse)
     {
-        var (vertices, indices) = Model.Mesh(name, Solids[name].Describe, Detail.Fine).Geometry;
+        var mesh = Model.Mesh(name, Solids[name].Describe, Detail.Fine);
+        var (vertices, indices) = mesh.SeenAt(coarse ? 0 : float.MaxValue).Geometry;
+
+        // Every corner that is kept is lit and stored, so none may be left over.
+        Assert.Equal(vertices.Length, indices.Distinct().Count());
 
         double volume = indices.Chunk(3).Sum(corners => Vector3.Dot(
             vertices[corners[0]].Position + new Vector3(7),
