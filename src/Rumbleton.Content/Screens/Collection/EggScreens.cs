@@ -65,5 +65,11 @@ public static class EggScreens
     internal static Widget Description(out Label first, out Label second, out Label third) =>
         new Column(gap: 0) { Line(out first), Line(out second), Line(out third) };
 
-    private static Widget Line(out Label label) => Sentence("", out label, 520, lines: 1, size: 19).Tinted(White);
+    // White letters stand on the bright middle of the starburst, so they are inked as a title is.
+    private static Widget Line(out Label label)
+    {
+        var line = Sentence("", out label, 520, lines: 1, size: 19).Tinted(White);
+        (label.Outline, label.OutlineColour) = (0.16f, Ink);
+        return line;
+    }
 }
