@@ -17,6 +17,9 @@ public sealed class GraphicsSystem
     /// </summary>
     public bool SkipsFrames { get; set; }
 
+    /// <summary>Whether the window's renderer has yet to draw the portraits of the newest scene, which a loading screen waits for.</summary>
+    public bool IsRehearsing => Renderer is not null && !SkipsFrames && !rehearsal.IsDone;
+
     internal Quality Quality { get; } = new();
     internal LiveList<Camera> Cameras { get; } = new();
     internal LiveList<Light> Lights { get; } = new();
