@@ -13,8 +13,11 @@ internal sealed class Rehearsal
     private Scene? rehearsed;
     private Task modelling = Task.CompletedTask;
 
+    /// <summary>Whether the models of the newest scene's portraits are yet to be built.</summary>
+    public bool IsModelling => rehearsed != Stage.Loaded[^1] || !modelling.IsCompleted;
+
     /// <summary>Whether every portrait of the newest scene has been drawn.</summary>
-    public bool IsDone => rehearsed == Stage.Loaded[^1] && modelling.IsCompleted && readyToDraw.IsEmpty && undrawn.Count == 0;
+    public bool IsDone => !IsModelling && readyToDraw.IsEmpty && undrawn.Count == 0;
 
     public void Step(IRenderer renderer)
     {

@@ -28,9 +28,12 @@ public sealed class FakeLoader : LoadingBar
             yield return Wait.NextFrame;
         }
 
-        // The icons are drawn now, as the player would otherwise see them fill in on the screens that show them.
-        for (float waited = 0; App.Current.Graphics.IsRehearsing && waited < RehearsalAllowance; waited += Time.Delta)
+        // The icons are drawn now, as the player would otherwise see them fill in on the screens that show them. A renderer
+        // that cannot draw them is given a while, from the time that their models are ready.
+        var graphics = App.Current.Graphics;
+        for (float waited = 0; graphics.IsRehearsing && (graphics.IsModelling || waited < RehearsalAllowance);)
         {
+            if (!graphics.IsModelling) waited += Time.Delta;
             yield return Wait.NextFrame;
         }
 
