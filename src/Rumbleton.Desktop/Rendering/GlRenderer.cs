@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Rumbleton.Engine.Graphics.Texture;
 
@@ -6,8 +7,11 @@ namespace Rumbleton.Desktop.Rendering;
 /// <summary>Draws the game with OpenGL 3.3, pass by pass. A pass may leave OpenGL in any state.</summary>
 public sealed class GlRenderer : IRenderer
 {
-    /// <summary>Building a model takes a while, so a screen full of icons fills in over several frames.</summary>
-    private const int PortraitsPerFrame = 2;
+    /// <summary>
+    /// How long a frame may spend on drawing portraits once it has drawn one. Each takes about 10 ms. They are got ready while a
+    /// scene loads, behind its loading screen, so this is spent then and seldom afterwards.
+    /// </summary>
+    private const double PortraitMilliseconds = 30;
 
     private readonly GL gl;
     private readonly TextureStore textures;
@@ -32,11 +36,15 @@ public sealed class GlRenderer : IRenderer
 
     public void DrawToTexture(DrawList view, RenderTexture target) => DrawInto(target, view, Quality.Current.Multisampled);
 
-    public void Prepare(Portrait portrait) => textures.Want(portrait);
+    public bool Prepare(Portrait portrait) => textures.Want(portrait);
+
+    /// <summary>The icons that the last window showed empty, as they had yet to be drawn.</summary>
+    public int BlankPortraits { get; private set; }
 
     public void DrawWindow(ReadOnlySpan<DrawList> views)
     {
-        DrawWantedPortraits(PortraitsPerFrame);
+        DrawWantedPortraits(PortraitMilliseconds);
+        textures.BlankPortraits = 0;
 
         var (width, height) = (Display.Current.Width, Display.Current.Height);
         var smooth = Quality.Current.Multisampled && !views.IsEmpty ? surfaces.Take(width, height, multisampled: true) : null;
@@ -47,6 +55,7 @@ public sealed class GlRenderer : IRenderer
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         DrawOverlay(width, height);
+        BlankPortraits = textures.BlankPortraits;
 
         surfaces.EndFrame();
         textures.FreeOrphans();
@@ -63,7 +72,7 @@ public sealed class GlRenderer : IRenderer
         {
             do
             {
-                DrawWantedPortraits(int.MaxValue);
+                DrawWantedPortraits(double.PositiveInfinity);
                 App.Current.Graphics.Draw(this);
             }
             while (textures.Wanted.Count > 0);
@@ -97,13 +106,15 @@ public sealed class GlRenderer : IRenderer
         ui.Draw();
     }
 
-    private void DrawWantedPortraits(int most)
+    private void DrawWantedPortraits(double milliseconds)
     {
-        for (int drawn = 0; drawn < most && textures.Wanted.TryDequeue(out var portrait); drawn++)
+        long start = Stopwatch.GetTimestamp();
+        while (textures.Wanted.TryDequeue(out var portrait))
         {
             var view = DrawList.Of(portrait);
             DrawInto(portrait, view, multisampled: true);
             meshes.Forget(view);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= milliseconds) return;
         }
     }
 

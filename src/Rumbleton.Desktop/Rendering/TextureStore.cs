@@ -14,6 +14,9 @@ public sealed class TextureStore(GL gl)
     /// <summary>Portraits that something has tried to show, and that are yet to be drawn.</summary>
     internal Queue<Portrait> Wanted { get; } = new();
 
+    /// <summary>How many times a portrait has been shown before it was drawn, since this was last set to zero.</summary>
+    internal int BlankPortraits { get; set; }
+
     /// <summary>A texture that has not been drawn yet shows as clear.</summary>
     public void Bind(Texture texture, int unit = 0)
     {
@@ -28,8 +31,9 @@ public sealed class TextureStore(GL gl)
             case RenderTexture target when copy.Version >= 0 && copy.Version != target.Releases:
                 copy.Dispose();
                 break;
-            case Portrait portrait:
+            case Portrait portrait when copy.Version < 0:
                 Want(portrait);
+                BlankPortraits++;
                 break;
         }
 
@@ -38,9 +42,12 @@ public sealed class TextureStore(GL gl)
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    internal void Want(Portrait portrait)
+    /// <summary>Queues a portrait to be drawn, unless that has been done, and answers whether it has.</summary>
+    internal bool Want(Portrait portrait)
     {
-        if (copies.Of(portrait).Version < 0 && !Wanted.Contains(portrait)) Wanted.Enqueue(portrait);
+        if (copies.Of(portrait).Version >= 0) return true;
+        if (!Wanted.Contains(portrait)) Wanted.Enqueue(portrait);
+        return false;
     }
 
     internal void Keep(Surface drawn, Texture texture)

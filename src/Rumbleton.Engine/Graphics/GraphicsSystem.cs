@@ -17,6 +17,14 @@ public sealed class GraphicsSystem
     /// </summary>
     public bool SkipsFrames { get; set; }
 
+    /// <summary>Whether the window's renderer has yet to draw the portraits of the newest scene, which a loading screen waits for.</summary>
+    public bool IsRehearsing => IsSeen && !rehearsal.IsDone;
+
+    /// <summary>Whether the models of those portraits are still being built, on another thread. That always comes to an end.</summary>
+    public bool IsModelling => IsSeen && rehearsal.IsModelling;
+
+    private bool IsSeen => Renderer is not null && !SkipsFrames;
+
     internal Quality Quality { get; } = new();
     internal LiveList<Camera> Cameras { get; } = new();
     internal LiveList<Light> Lights { get; } = new();

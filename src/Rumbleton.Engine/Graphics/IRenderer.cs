@@ -9,8 +9,8 @@ public interface IRenderer
     /// <summary>Draws the window: these views in order, then the UI.</summary>
     void DrawWindow(ReadOnlySpan<DrawList> views);
 
-    /// <summary>Draws a portrait before anything shows it, unless that has been done.</summary>
-    void Prepare(Portrait portrait);
+    /// <summary>Draws a portrait before anything shows it, unless that has been done, and answers whether it has been.</summary>
+    bool Prepare(Portrait portrait);
 
     /// <summary>What the window would show now.</summary>
     PixelTexture Capture();

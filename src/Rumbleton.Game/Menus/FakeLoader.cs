@@ -3,7 +3,7 @@ namespace Rumbleton.Game.Menus;
 /// <summary>Fills the second half of the loading bar over a set time, while the first tiles are built behind it.</summary>
 public sealed class FakeLoader : LoadingBar
 {
-    private const float SignInAllowance = 5;
+    private const float SignInAllowance = 5, RehearsalAllowance = 10;
 
     public bool FinishedLoading { get; private set; }
 
@@ -25,6 +25,15 @@ public sealed class FakeLoader : LoadingBar
             if (signingIn) waitedForSignIn += Time.Delta;
             done += Time.Delta / (signingIn ? loadTime + SignInAllowance : loadTime);
             loadingBar.Value = Scalar.Blend(Half, 1, done);
+            yield return Wait.NextFrame;
+        }
+
+        // The icons are drawn now, as the player would otherwise see them fill in on the screens that show them. A renderer
+        // that cannot draw them is given a while, from the time that their models are ready.
+        var graphics = App.Current.Graphics;
+        for (float waited = 0; graphics.IsRehearsing && (graphics.IsModelling || waited < RehearsalAllowance);)
+        {
+            if (!graphics.IsModelling) waited += Time.Delta;
             yield return Wait.NextFrame;
         }
 

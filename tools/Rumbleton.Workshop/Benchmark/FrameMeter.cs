@@ -29,18 +29,21 @@ public sealed class FrameMeter : IDisposable
         var times = new double[frames];
         int collections = GC.CollectionCount(GC.MaxGeneration);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            window.Present();
-            window.Gl.Finish();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        for (int i = 0; i < frames; i++) times[i] = Time(frame);
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Array.Sort(times);
         return new(times[frames / 2], times[frames * 99 / 100], bytes / frames, GC.CollectionCount(GC.MaxGeneration) - collections);
+    }
+
+    /// <summary>One frame, in milliseconds.</summary>
+    public double Time(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        window.Present();
+        window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose() => window.Dispose();

@@ -19,10 +19,13 @@ public sealed partial class GameDriver
     /// <summary>
     /// Clicks the button that has this caption or this name, scrolling to it and waiting for it to arrive if need be.
     /// </summary>
-    public GameDriver Click(string caption) => Click($"\"{caption}\"", () => Showing.All<Button>().Where(button =>
-        button.Owner.Name == caption || button.Owner.FindAllBelow<Label>().Exists(label => label.Text == caption)));
+    public GameDriver Click(string caption) => ClickAt(PlaceOf(caption));
 
-    public GameDriver Click(Button button) => Click(button.Owner.Path, () => Showing.All<Button>().Where(shown => shown == button));
+    public GameDriver Click(Button button) => ClickAt(PlaceOf(button.Owner.Path, () => Showing.All<Button>().Where(shown => shown == button)));
+
+    /// <summary>Where a click would press the button that has this caption or this name, once it is in reach.</summary>
+    public Vector2 PlaceOf(string caption) => PlaceOf($"\"{caption}\"", () => Showing.All<Button>().Where(button =>
+        button.Owner.Name == caption || button.Owner.FindAllBelow<Label>().Exists(label => label.Text == caption)));
 
     /// <summary>Turns the wheel over a place; positive notches are away from the player.</summary>
     public GameDriver Scroll(Vector2 place, float notches)
@@ -46,13 +49,13 @@ public sealed partial class GameDriver
         ? $"{button.Owner.Path} is under {HitTest.At(button.Rect.ScreenArea.Centre)?.Path ?? "nothing, but out of view"}"
         : $"{button.Owner.Path} is switched off";
 
-    private GameDriver Click(string what, Func<IEnumerable<Button>> candidates)
+    private Vector2 PlaceOf(string what, Func<IEnumerable<Button>> candidates)
     {
         for (int frame = 0; frame < Patience * Options.FrameRate; frame++)
         {
             var usable = candidates().Where(button => button.Interactable).ToList();
             if (usable.Select(Showing.Spot).FirstOrDefault(spot => spot is not null) is not { } place) WheelTowards(usable.FirstOrDefault());
-            else if (!HitTest.IsGuarded(place)) return ClickAt(place);
+            else if (!HitTest.IsGuarded(place)) return place;
             Step();
         }
 

@@ -35,15 +35,12 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FrameRate));
-            App.Frame(1f / Options.FrameRate);
-            RaiseErrors();
-        }
-
+        for (int i = 0; i < frames; i++) Step(TimeSpan.FromSeconds(1.0 / Options.FrameRate), 1f / Options.FrameRate);
         return this;
     }
+
+    /// <summary>Plays one frame that covers this much time, as a frame on a slow machine would.</summary>
+    public GameDriver Step(TimeSpan time) => Step(time, (float)time.TotalSeconds);
 
     /// <summary>Plays for this much real time.</summary>
     public GameDriver Play(float seconds) => Step((int)MathF.Ceiling(seconds * Options.FrameRate));
@@ -81,6 +78,14 @@ public sealed partial class GameDriver : IDisposable
     {
         App.Dispose();
         DeleteFiles();
+    }
+
+    private GameDriver Step(TimeSpan time, float seconds)
+    {
+        Clock.Advance(time);
+        App.Frame(seconds);
+        RaiseErrors();
+        return this;
     }
 
     private void Open()

@@ -15,7 +15,12 @@ public sealed class UnseenRenderer : IRenderer
 
     public void DrawWindow(ReadOnlySpan<DrawList> views) => throw new NotSupportedException("There is no window: take a picture");
 
-    public void Prepare(Portrait portrait) => With(real => real.Prepare(portrait));
+    public bool Prepare(Portrait portrait)
+    {
+        bool drawn = false;
+        With(real => drawn = real.Prepare(portrait));
+        return drawn;
+    }
 
     public PixelTexture Capture()
     {

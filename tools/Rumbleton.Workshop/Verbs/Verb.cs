@@ -6,7 +6,7 @@ namespace Rumbleton.Workshop.Verbs;
 /// <summary>One thing that the workshop does, named after its class: a TourVerb is "tour".</summary>
 public abstract class Verb(string description)
 {
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    internal static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private bool faulted;
 

@@ -91,7 +91,7 @@ public sealed class CameraTests
     {
         public Lens Sun { get; private set; }
 
-        public void Prepare(Portrait portrait) { }
+        public bool Prepare(Portrait portrait) => true;
 
         public PixelTexture Capture() => throw new NotSupportedException();
 
