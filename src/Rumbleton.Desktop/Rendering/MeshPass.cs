@@ -149,7 +149,7 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures)
         var rows = new ObjectRows(place, (mesh.Material.ColourGlows ? mesh.Tint : mesh.Material.Colour * mesh.Tint).ToVector());
         gl.Uniform4(programs.ObjectLocation, ObjectRows.Count, (float*)&rows);
 
-        var shape = mesh.Mesh.SeenAt(view.PixelsPerUnit * place.X.Length());
+        var shape = mesh.Mesh.ReadyAt(view.PixelsPerUnit * place.X.Length());
         var copy = copies.Of(shape);
         var part = viewer is { Orthographic: true } lens && Matrix4x4.Invert(place, out var toMesh)
             ? copy.Aspects.Of(shape, Vector3.TransformNormal(lens.Forward, toMesh).Unit(), outline, sifting)

@@ -13,6 +13,8 @@ public sealed record Geometry(Vertex[] Vertices, int[] Indices);
 public sealed class Mesh(string name, Func<Geometry> build)
 {
     private Bounds? bounds;
+    private Geometry? geometry;
+    private int preparing;
 
     public Mesh(string name, MeshData data) : this(name, data.ToGeometry) => Data = data;
 
@@ -21,7 +23,9 @@ public sealed class Mesh(string name, Func<Geometry> build)
     /// <summary>The same shape in fewer triangles, and the size on the screen below which nobody could tell.</summary>
     public (Mesh Mesh, float PixelsPerUnit)? Coarser { get; init; }
 
-    public Geometry Geometry => field ??= build();
+    public Geometry Geometry => geometry ??= build();
+
+    public bool IsBuilt => geometry is not null;
 
     public MeshData Data => field ??= MeshData.Of(Geometry);
 
@@ -31,4 +35,18 @@ public sealed class Mesh(string name, Func<Geometry> build)
     public Bounds Bounds => bounds ??= Geometry.Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
     public Mesh SeenAt(float pixelsPerUnit) => Coarser is var (coarser, below) && pixelsPerUnit < below ? coarser : this;
+
+    /// <summary>
+    /// The shape to draw at this size now. Where the one that suits it has yet to be built and the other has been, that one
+    /// stands in for the few frames that it takes to build the first on another thread, rather than holding up this frame.
+    /// </summary>
+    public Mesh ReadyAt(float pixelsPerUnit)
+    {
+        var wanted = SeenAt(pixelsPerUnit);
+        var other = wanted == this ? Coarser?.Mesh : this;
+        if (wanted.IsBuilt || other is not { IsBuilt: true }) return wanted;
+
+        if (Interlocked.Exchange(ref wanted.preparing, 1) == 0) Prepare(wanted);
+        return other;
+    }
 }
