@@ -10,7 +10,7 @@ public sealed class MeshTests
         using var mayBuild = new ManualResetEventSlim();
         var coarse = new Mesh("Coarse", () =>
         {
-            mayBuild.Wait();
+            mayBuild.Wait(TimeSpan.FromSeconds(10));
             return Triangle;
         });
         var fine = new Mesh("Fine", () => Triangle) { Coarser = (coarse, 12) };
