@@ -13,7 +13,7 @@ internal static class PortalCurtain
 
     private const string Cover = "Cover", Whirl = "Whirl";
 
-    private static readonly Sprite Arms = new TrianglesSprite(Spiral.Triangles);
+    private static readonly Sprite Arms = new TrianglesSprite(Spiral.FineTriangles);
 
     private static readonly AnimationClip Opened = Clip.Once("Opened", 1, clip => clip.Show(Cover, 2));
     private static readonly AnimationClip Closed = Clip.Once("Closed", 1, clip => clip.Show(Cover, 0));

@@ -17,7 +17,7 @@ public sealed class GildedGorilla() : MonsterDesign(CharacterIDs.BLING_KONG)
     public override string[] Lines => ["Every coin counts twice.", "Bought the city. Now unwrapping it.", "Brushes his teeth with polish."];
     public override AudioClip Roar => Sounds.RoarApe;
     public override double Stature => 23.5;
-    public override (Xyz Centre, double Width)? IconView => ((0, 18.2, 2), 15);
+    public override (Xyz Centre, double Width)? IconView => ((0, 18.9, 2), 16);
     protected override BodyPlan Plan => Plans.Ape with { Attack1 = Blows.Slam, Attack2 = Blows.Punches };
 
     protected override void Build(Rig rig)

@@ -10,7 +10,7 @@ public abstract class Golem(CharacterIDs id, Colour stone, Colour moss, Colour c
 
     public override AudioClip Roar => Sounds.RoarDeep;
     public override double Stature => 22;
-    public override (Xyz Centre, double Width)? IconView => ((0, 16, 2), 15);
+    public override (Xyz Centre, double Width)? IconView => ((0, 16.8, 2), 16.5);
     protected override BodyPlan Plan => Plans.Ape;
 
     protected override void Build(Rig rig)

@@ -41,7 +41,7 @@ public sealed class GroundDragon() : MonsterDesign(CharacterIDs.DRAGON_GROUND)
     public override string[] Lines => ["Very down to earth.", "The wings are decorative.", "Was a hill until this morning."];
     public override AudioClip Roar => Sounds.RoarDeep;
     public override double Stature => 24;
-    public override (Xyz Centre, double Width)? IconView => ((0, 12.6, 9), 16.5);
+    public override (Xyz Centre, double Width)? IconView => ((0, 13.6, 9), 18);
     protected override BodyPlan Plan => Moves;
 
     protected override void Build(Rig rig)

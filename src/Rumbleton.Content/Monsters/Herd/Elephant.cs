@@ -13,7 +13,7 @@ public sealed class Elephant() : MonsterDesign(CharacterIDs.ELEPHANT)
     public override string[] Lines => ["Never forgets. Never forgives.", "No longer in the room.", "Packed her trunk for a city break."];
     public override AudioClip Roar => Sounds.RoarTrumpet;
     public override double Stature => 24;
-    public override (Xyz Centre, double Width)? IconView => ((0, 14, 6), 21);
+    public override (Xyz Centre, double Width)? IconView => ((0, 15, 6), 22);
     protected override BodyPlan Plan => FourLegs.Tusked with { Attack3 = FourLegs.Blast(Jet, nod: 0, blow => blow.AttackTail()) };
 
     protected override void Build(Rig rig)

@@ -33,7 +33,7 @@ public sealed class HungryChest() : MonsterDesign(CharacterIDs.MIMIC)
 
     public override string[] Lines => ["Go on. Open him.", "It's what's inside that counts. Mostly knights.", "Keeps the change. And the hand."];
     public override AudioClip Roar => Sounds.RoarGrowl;
-    public override (Xyz Centre, double Width)? IconView => ((0, 12, 2), 20);
+    public override (Xyz Centre, double Width)? IconView => ((0, 13, 2), 21);
     protected override BodyPlan Plan => new(Scamper, Frenzy, Snap, Lick, Blows.Pounce);
 
     protected override void Build(Rig rig)

@@ -23,7 +23,7 @@ public sealed class Raptor() : MonsterDesign(CharacterIDs.GODZILLA)
     public override string[] Lines => ["Did not get the memo about extinction.", "Has a beaming smile.", "Your budgie's great-great-grandad."];
     public override AudioClip Roar => Sounds.RoarScreech;
     public override double Stature => 25;
-    public override (Xyz Centre, double Width)? IconView => ((0, 18.4, 7), 14.5);
+    public override (Xyz Centre, double Width)? IconView => ((0, 19.3, 7), 15.5);
     protected override BodyPlan Plan => Moves;
 
     protected override void Build(Rig rig)

@@ -22,7 +22,7 @@ public sealed class Saucer() : MonsterDesign(CharacterIDs.UFO)
     public override string[] Lines => ["Take me to your heifer.", "Crossed the galaxy for a milkshake.", "Officially a weather balloon."];
     public override AudioClip Roar => Sounds.Abduct;
     public override double Stature => 28;
-    public override (Xyz, double)? IconView => ((0, Altitude + 3, 0), 19);
+    public override (Xyz, double)? IconView => ((0, Altitude + 2.2, 0), 16);
     protected override BodyPlan Plan => Hovering.Plan;
 
     protected override void Build(Rig rig)

@@ -1,4 +1,5 @@
 using Rumbleton.Content.Monsters;
+using Rumbleton.Content.Screens.Death;
 using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens.Collection;
@@ -33,9 +34,9 @@ public static class OfferScreens
     public static Widget NewspaperAdvert()
     {
         var advert = new StarterPackScreen_Newspaper();
-        var page = Picture(Skins.KeyCap, 340, 260).Named("Starter pack advert").Tinted(Colour.Hex(0xFFFAEC)).With(
+        var page = Newspaper.Pages(340, 260).Named("Starter pack advert").Tilted(-1.5f).With(
             Caption("THREE MONSTERS FOR SALE", 24).Top(10),
-            Picture(null, 308, 3).Tinted(Ink).Top(42),
+            Picture(Skins.Pill, 308, 4).Tinted(Ink).Top(42),
             new Row(gap: 8) { Trio.Select(id => Mugshot(Roster.Template(id).spriteicon, 92)) }.Top(54),
             Timer(out advert.timerText).At(0, -42),
             Caption("", out advert.oldPriceText, 24).Tinted(Road).StruckThrough().Sized(110, 30).BottomLeft(20, 24),

@@ -7,17 +7,30 @@ internal static class UpgradeBoard
 {
     private const float RowWidth = 432, RowHeight = 60;
 
-    public static Widget Build(MenuCharacterSelectNEW screen) => Picture(Skins.Panel, 0).Named("Upgrades").Tinted(Cream).Solid().With(
-        new Column(gap: 5)
+    /// <summary>The units that the caption takes at the top, and that are kept clear at the foot.</summary>
+    private const float Head = 46, Foot = 8;
+
+    private static readonly UpgradeType[] Stats =
+        [UpgradeType.RAMPAGE, UpgradeType.SPEED, UpgradeType.STRENGTH, UpgradeType.RECOVERY, UpgradeType.ARMOUR];
+
+    /// <summary>The rows share out the board's height, so that a tall window spaces them out rather than leaving bands empty.</summary>
+    public static Widget Build(MenuCharacterSelectNEW screen)
+    {
+        MenuCharacterSelectNEW.UpgradePanel[] rows = new MenuCharacterSelectNEW.UpgradePanel[Stats.Length];
+        var board = Picture(Skins.Panel, 0).Named("Upgrades").Tinted(Cream).Solid().With(
+            Caption("Upgrades", 28).Top(10),
+            RoundButton(Icons.Cross, Tone.Stop, out screen.upgradesCloseButton, 48).Named("Close").Pinned(0, 1, 16, -14));
+        foreach (var (place, stat) in Stats.Index())
         {
-            Caption("Upgrades", 28),
-            Row(UpgradeType.RAMPAGE, out screen.upgradeRampagePanel),
-            Row(UpgradeType.SPEED, out screen.upgradeSpeedPanel),
-            Row(UpgradeType.STRENGTH, out screen.upgradeStrengthPanel),
-            Row(UpgradeType.RECOVERY, out screen.upgradeRecoveryPanel),
-            Row(UpgradeType.ARMOUR, out screen.upgradeArmourPanel),
-        }.At(0, 3),
-        RoundButton(Icons.Cross, Tone.Stop, out screen.upgradesCloseButton, 48).Named("Close").Pinned(0, 1, 16, -14));
+            // The centre of the row is a share of the board's height plus a fixed offset, and so stays in step with it.
+            float share = (place + 0.5f) / Stats.Length;
+            board.With(Row(stat, out rows[place]).Pinned(0.5f, 1 - share, 0, -Head + (Head + Foot) * share));
+        }
+
+        (screen.upgradeRampagePanel, screen.upgradeSpeedPanel, screen.upgradeStrengthPanel, screen.upgradeRecoveryPanel,
+            screen.upgradeArmourPanel) = (rows[0], rows[1], rows[2], rows[3], rows[4]);
+        return board;
+    }
 
     private static Widget Row(UpgradeType stat, out MenuCharacterSelectNEW.UpgradePanel row)
     {

@@ -13,9 +13,7 @@ public static class Newspaper
 
     public static Widget Build(MenuDeath death, Texture? photograph)
     {
-        var page = Space(Width, Height).Named(nameof(Newspaper)).With(
-            Picture(Sheet, Width, Height).Tinted(Pavement).At(5, -5).Tilted(-1.8f),
-            Picture(Sheet, Width, Height).Tinted(Paper),
+        var page = Pages(Width, Height).Named(nameof(Newspaper)).With(
             Caption("The Daily Rumble", 32).Top(8),
             Chip("EXTRA!", Red, 16).TopLeft(Edge, 15),
             Caption("Late edition", 15).Tinted(Road).TopRight(Edge, 19),
@@ -37,6 +35,11 @@ public static class Newspaper
             Caption("$0", out death.bestScore, 28).Sized(MugshotWidth - 10, 38).TopRight(Edge, 362));
         return page.With(new NewspaperSpin { headline = death.headline, subText = death.subText });
     }
+
+    /// <summary>A sheet of the paper on a second one that shows beneath it, askew.</summary>
+    internal static Widget Pages(float width, float height) => Space(width, height).With(
+        Picture(Sheet, width, height).Tinted(Pavement).At(5, -5).Tilted(-1.8f),
+        Picture(Sheet, width, height).Tinted(Paper));
 
     private static Widget Rule(float y, float thickness) => Picture(Skins.Pill, Inner, thickness).Tinted(Ink).Top(y);
 

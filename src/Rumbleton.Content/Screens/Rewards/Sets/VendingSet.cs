@@ -87,7 +87,7 @@ public static class VendingSet
             new SceneObject(
                 "Camera rig",
                 machine.cameraObject = new("Camera", camera = SetView.NewCamera(Plum)),
-                machine.tokenCameraPoint = new SceneObject("Close-up").Placed((-1.5, -1.6, 19), turned: (0, -4, 0)))
+                machine.tokenCameraPoint = new SceneObject("Close-up").Placed((-1.5, 1.2, 9), turned: (0, -4, 0)))
                     .Placed((0, 19, -66), turned: (3, 0, 0))
         ).Placed((1000, -1000, 0)).OnLayer(GameLayers.PRIZE_LAYER).SwitchedOff();
     }
