@@ -98,7 +98,9 @@ public class PassageTests
     [Fact]
     public void A_rampage_loses_no_time_and_its_meteors_fall_on()
     {
-        string shower = Roster.Templates.First(monster => monster.meteorShowerRampage).unlockReferenceName;
+        // The roster is made by a launch, so this one asks before its own.
+        string shower;
+        using (Bare.Launch()) shower = Roster.Templates.First(monster => monster.meteorShowerRampage).unlockReferenceName;
         using var game = Passages.StartRun(Saves.AfterTutorials with { Monster = shower });
         GameData.rampageValue = GameData.rampageLimit;
         game.Step().Press(Key.Space).Play(0.5f);
