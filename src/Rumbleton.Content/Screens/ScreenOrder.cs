@@ -3,8 +3,10 @@ namespace Rumbleton.Content.Screens;
 /// <summary>The order of the game scene's canvases, from the bottom up. The message box lies above them all.</summary>
 public static class ScreenOrder
 {
+    /// <summary>Under the HUD, so that an arrow held at the edge of the screen never hides a gauge or a button.</summary>
+    public const int PortalArrows = -5;
+
     public const int Hud = 0;
-    public const int PortalArrows = 5;
     public const int Title = 10;
     public const int MainMenu = 20;
     public const int RunScreens = 30;

@@ -8,7 +8,7 @@ namespace Rumbleton.Content.Screens.Loading;
 public static class LoadingScreens
 {
     private const string Motto = "Small town. Big feet.";
-    private const float WideWindow = 0.5f, WideScale = 1.08f;
+    private const float WideWindow = 0.5f, WideScale = 1.08f, LogoScale = 0.86f;
 
     /// <summary>The boot scene.</summary>
     public static void Boot(Scene scene) => scene.Add(new Overlay("Boot") { LoadingPage(new LoadingScene()) });
@@ -40,11 +40,16 @@ public static class LoadingScreens
         };
     }
 
-    private static Widget Lockup(out Label motto) => Space(640, 170).Named("Caption").With(
-        Logo.Build().At(0, 18),
-
-        // To one side, to leave the head of the main menu's monster in view.
-        Chip(Motto, Violet, 22).At(176, -48).Tilted(3).As(out motto));
+    /// <summary>
+    /// The name a little smaller and higher than it would stand on its own, with its top where it was, and the motto to one
+    /// side below the end of the name: together they leave the head of the main menu's monster in view.
+    /// </summary>
+    private static Widget Lockup(out Label motto)
+    {
+        var logo = Logo.Build().At(0, 27);
+        logo.LocalScale = new(LogoScale);
+        return Space(640, 170).Named("Caption").With(logo, Chip(Motto, Violet, 22).At(196, -30).Tilted(3).As(out motto));
+    }
 
     private static Page LoadingPage(LoadingBar loader) => new("Loading", y: 80)
     {
