@@ -8,6 +8,11 @@ public sealed class ShooterBot(GameDriver game) : MiniGameBot(game)
     private const float LookAheadSeconds = 0.9f, Berth = 1.9f, HeightStep = 0.3f, Unsteadiness = 0.2f, CrashCost = 1000;
 
     private readonly RereruduzePlayerCollisions player = Stage.Find<RereruduzePlayerCollisions>()!;
+
+    /// <summary>Looked through each frame instead of the whole stage, whose city beneath holds thousands of objects.</summary>
+    private IEnumerable<SceneObject> Arena => player.Owner.Scene!.Roots.Where(root => root.Active);
+
+    private EnemySpawner Spawner => field ??= Arena.Select(root => root.FindBelow<EnemySpawner>()).First(found => found is not null)!;
     private readonly Reflex<Sight[]> eyes = new();
     private readonly Dice hand = new(1);
     private float nextMove;
@@ -35,18 +40,18 @@ public sealed class ShooterBot(GameDriver game) : MiniGameBot(game)
     }
 
     /// <summary>What is on the screen, each thing placed where it will have got to by the time that it is noticed.</summary>
-    private static Sight[] Look()
+    private Sight[] Look()
     {
         var view = Camera.Main.Frustum;
-        float added = Stage.Find<EnemySpawner>()!.pickupAddedSpeed;
+        float added = Spawner.pickupAddedSpeed;
         Sight Seen(Component thing, float speed, float worth, bool kills) =>
             new(thing.Owner.Position + Vectors.Forward * speed * ReactionSeconds, -speed, worth, kills);
 
         return
         [
-            .. Stage.FindAll<RereruduzeNPCMovement>().Where(InSight).Select(enemy =>
+            .. Arena.SelectMany(root => root.FindAllBelow<RereruduzeNPCMovement>()).Where(InSight).Select(enemy =>
                 Seen(enemy, enemy.MoveSpeed + enemy.MoveSpeedPowerup, enemy.Owner.Find<Shootable>() is null ? 0 : 1, kills: true)),
-            .. Stage.FindAll<AmmoPickup>().Where(InSight).Select(ammo => Seen(ammo, ammo.moveSpeed + added, worth: 5, kills: false)),
+            .. Arena.SelectMany(root => root.FindAllBelow<AmmoPickup>()).Where(InSight).Select(ammo => Seen(ammo, ammo.moveSpeed + added, worth: 5, kills: false)),
         ];
 
         bool InSight(Component thing) => thing.Owner.Get<Collider>().IsRunning && view.Holds(thing.Owner.Position);
