@@ -21,6 +21,12 @@ public sealed class GlRenderer : IRenderer
     private readonly UiPass ui;
     private ShadowMap? shadows;
 
+    /// <summary>
+    /// Kept through screens that draw no scene: making one again held up the frame that next needed it by some 20 ms, and it
+    /// is the largest thing that the renderer has.
+    /// </summary>
+    private Surface? smoothWindow;
+
     /// <summary>The framebuffer that stands for the window.</summary>
     private uint output;
 
@@ -47,7 +53,7 @@ public sealed class GlRenderer : IRenderer
         textures.BlankPortraits = 0;
 
         var (width, height) = (Display.Current.Width, Display.Current.Height);
-        var smooth = Quality.Current.Multisampled && !views.IsEmpty ? surfaces.Take(width, height, multisampled: true) : null;
+        var smooth = !views.IsEmpty ? SmoothWindow(width, height) : null;
         uint scene = smooth?.Handle ?? output;
         if (views.IsEmpty || views[0].Background is null) Begin(scene, width, height, Colour.Black);
         foreach (var view in views) DrawView(view, scene, width, height);
@@ -84,6 +90,13 @@ public sealed class GlRenderer : IRenderer
 
         uint[] pixels = Array.ConvertAll(surface.ReadPixels(), pixel => pixel | Colour.Black.Packed);
         return new(surface.Width, surface.Height, () => pixels);
+    }
+
+    private Surface? SmoothWindow(int width, int height)
+    {
+        if (smoothWindow is { } kept && (kept.Width, kept.Height) == (width, height) && Quality.Current.Multisampled) return kept;
+        smoothWindow?.Dispose();
+        return smoothWindow = Quality.Current.Multisampled ? new(gl, width, height, multisampled: true) : null;
     }
 
     private void DrawView(DrawList view, uint framebuffer, int width, int height)

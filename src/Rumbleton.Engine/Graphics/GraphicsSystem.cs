@@ -20,7 +20,10 @@ public sealed class GraphicsSystem
     /// <summary>Whether the window's renderer has yet to draw the portraits of the newest scene, which a loading screen waits for.</summary>
     public bool IsRehearsing => IsSeen && !rehearsal.IsDone;
 
-    /// <summary>Whether the models of those portraits are still being built, on another thread. That always comes to an end.</summary>
+    /// <summary>
+    /// Whether the pictures of that scene are still being painted, or the models of its portraits built, on other threads. That
+    /// always comes to an end.
+    /// </summary>
     public bool IsModelling => IsSeen && rehearsal.IsModelling;
 
     private bool IsSeen => Renderer is not null && !SkipsFrames;

@@ -3,12 +3,19 @@ namespace Rumbleton.Engine.Graphics;
 /// <summary>A picture held in memory, painted the first time that it is needed.</summary>
 public sealed class PixelTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
 {
-    /// <summary>Rows from the bottom, each pixel as <see cref="Colour.Packed"/>. A change shows after <see cref="Apply"/>.</summary>
+    private uint[]? pixels;
+
+    /// <summary>
+    /// Rows from the bottom, each pixel as <see cref="Colour.Packed"/>. A change shows after <see cref="Apply"/>. They may be
+    /// painted on another thread, which never overwrites pixels that were set meanwhile.
+    /// </summary>
     public uint[] Pixels
     {
-        get => field ??= paint();
-        set;
+        get => pixels ?? Interlocked.CompareExchange(ref pixels, paint(), null) ?? pixels;
+        set => pixels = value;
     }
+
+    public bool IsPainted => pixels is not null;
 
     public bool Repeats { get; init; }
 

@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Rumbleton.Engine.Graphics;
 
 /// <summary>
-/// Gets what a scene will show later ready ahead of time, so that no screen is slow to open: its meshes are built on another
-/// thread, and its portraits are then handed to the renderer as their models are ready, to be drawn and kept.
+/// Gets what a scene will show later ready ahead of time, so that no screen is slow to open: its meshes are built and its
+/// pictures painted on other threads, and its portraits are then handed to the renderer as their models are ready, to be drawn
+/// and kept.
 /// </summary>
 internal sealed class Rehearsal
 {
@@ -13,7 +14,7 @@ internal sealed class Rehearsal
     private Scene? rehearsed;
     private Task modelling = Task.CompletedTask;
 
-    /// <summary>Whether the models of the newest scene's portraits are yet to be built.</summary>
+    /// <summary>Whether the pictures of the newest scene are yet to be painted, or the models of its portraits to be built.</summary>
     public bool IsModelling => rehearsed != Stage.Loaded[^1] || !modelling.IsCompleted;
 
     /// <summary>Whether every portrait of the newest scene has been drawn.</summary>
@@ -31,6 +32,21 @@ internal sealed class Rehearsal
 
     private static IEnumerable<Mesh> MeshesOf(SceneObject root) => root.FindAllBelow<MeshRenderer>(includeInactive: true).Select(part => part.Mesh);
 
+    /// <summary>What the scene data of the components below may show: a coin's other face is on no material until it is needed.</summary>
+    private static IEnumerable<PixelTexture> PicturesOf(SceneObject root) =>
+        from component in root.FindAllBelow<Component>(includeInactive: true)
+        from setting in ComponentType.Of(component).Settings
+        from picture in PicturesIn(setting.GetValue(component))
+        select picture;
+
+    private static IEnumerable<PixelTexture> PicturesIn(object? value) => value switch
+    {
+        PixelTexture picture => [picture],
+        Material material => material.Textures.Values.OfType<PixelTexture>(),
+        IEnumerable<Material> materials => materials.SelectMany(material => material.Textures.Values.OfType<PixelTexture>()),
+        _ => [],
+    };
+
     private void Begin(Scene scene)
     {
         (scene.IsRehearsed, rehearsed) = (true, scene);
@@ -44,11 +60,16 @@ internal sealed class Rehearsal
             .Select(portrait => (Portrait: portrait, Meshes: MeshesOf(portrait.BuildSubject()).ToArray()))
             .ToList();
         Mesh.Prepare([.. meshes.SelectMany(mesh => new[] { mesh, mesh.SeenAt(pixelsPerUnit: 0) })]);
+        PixelTexture[] pictures = [.. scene.Roots.SelectMany(PicturesOf).Distinct()];
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        modelling = Task.Run(() => Parallel.ForEach(sittings, workers, sitting =>
+        modelling = Task.Run(() =>
         {
-            foreach (var mesh in sitting.Meshes) _ = mesh.Geometry;
-            readyToDraw.Enqueue(sitting.Portrait);
-        }));
+            Parallel.ForEach(pictures, workers, picture => _ = picture.Pixels);
+            Parallel.ForEach(sittings, workers, sitting =>
+            {
+                foreach (var mesh in sitting.Meshes) _ = mesh.Geometry;
+                readyToDraw.Enqueue(sitting.Portrait);
+            });
+        });
     }
 }

@@ -20,6 +20,19 @@ public sealed class LoadingTests
         Assert.Empty(blank);
     }
 
+    [Fact]
+    public void ThePicturesThatAScenesDataHoldsArePaintedWhileItLoads()
+    {
+        using var game = Player.Launch();
+        game.App.Graphics.Renderer = new SlowRenderer();
+        game.Until(() => game.Menus.Exists()).Step();
+        Assert.True(SpinWait.SpinUntil(() => !game.App.Graphics.IsModelling, TimeSpan.FromMinutes(1)));
+
+        // The coin's other face is on no material until a coin doubler is bought.
+        var controller = game.Menus.gameController;
+        Assert.All([controller.normalCoin, controller.doubleCoin], face => Assert.True(((PixelTexture)face).IsPainted));
+    }
+
     /// <summary>Draws a portrait every other frame, slower than the loading bar fills.</summary>
     private sealed class SlowRenderer : IRenderer
     {
