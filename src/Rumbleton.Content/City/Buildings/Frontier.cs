@@ -39,7 +39,11 @@ internal static class Frontier
     public static readonly PieceDesign[] Caravans = Painted("Caravan", Hut, [Teal, Coral], (m, paint) =>
     {
         m.Box(Trim, (0, 3, 0), (11, 4.8, 5.2), round: 1.7).Band(paint, 0, 2.6);
-        m.Cylinder(Ink, (-1, 0.9, -2.7), (-1, 0.9, 2.7), 1);
+        foreach (int side in (int[])[-1, 1])
+        {
+            m.Cylinder(Ink, (-1, 0.9, side * 1.9), (-1, 0.9, side * 2.7), 1);
+            m.Disc(Trim, (-1, 0.9, side * 2.73), 0.45).Turn(side * 90, 0, 0);
+        }
         m.Around(2, _ => m.Along((-2.4, 3.4, 2.65), (2.4, 3.4, 2.65), 3, _ => m.Porthole(0, 1.2)));
         m.Skylight((0, 5.3, 0), 2.4, 1.4);
     });
