@@ -62,11 +62,11 @@ public sealed class Bigfoot() : MonsterDesign(CharacterIDs.BIGFOOT)
     private static void Face(Model m)
     {
         m.Ball(Fur, (0, 17.4, -0.2), (9.4, 9.6, 8)).Taper(0.66, 0.8);
-        var face = m.Box(Skin, (0, 17.4, 1.9), (5.8, 5, 3.6), round: 1.7).Even().Ink(0.5);
-        m.Eyes(face, (1.3, 18.2), new(2.3) { Iris = Leaf, Pupil = 0.36, Anger = -0.7, Brow = Fur.Darker(0.5f), BrowWeight = 0.22 });
-        var jaw = m.Box(Skin, (0, 14.9, 2.6), (6, 3, 3.6), round: 1.4).Mouth(y: 14.9, width: 3.6, height: 0.9, smile: 0.3);
-        m.Fangs(jaw, (1.3, 14.7), length: 1.3);
-        m.Nose(Coral, (0, 16.6, 3.9), 2);
+        var face = m.Box(Skin, (0, 17.5, 2), (7.2, 5.8, 3.6), round: 1.9).Even().Ink(0.5);
+        m.Eyes(face, (1.75, 18.5), new(3.1) { Iris = Leaf, Pupil = 0.36, Anger = -0.7, Brow = Fur.Darker(0.5f), BrowWeight = 0.22 });
+        var jaw = m.Box(Skin, (0, 14.8, 2.7), (6.8, 3.2, 3.6), round: 1.5).Mouth(y: 14.8, width: 4.4, height: 1.1, smile: 0.3);
+        m.Fangs(jaw, (1.5, 14.6), length: 1.4);
+        m.Nose(Coral, (0, 16.5, 4.1), 2.1);
         m.Mirror(() => m.Along((3, 18, 0), (3.4, 15, 0.4), 3, _ => m.Lock(Tips, 0, (2.5, -1.7, 0), 1.2)));
     }
 }
