@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Rumbleton.Desktop;
 
 /// <summary>The C library's heap, where a software renderer keeps its framebuffers.</summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Rumbleton.Desktop;
 using Rumbleton.Workshop.Benchmark;
 using Rumbleton.Workshop.Driving;
 
@@ -31,6 +32,8 @@ public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages
 
     protected override object Run(ParseResult arguments)
     {
+        // The C heap as the game sets it, which decides how much of what the renderer frees goes back to the system.
+        NativeHeap.ReturnLargeBlocks();
         int frames = Math.Max(1, arguments.GetValue(length));
         if (arguments.GetValue(screensOnly))
         {
