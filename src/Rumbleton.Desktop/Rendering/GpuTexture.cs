@@ -30,6 +30,13 @@ internal sealed unsafe class GpuTexture(GL gl, int width, int height, bool repea
         surface.CopyTo(framebuffer);
     }
 
+    /// <summary>Lets go of the framebuffer that copies were drawn through, for a texture that is copied to only once.</summary>
+    public void ForgetFramebuffer()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        framebuffer = 0;
+    }
+
     public void BuildMipmaps()
     {
         Bind();

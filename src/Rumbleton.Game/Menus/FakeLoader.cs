@@ -37,6 +37,7 @@ public sealed class FakeLoader : LoadingBar
             yield return Wait.NextFrame;
         }
 
+        Memory.Compact();
         FinishedLoading = true;
     }
 }

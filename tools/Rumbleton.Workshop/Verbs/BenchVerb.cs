@@ -85,6 +85,11 @@ public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages
     private static CityFigures MeasureCity(FrameMeter meter, int frames)
     {
         using var game = GameDriver.Launch(Saves.AfterTutorials);
+        // Loaded as a player's game is, drawn from the first frame, so that its meshes and icons are got ready behind the
+        // loading screen. The army then arrives unseen, which is quicker.
+        game.App.Graphics.Renderer = meter.Renderer;
+        game.UntilLoaded();
+        game.App.Graphics.Renderer = null;
         var run = new BusyRun(game);
         meter.Measure(FramesForTheArmyToArrive, run.Step);
 
