@@ -30,15 +30,14 @@ internal sealed unsafe class GpuTexture(GL gl, int width, int height, bool repea
         surface.CopyTo(framebuffer);
     }
 
-    /// <summary>Lets go of the framebuffer that copies were drawn through, for a texture that is copied to only once.</summary>
-    public void ForgetFramebuffer()
+    /// <summary>
+    /// Mipmaps need new storage, and a framebuffer that copies were drawn through would keep the old alive beside it, so that
+    /// is let go first. A later copy makes it again.
+    /// </summary>
+    public void BuildMipmaps()
     {
         gl.DeleteFramebuffer(framebuffer);
         framebuffer = 0;
-    }
-
-    public void BuildMipmaps()
-    {
         Bind();
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);

@@ -55,9 +55,7 @@ public sealed class TextureStore(GL gl)
         var copy = copies.Of(texture);
         copy.CopyFrom(drawn);
         copy.Version = (texture as RenderTexture)?.Releases ?? 0;
-        if (texture is not Portrait) return;
-        copy.ForgetFramebuffer();
-        copy.BuildMipmaps();
+        if (texture is Portrait) copy.BuildMipmaps();
     }
 
     internal void FreeOrphans() => copies.FreeOrphans();

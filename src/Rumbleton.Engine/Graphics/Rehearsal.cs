@@ -43,7 +43,7 @@ internal sealed class Rehearsal
     {
         PixelTexture picture => [picture],
         Material material => material.Textures.Values.OfType<PixelTexture>(),
-        IEnumerable<Material> materials => materials.SelectMany(material => material.Textures.Values.OfType<PixelTexture>()),
+        IEnumerable<Material> materials => materials.SelectMany(PicturesIn),
         _ => [],
     };
 

@@ -15,7 +15,7 @@ public sealed class BenchVerb() : Verb("Time the city at threat 20 with rampages
 {
     private const int FramesForTheArmyToArrive = 1800;
 
-    /// <summary>The first frames that are drawn also build meshes and portraits, which a player's game does behind the loading screen.</summary>
+    /// <summary>The first frames drawn after the army's unseen arrival also build the meshes of the tiles that it brought into view.</summary>
     private const int FramesOfLoading = 360;
 
     /// <summary>The most frames in which a screen may open.</summary>
