@@ -39,7 +39,7 @@ internal static class Enemies
         var hull = Hull.Shown(Inked()).With(rotor.Mesh.Shown(Inked()).Placed(rotor.At));
         var looks = new SceneObject("Looks", Animator.Playing(Chopping), hull).Placed((0, 0, -0.1), (0, 158, 12), 0.25);
         var collider = new BoxCollider { IsTrigger = true, Size = new(1, 1.2f, 2) };
-        return Enemy(new ChopperPoolable(), ShooterLayers.Choppers, collider, looks, new());
+        return Enemy(new ChopperPoolable(), ShooterLayers.Choppers, collider, looks, manager: null);
     }
 
     public static RobotPoolable Robot(Robots.Design design, PickupDropper.PickupDrop[] drops)
@@ -71,11 +71,18 @@ internal static class Enemies
 
     private static Material Inked() => new("Enemy") { Outline = 0.26f };
 
-    private static T Enemy<T>(T enemy, int layer, Collider collider, SceneObject looks, NPCManager manager) where T : EnemyPoolable
+    /// <summary>Only an enemy with a manager takes its share of the difficulty, so choppers keep their speed.</summary>
+    private static T Enemy<T>(T enemy, int layer, Collider collider, SceneObject looks, NPCManager? manager) where T : EnemyPoolable
     {
-        manager.movement = new() { moveSpeed = Speed, offscreenz = -ShooterScene.Offstage };
+        var movement = new RereruduzeNPCMovement { moveSpeed = Speed, offscreenz = -ShooterScene.Offstage };
         var warning = Warning.Shown(Materials.Flat);
-        var root = new SceneObject(typeof(T).Name, enemy, manager, manager.movement, collider, looks, warning) { Layer = layer };
+        var root = new SceneObject(typeof(T).Name, enemy, movement, collider, looks, warning) { Layer = layer };
+        if (manager is not null)
+        {
+            manager.movement = movement;
+            root.Add(manager);
+        }
+
         var body = looks.FindBelow<MeshRenderer>(includeInactive: true)!;
         root.Add(new NPCAlert { AlertObject = warning, NPC = root, NPCRender = body, screenEdgeOffset = 0.7f });
         return enemy;

@@ -109,10 +109,12 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
 
     private void BuyMonster() => Shelf.Buy(Selected.IAPDetails);
 
+    /// <summary>Touches no other button, so an open upgrade panel keeps the Upgrade button out of reach.</summary>
     private void EquipOnClick()
     {
         SaveData.CurrentCharacter = Selected.unlockReferenceName;
-        ShowActions(Selected);
+        smashButton.Owner.Active = true;
+        equipButton.Owner.Active = false;
     }
 
     private void HatchCharOnClick()

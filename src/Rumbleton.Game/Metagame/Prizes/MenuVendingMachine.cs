@@ -57,11 +57,8 @@ public sealed partial class MenuVendingMachine : NMenu
         base.Hide();
     }
 
-    public override void OnBackButtonPressed()
-    {
-        if (tokenExchange.Owner.Active) tokenExchange.CloseOnClick();
-        else BackOnClick();
-    }
+    /// <summary>Leaves even from the open exchange, which hiding closes.</summary>
+    public override void OnBackButtonPressed() => BackOnClick();
 
     /// <summary>The token has gone in.</summary>
     public void StartStageThree()

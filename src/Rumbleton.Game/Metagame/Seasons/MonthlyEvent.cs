@@ -2,7 +2,8 @@ namespace Rumbleton.Game.Metagame.Seasons;
 
 /// <summary>
 /// The events page: thirty days in which every run's score counts towards four milestones, and then a pause of three days,
-/// the buffer. Its clocks run whether or not the page is in view. Its buttons sound their own clicks.
+/// the buffer. Its clocks run whether or not the page is in view. Its buttons sound their own clicks. The back key does
+/// nothing here: the page and its dragon-egg window are left by their own buttons.
 /// </summary>
 public sealed partial class MonthlyEvent : NMenu
 {
@@ -33,12 +34,6 @@ public sealed partial class MonthlyEvent : NMenu
         if (!SaveData.MonthlyEventActive && !SaveData.MonthlyEventInBuffer) StartEvent_OnClick();
         SetCollectionWindow();
         SaveData.HasSeenEventsPage = true;
-    }
-
-    public override void OnBackButtonPressed()
-    {
-        if (dragonEggWindow.Active) CloseDragonEggWindow_OnClick();
-        else if (!RunningRoutine()) Close_OnClick();
     }
 
     /// <summary>The first milestone that is ready and not collected, or -1.</summary>

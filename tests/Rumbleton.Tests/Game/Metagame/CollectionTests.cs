@@ -24,6 +24,16 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void EquippingWhileTheUpgradesAreOpenLeavesOnlySmashInReach()
+    {
+        using var game = Browsing(Player.Regular with { DNA = 500, Owned = [Bear] }).Click("Bear").Click("Upgrade").Rest();
+
+        game.Click("Equip");
+        Assert.Equal(Bear, SaveData.CurrentCharacter);
+        Assert.Equal(["SMASH!"], game.InReach().Intersect(["SMASH!", "Equip", "Upgrade"]));
+    }
+
+    [Fact]
     public void ALockedMonsterCanOnlyBeBoughtAndHatchesWithItsCompanion()
     {
         using var game = Browsing(Player.Regular with { DNA = 900 }).Click("White Knight");

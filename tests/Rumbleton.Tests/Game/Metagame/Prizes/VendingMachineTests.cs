@@ -104,7 +104,7 @@ public sealed class VendingMachineTests
     }
 
     [Fact]
-    public void TheExchangeSellsOnlyWhatThePlayerCanAffordAndTheMachineTakesItAtOnce()
+    public void TheExchangeSellsOnlyWhatThePlayerCanAffordTheBackKeyLeavesFromItAndTheMachineTakesItsTokens()
     {
         using var game = Visit(Player.Regular with { DNA = 5999, Coins = 74 }).Click("Token exchange");
         var exchange = Machine.tokenExchange;
@@ -112,7 +112,8 @@ public sealed class VendingMachineTests
         game.Click("More for DNA").Click("More for DNA").Click("Fewer for coins").Click("More for coins").Click("Buy for coins");
         Assert.Equal(("4,000", "0", 0), (exchange.dnaToExchange.Text, exchange.coinsTokenGained.Text, SaveData.Tokens));
 
-        game.Hammer(exchange.exchangeDNAButton).Press(Key.Escape);
+        game.Hammer(exchange.exchangeDNAButton).Press(Key.Escape).Until<MenuMain>(within: 1).Click("Prizes").Until<MenuVendingMachine>();
+        Assert.False(exchange.Owner.Active);
         SaveData.Coins++;
         SaveData.SaveCoins();
         game.Click("Token exchange").Click("Buy for coins").Click("Close").Click("Insert token");

@@ -123,6 +123,24 @@ public sealed class MonthlyEventTests
         Assert.True(game.IsShowing("Event 2 of 4"));
     }
 
+    [Fact]
+    public void TheBackKeyLeavesThePageAndItsDragonEggWindowOpen()
+    {
+        using var game = Visit(Running(score: 0).With("DragonUnlockTokens", 1));
+        (Action Arrive, SceneObject Open)[] screens =
+        [
+            (() => { }, Page.Panel),
+            (() => game.Click("Dragon egg"), Page.dragonEggWindow),
+        ];
+
+        Assert.All(screens, screen =>
+        {
+            screen.Arrive();
+            game.Play(1).Press(Key.Escape).Play(1);
+            Assert.True(Page.IsCurrent && screen.Open.Active);
+        });
+    }
+
     private static PreparedSave Running(long score, int daysOld = 1) => Player.Regular
         .With("MonthlyEventActive", true).With("MonthlyEventNumber", 1).With("MonthlyEventScore", $"{score}")
         .With("MonthlyEventStartDate", new LaunchOptions().Now.AddDays(-daysOld));

@@ -113,7 +113,7 @@ public class ShooterTests
     }
 
     [Fact]
-    public void Waves_wait_for_their_time_and_get_tougher_and_faster_from_the_eleventh()
+    public void Waves_wait_for_their_time_and_from_the_eleventh_the_robots_get_tougher_and_faster_but_the_choppers_do_not()
     {
         using var game = Enter();
         var spawner = Spawner;
@@ -121,13 +121,20 @@ public class ShooterTests
 
         for (int wave = 2; wave <= 10; wave++) spawner.SpawnEnemies();
         var early = Stage.FindAll<NPCHealth>();
+        var pools = spawner.spawnPositions.SelectMany(position => position.spawns).Select(spawn => spawn.poolToSpawnFrom).ToArray();
+        var (choppers, robots) = (pools.First(pool => pool.typeToPool is ChopperPoolable), pools.First(pool => pool.typeToPool is RobotPoolable));
+        spawner.spawnPositions = [new(1, 0, [new(new(0, 3, 0), choppers), new(new(0, 8, 0), robots)])];
         spawner.SpawnEnemies();
 
         Assert.All(early, robot => Assert.Equal(robot.maxHealth, robot.Health));
-        var late = Stage.FindAll<NPCHealth>().Except(early).First();
+        var late = Stage.FindAll<NPCHealth>().Except(early).Single();
         Assert.Equal(late.maxHealth + spawner.amountToPowerupHealth, late.Health);
+        SceneObject[] flying = [early[^1].Owner, Stage.FindAll<ChopperPoolable>().Single().Owner, late.Owner];
+        var starts = flying.Select(enemy => enemy.Position.Z).ToArray();
         game.Play(0.5f);
-        Assert.True(late.Owner.Position.Z < early[^3].Owner.Position.Z - 0.5f);
+        var (steady, chopper, powered) = (starts[0] - flying[0].Position.Z, starts[1] - flying[1].Position.Z, starts[2] - flying[2].Position.Z);
+        Assert.Equal(steady, chopper, tolerance: 0.01);
+        Assert.True(powered > steady + 0.5f);
     }
 
     [Fact]
