@@ -9,12 +9,14 @@ public static class GameLauncher
 {
     private const string AppIdentifier = "com.tarnwick.rumbleton";
 
+    // Seconds that a download may take: no sooner than a slow server can answer, no later than a player would wait.
+    private const double ShortestTimeout = 1, LongestTimeout = 3_600;
+
     /// <param name="scene">A scene to open in place of the game's first, for looking at one thing alone.</param>
     /// <exception cref="LaunchException">The settings cannot be used, or another copy holds the player's folder.</exception>
     public static App Launch(Host host, Action<Scene>? scene = null)
     {
         var app = Open(host);
-        app.Provide<IDownloader>(new Downloader(app, Settings.Current.Number("downloadTimeoutSeconds")));
         LocalPlatform.Provide(app);
         SceneCatalogue.Define();
         if (scene is not null) Stage.Define(SceneCatalogue.First, scene);
@@ -31,11 +33,13 @@ public static class GameLauncher
     private static App Open(Host host)
     {
         var settings = Settings.Load(Path.Combine(host.ResourceFolder, "settings.json"), host.SettingsFile);
+        double timeout = settings.Number("downloadTimeoutSeconds", ShortestTimeout, LongestTimeout);
         string path = Path.GetFullPath(host.DataFolder ?? UsualDataFolder());
         var folder = new PlayerFolder(path, host.Clock);
         var device = host.Device with { AppIdentifier = AppIdentifier };
         var app = new App(host with { DataFolder = path, Device = device, Log = host.Log + folder.Log });
         app.Provide(settings);
+        app.Provide<IDownloader>(new Downloader(app, timeout));
 
         AppDomain.CurrentDomain.UnhandledException += OnCrash;
         app.Closed += () =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Rumbleton.Engine.Storage;
@@ -7,7 +8,10 @@ public sealed class Settings
 {
     private readonly Dictionary<string, JsonElement> values;
 
-    private Settings(Dictionary<string, JsonElement> values) => this.values = values;
+    // The file that each value came from, to be named when a value is refused.
+    private readonly Dictionary<string, string> files;
+
+    private Settings(Dictionary<string, JsonElement> values, Dictionary<string, string> files) => (this.values, this.files) = (values, files);
 
     public static Settings Current => App.Current.Service<Settings>();
 
@@ -15,14 +19,15 @@ public sealed class Settings
     public static Settings Load(string file, string? overlay)
     {
         var values = Read(file);
+        var files = values.Keys.ToDictionary(name => name, _ => file);
         foreach (var (name, value) in overlay is null ? [] : Read(overlay))
         {
             if (!values.TryGetValue(name, out var usual)) throw Fault(overlay!, $"there is no setting \"{name}\"");
             if (KindOf(value) != KindOf(usual)) throw Fault(overlay!, $"\"{name}\" must be {KindOf(usual)}");
-            values[name] = value;
+            (values[name], files[name]) = (value, overlay!);
         }
 
-        return new(values);
+        return new(values, files);
     }
 
     public string Text(string name) => values[name].GetString()!;
@@ -30,6 +35,12 @@ public sealed class Settings
     public bool Flag(string name) => values[name].GetBoolean();
 
     public double Number(string name) => values[name].GetDouble();
+
+    /// <exception cref="LaunchException">The value lies outside the range, which is named with the setting and its file.</exception>
+    public double Number(string name, double least, double most) =>
+        values[name].TryGetDouble(out double value) && value >= least && value <= most
+            ? value
+            : throw Fault(files[name], string.Create(CultureInfo.InvariantCulture, $"\"{name}\" must be from {least} to {most}"));
 
     private static Dictionary<string, JsonElement> Read(string file)
     {

@@ -29,9 +29,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Changes one remote value for the rest of this launch, and puts the others back to their defaults.</summary>
-    public GameDriver WithRemote(string key, object value)
+    public GameDriver WithRemote(string key, object value) => WithRemote((key, value));
+
+    /// <summary>Changes these remote values for the rest of this launch, and puts the others back to their defaults.</summary>
+    public GameDriver WithRemote(params (string Key, object Value)[] changes)
     {
-        UntilLoaded().App.Service<IRemoteConfig>().SetDefaults(new Dictionary<string, object>(RemoteConfigData.ConfigDefaults) { [key] = value });
+        var values = new Dictionary<string, object>(RemoteConfigData.ConfigDefaults);
+        foreach (var (key, value) in changes) values[key] = value;
+        UntilLoaded().App.Service<IRemoteConfig>().SetDefaults(values);
         RemoteConfigData.ReloadData();
         return this;
     }

@@ -11,10 +11,8 @@ public sealed class RemoteConfigDataFile
         StringValue = value.Text.Replace("\"", "");
         BooleanValue = StringValue == "1" || (bool.TryParse(StringValue, out bool flag) && flag);
         if (long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole)) LongValue = whole;
-        if (double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number))
-        {
-            DoubleValue = number;
-        }
+        // Kept even when it is not finite, so that the reader can refuse it rather than take 0 for it.
+        if (double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)) DoubleValue = number;
     }
 
     /// <summary>From a built-in default, whose type decides the one form that it has.</summary>

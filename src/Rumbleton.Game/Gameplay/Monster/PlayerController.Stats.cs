@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Rumbleton.Game.Gameplay.Monster;
 
-// The five saved upgrade levels, each from 0 to 7, and the stats that follow from them and the rarity.
+// The five saved upgrade levels, each from 0 to 7, and the stats that follow from them and the rarity. A level or rarity past the
+// end of a fetched list reads the list's last entry.
 public sealed partial class PlayerController
 {
     private const int TutorialRampageLimit = 400_000;
@@ -17,19 +18,19 @@ public sealed partial class PlayerController
     public int DefenceLevel { get => GetLevel(); set => SetLevel(value); }
 
     /// <summary>Seconds of rampage.</summary>
-    public int RampageStat => RemoteConfigData.RampageAddedStats[RampageLevel] + RemoteConfigData.RampageBaseStats[(int)rarity];
+    public int RampageStat => RemoteConfigData.RampageAddedStats.At(RampageLevel) + RemoteConfigData.RampageBaseStats.At((int)rarity);
 
     /// <summary>Units walked in a second.</summary>
-    public int SpeedStat => RemoteConfigData.SpeedAddedStats[SpeedLevel] + RemoteConfigData.SpeedBaseStats[(int)rarity];
+    public int SpeedStat => RemoteConfigData.SpeedAddedStats.At(SpeedLevel) + RemoteConfigData.SpeedBaseStats.At((int)rarity);
 
     /// <summary>Damage done to a building in a second.</summary>
-    public int StrengthStat => RemoteConfigData.StrengthAddedStats[StrengthLevel] + RemoteConfigData.StrengthBaseStats[(int)rarity];
+    public int StrengthStat => RemoteConfigData.StrengthAddedStats.At(StrengthLevel) + RemoteConfigData.StrengthBaseStats.At((int)rarity);
 
     /// <summary>Health regained in a second.</summary>
-    public int RecoveryStat => RemoteConfigData.RecoveryAddedStats[RecoveryLevel] + RemoteConfigData.RecoveryBaseStats[(int)rarity];
+    public int RecoveryStat => RemoteConfigData.RecoveryAddedStats.At(RecoveryLevel) + RemoteConfigData.RecoveryBaseStats.At((int)rarity);
 
     /// <summary>What the army's damage is multiplied by.</summary>
-    public float DefenceStat => RemoteConfigData.DefenceBaseStats[(int)rarity] - RemoteConfigData.DefenceAddedStats[DefenceLevel];
+    public float DefenceStat => RemoteConfigData.DefenceBaseStats.At((int)rarity) - RemoteConfigData.DefenceAddedStats.At(DefenceLevel);
 
     public float HealthStatBaseHealth => HealthTable.Base;
     public float HealthStatSteps => HealthTable.Step;
@@ -49,7 +50,7 @@ public sealed partial class PlayerController
     public float turnSpeed => SpeedStat > 100 ? 3 * SpeedStat : 100;
 
     public int rampageLimit => SaveData.RampageTutorialComplete
-        ? (int)MathF.Round(RemoteConfigData.ScoreToRampage[(int)rarity] * (StrengthLevel / 100 + 1f))
+        ? (int)MathF.Round(RemoteConfigData.ScoreToRampage.At((int)rarity) * (StrengthLevel / 100 + 1f))
         : TutorialRampageLimit;
 
     private (float Base, float Step) HealthTable => rarity switch

@@ -31,6 +31,7 @@ public static class Stats
         _ => monster.DefenceLevel = level,
     };
 
+    /// <summary>A level past the end of a fetched price list pays what the list's last entry says.</summary>
     public static int UpgradeCost(this PlayerController monster, UpgradeType stat) => (stat switch
     {
         UpgradeType.RAMPAGE => GameData.RampageCost,
@@ -38,7 +39,7 @@ public static class Stats
         UpgradeType.STRENGTH => GameData.StrengthCost,
         UpgradeType.RECOVERY => GameData.RecoveryCost,
         _ => GameData.DefenceCost,
-    })[monster.Level(stat)];
+    }).At(monster.Level(stat));
 
     public static bool CanAfford(this PlayerController monster, UpgradeType stat) =>
         (monster.Level(stat) < FirstCoinLevel ? SaveData.DNA : SaveData.Coins) >= monster.UpgradeCost(stat);

@@ -77,7 +77,7 @@ public sealed class MenuHatchCharacter : EggMenu
         Hatch(monster, eggAnimator);
         if (SaveData.CharacterUnlocked(characterPos))
         {
-            int dna = RemoteConfigData.DNAForDuplicate[(int)monster.rarity];
+            int dna = RemoteConfigData.DNAForDuplicate.At((int)monster.rarity);
             tryAgainTxt.Text = $"Duplicate Monster!\n{dna} DNA Gained";
             tryAgainTxt.Owner.Active = true;
             SaveData.DNA += dna;

@@ -140,6 +140,9 @@ public sealed class SaveFileTests
     [InlineData("[]", "JSON object")]
     [InlineData("""{"compileForAmazn":true}""", "compileForAmazn")]
     [InlineData("""{"compileForAmazon":"yes"}""", "true or false")]
+    [InlineData("""{"downloadTimeoutSeconds":-1}""", "\"downloadTimeoutSeconds\" must be from 1 to 3600")]
+    [InlineData("""{"downloadTimeoutSeconds":0}""", "downloadTimeoutSeconds")]
+    [InlineData("""{"downloadTimeoutSeconds":1e300}""", "downloadTimeoutSeconds")]
     public void BadSettingsAreRefusedByTheNameOfTheirFile(string json, string why)
     {
         using var game = Bare.Launch().Close();

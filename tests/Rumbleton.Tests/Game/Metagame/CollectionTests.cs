@@ -120,6 +120,26 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void ARemotePriceBelowNothingIsRefusedAndPaysNoDNA()
+    {
+        using var game = Browsing(Player.Regular with { DNA = 100 })
+            .WithRemote("monsterupgrades_cost_speed", "-1000000,800,1600,2500,4000,200,500");
+        game.Click("Upgrade").Rest().Hammer(Screen.upgradeSpeedPanel.upgradeButton);
+
+        Assert.Equal((100, 0, 500), (SaveData.DNA, Monster(Ape).SpeedLevel, Monster(Ape).UpgradeCost(UpgradeType.SPEED)));
+    }
+
+    [Fact]
+    public void PastTheEndOfAShortFetchedPriceListALevelCostsWhatItsLastEntrySays()
+    {
+        using var game = Browsing((Player.Regular with { DNA = 100 }).With(Ape + "SpeedLevel", 4))
+            .WithRemote("monsterupgrades_cost_speed", "30,40");
+        game.Click("Upgrade").Rest().Click("Upgrade Speed").Rest();
+
+        Assert.Equal((100, 5), (SaveData.DNA, Monster(Ape).SpeedLevel));
+    }
+
+    [Fact]
     public void NothingAnswersWhileTheUpgradesSlide()
     {
         using var game = Browsing(Player.Regular with { DNA = 500 }).Rest().Press(Key.U).Press(Key.Escape).Press(Key.Enter).Rest();

@@ -11,13 +11,14 @@ public sealed class NetworkTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void FetchedValuesReplaceTheDefaultsExceptListsThatWouldBreakTheirReaders()
+    public void FetchedValuesReplaceTheDefaultsExceptListsThatDoNotParse()
     {
         server.Answer = _ => Reply("""
             { "deathscreen_fourbuttons": true, "enemydamage_ram": 7.5, "dragon_event_first_show": 7.5, "enemydamage_rocket": [],
               "special_offer_monsters": "\"PLANT\"", "monsterupgrades_cost_speed": "1, 2,3,4,5,6,7",
-              "monsterupgrades_addedstat_defence": "1e-1,0.5,0,0,0,0,0,9", "monsterupgrades_cost_rampage": "1,2",
-              "rampage_scoreneeded": "1,2,,4,5", "monsterupgrades_basestat_defence": "1,1,NaN,1,1" }
+              "monsterupgrades_addedstat_defence": "1e-1,0.5,0,0,0,0,0,0.45", "monsterupgrades_cost_rampage": "1,2",
+              "monsterupgrades_addedstat_speed": "3,4", "rampage_scoreneeded": "1,2,,4,5",
+              "monsterupgrades_basestat_defence": "1,1,NaN,1,1" }
             """);
         using var game = Bare.Launch(new LaunchOptions { Culture = new("de-DE"), Settings = new { remoteConfigUrl = server.Url } });
         Assert.Equal((500, 15), (RemoteConfigData.SpeedUpgradeCost[0], RemoteConfigData.EnemyRamDamage));
@@ -31,12 +32,48 @@ public sealed class NetworkTests : IDisposable
             ("PLANT", 100, 0.00005),
             (RemoteConfigData.SpecialOfferMonster, RemoteConfigData.EnemyRocketDamage, RemoteConfigData.DNAEarnAmount));
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0], RemoteConfigData.SpeedUpgradeCost);
-        Assert.Equal([0, 0.1f, 0.5f, 0, 0, 0, 0, 0, 9], RemoteConfigData.DefenceAddedStats);
-        Assert.Equal([500, 800, 1600, 2500, 4000, 200, 500, 0], RemoteConfigData.RampageUpgradeCost);
+        Assert.Equal([0, 0.1f, 0.5f, 0, 0, 0, 0, 0, 0.45f], RemoteConfigData.DefenceAddedStats);
+        Assert.Equal([1, 2, 0], RemoteConfigData.RampageUpgradeCost);
+        Assert.Equal([0, 3, 4], RemoteConfigData.SpeedAddedStats);
         Assert.Equal(
             (1_000_000, 3_000_000, 1),
             (RemoteConfigData.ScoreToRampage[0], RemoteConfigData.ScoreToRampage[2], RemoteConfigData.DefenceBaseStats[2]));
-        Assert.Equal(3, game.LogLines.Count(line => line.Contains("its default is used")));
+        Assert.Equal(2, game.LogLines.Count(line => line.Contains("its default is used")));
+    }
+
+    [Theory]
+    [InlineData("monsterupgrades_cost_strength", "500,800,-1600,2500,4000,200,500")]
+    [InlineData("monsterupgrades_basestat_speed", "20,25,0,35,35")]
+    [InlineData("monsterupgrades_basestat_speed", "-20,-25,-30,-35,-35")]
+    [InlineData("monsterupgrades_basestat_speed", "20,25,30,35,100000")]
+    [InlineData("monsterupgrades_addedstat_speed", "2,4,6,8,-10,12,15")]
+    [InlineData("monsterupgrades_addedstat_defence", "0.1,0.15,0.2,0.25,0.3,0.35,1.5")]
+    [InlineData("monsterupgrades_basestat_strength", "0,70,80,90,100")]
+    [InlineData("monsterupgrades_basestat_rampage", "0,0,0,0,0")]
+    [InlineData("vendingmachine_prize_chances", "35,5,5,30,5,10,5,-95")]
+    [InlineData("manhattan_project_start", "0,240")]
+    [InlineData("enemydamage_ram", "-15")]
+    [InlineData("enemydamage_missile", "NaN")]
+    [InlineData("enemydamage_rocket", "1e300")]
+    [InlineData("manhattan_project_damage", "-Infinity")]
+    [InlineData("dnaearnings_scoremultiplier", "1e9")]
+    [InlineData("rewarded_video_interstitial_cooldown", "-10")]
+    [InlineData("starterpack_singlepack", "3")]
+    public void AValueThatTheGameCannotPlayIsRefusedForItsDefault(string key, string value)
+    {
+        server.Answer = _ => Reply($$"""{ "{{key}}": "{{value}}" }""");
+        using var game = Bare.Launch(new LaunchOptions { Settings = new { remoteConfigUrl = server.Url } });
+        string before = Reading();
+        PluginInterface.FirebaseInstance.Create();
+        game.UntilLogged(Fetched);
+
+        Assert.Equal((before, before), (Reading(), Reading()));
+        Assert.Single(game.LogLines, line => line.Contains($"{key} is") && line.Contains("its default is used"));
+
+        // Every reader of every key, so that the case's own is among them.
+        static string Reading() => string.Join(' ', typeof(RemoteConfigData).GetProperties()
+            .Where(property => property.Name != nameof(RemoteConfigData.ConfigDefaults))
+            .Select(property => property.GetValue(null) is Array list ? string.Join(',', list.Cast<object>()) : $"{property.GetValue(null)}"));
     }
 
     [Theory]

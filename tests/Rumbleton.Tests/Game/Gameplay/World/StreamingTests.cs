@@ -42,6 +42,36 @@ public sealed class StreamingTests
         Assert.DoesNotContain(game.World.tileLoader.Owner.FindAllBelow<MeshRenderer>(), parked => parked.IsVisible);
     }
 
+    [Theory]
+    [InlineData("300", "300", 600)]
+    [InlineData("100000", "2,4,6,8,10,12,15", 35)]
+    [InlineData("0", "2,4,6,8,10,12,15", 35)]
+    [InlineData("-35", "2,4,6,8,10,12,15", 35)]
+    public void OnItsFastestRemoteSpeedsARampagingMonsterStaysOnLaidGroundInTheLongestFrames(string baseSpeed, string addedSpeed, int stat)
+    {
+        Vector2[] corners = [new(0, 0), new(1, 0), new(0, 1), new(1, 1), new(0.5f, 0.5f)];
+        using var game = GameDriver.Launch(new() { Save = Saves.AfterTutorials.With("unlockeddefaultSpeedLevel", 7), FrameRate = 10 })
+            .UntilLoaded()
+            .WithRemote(
+                ("monsterupgrades_basestat_speed", string.Join(',', Enumerable.Repeat(baseSpeed, 5))),
+                ("monsterupgrades_addedstat_speed", string.Join(',', Enumerable.Repeat(addedSpeed, 7))))
+            .StartRun();
+        var run = game.Menus.gameController;
+        Assert.Equal(stat, run.playerController.SpeedStat);
+        var start = run.playerController.GetPlayerLocation();
+
+        for (int frame = 0; frame < 200; frame++)
+        {
+            (GameData.threatLevel, GameData.inRampage) = (1, true);
+            game.Step();
+            var place = run.playerController.GetPlayerLocation();
+            Assert.InRange(place.Y, -1, 1);
+            Assert.All(corners, corner => Assert.True(IsLaid(run, corner), $"Ground is missing in view, with the monster at {place}"));
+        }
+
+        Assert.True(Vector3.Distance(start, run.playerController.GetPlayerLocation()) > stat * 2, "The monster did not get far");
+    }
+
     [Fact]
     public void ALongJourneyAndARestartReuseTilesAndPieces()
     {
@@ -63,6 +93,12 @@ public sealed class StreamingTests
 
         Assert.InRange(Pieces(), pooled, pooled * 1.2);
         Assert.InRange(game.World.Owner.FindAllBelow<Tile>().Count, 9, 12);
+    }
+
+    private static bool IsLaid(GameController run, Vector2 corner)
+    {
+        var ray = run.gameCamera.ViewportRay(corner);
+        return run.worldManager.TileAt(TileLocation.At(ray.At(-ray.Origin.Y / ray.Direction.Y))) is { IsLaid: true };
     }
 
     // The frustum's own test lets through a large box that only comes near a corner of the view, so the box is taken in small parts.
