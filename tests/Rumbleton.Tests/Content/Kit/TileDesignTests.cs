@@ -20,7 +20,8 @@ public sealed class TileDesignTests
 
     private static readonly District Suburb = CityWorld.Design.Tiles.First(tile => tile.Name == "MapleCross").District;
     private static readonly PieceDesign Ground = Suburb['h'][0].Ground;
-    private static readonly PieceDesign[] Homes = [.. Suburb['h'].SelectMany(lot => lot.Places).SelectMany(place => place.OneOf).OfType<BuildingDesign>().Distinct()];
+    private static readonly PieceDesign[] Homes =
+        [.. Suburb['h'].SelectMany(lot => lot.Places).SelectMany(place => place.OneOf).OfType<BuildingDesign>().Distinct()];
     private static readonly PieceDesign Barn = Homes[^1];
 
     // Trees are wild, so they take more dice than a building; and both letters plant from the one list of them.
