@@ -5,7 +5,10 @@ using Rumbleton.Content.Kit.Worlds;
 
 namespace Rumbleton.Workshop.Verbs;
 
-/// <summary>Exports the tile designs to the level files that the game loads, and answers how many each holds.</summary>
+/// <summary>
+/// Exports the tile designs to the level files that the game loads, tells which tiles that changes, and answers how many
+/// each file holds.
+/// </summary>
 public sealed class LevelsVerb() : Verb("Write the level JSON from the tile designs")
 {
     protected override object Run(ParseResult arguments) => new
@@ -17,9 +20,12 @@ public sealed class LevelsVerb() : Verb("Write the level JSON from the tile desi
     private static int Write<TExporter>(WorldDesign world, TileLoader reader) where TExporter : LevelExporter, new()
     {
         string path = Path.Combine(RepositoryRoot(), "data", $"{reader.GetJSONFILE()}.json");
+        string level = world.Export<TExporter>();
+        string? before = File.Exists(path) ? File.ReadAllText(path) : null;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, world.Export<TExporter>());
+        File.WriteAllText(path, level);
         Progress(path);
+        foreach (string line in LevelChanges.Between(before, level)) Progress($"  {line}");
         return world.Tiles.Length;
     }
 

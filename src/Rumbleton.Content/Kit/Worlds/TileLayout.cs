@@ -8,9 +8,8 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
     private static readonly Direction[] Clockwise = [Direction.NORTH, Direction.EAST, Direction.SOUTH, Direction.WEST];
 
     private readonly SceneObject root = new(design.Name);
-    private readonly Dice dice = Dice.For(design.Name);
+    private readonly Dictionary<char, Dealer> dealers = [];
     private readonly HashSet<(int, int)> covered = [];
-    private readonly Dictionary<object, List<int>> undealt = [];
 
     private TileMap Map => design.Map;
 
@@ -42,7 +41,7 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
                 if (Clockwise.Any(side => junction.IsOpen(side) != Map.HasRoadBeside(column, row, 1, side))) continue;
 
                 bool isLink = lot == design.District.Roads.Straight && (column + row) % 2 == 1;
-                Add(isLink ? design.District.Roads.Link : lot, column, row, yaw, groundShift: -junction.location);
+                Add(isLink ? design.District.Roads.Link : lot, DealerOf(column, row), column, row, yaw, groundShift: -junction.location);
                 return;
             }
         }
@@ -52,7 +51,8 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
 
     private void AddLot(int column, int row)
     {
-        var lot = Deal(design.District[Map[column, row]]);
+        var dealer = DealerOf(column, row);
+        var lot = dealer.Deal(design.District[Map[column, row]]);
         for (int i = 0; i < lot.Span * lot.Span; i++)
         {
             var (x, z) = (column + i % lot.Span, row + i / lot.Span);
@@ -62,18 +62,26 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
 
         int[] turns = [0, 1, 2, 3];
         int[] toRoads = [.. turns.Where(turn => Map.HasRoadBeside(column, row, lot.Span, Clockwise[turn]))];
-        Add(lot, column, row, lot.Facing ?? 90 * dice.Pick(toRoads.Length > 0 ? toRoads : turns), groundShift: default);
+        Add(lot, dealer, column, row, lot.Facing ?? 90 * dealer.Dice.Pick(toRoads.Length > 0 ? toRoads : turns), groundShift: default);
     }
 
-    private void Add(Lot lot, int column, int row, int yaw, Vector3 groundShift)
+    private Dealer DealerOf(int column, int row)
+    {
+        char letter = Map[column, row];
+        if (!dealers.TryGetValue(letter, out var dealer)) dealers[letter] = dealer = new(design.Name, letter);
+        return dealer;
+    }
+
+    private void Add(Lot lot, Dealer dealer, int column, int row, int yaw, Vector3 groundShift)
     {
         var (x, wide) = TileMap.Measure(column, lot.Span);
         var (z, deep) = TileMap.Measure(row, lot.Span);
         var middle = new Vector3(x, 0, z);
+        var dice = dealer.Dice;
         Put(lot.Ground, middle + groundShift, yaw, yaw % 180 == 0 ? new(wide, 1, deep) : new(deep, 1, wide));
         foreach (var place in lot.Places)
         {
-            var piece = Deal(place.OneOf);
+            var piece = dealer.Deal(place.OneOf);
             var at = Vector3.Round((middle + Rotations.Yaw(yaw).Rotate(place.At)) * 10) / 10;
             if (piece is PropDesign { IsWild: true }) Put(piece, at, 15 * dice.Range(0, 24), new(dice.Range(17, 24) / 20f));
             else Put(piece, at, yaw + place.Yaw, Vector3.One);
@@ -82,14 +90,4 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
 
     private void Put(PieceDesign piece, Vector3 at, int yaw, Vector3 scale) =>
         root.AddChild(make(piece).Owner.Placed(at, (0, yaw, 0), scale));
-
-    /// <summary>Goes through the choices in a shuffled round, so that none comes twice before all have come once.</summary>
-    private T Deal<T>(T[] choices)
-    {
-        if (undealt.GetValueOrDefault(choices) is not { Count: > 0 } left)
-            undealt[choices] = left = [.. Enumerable.Range(0, choices.Length)];
-        int index = dice.Pick(left);
-        left.Remove(index);
-        return choices[index];
-    }
 }
