@@ -35,12 +35,6 @@ public sealed partial class MonthlyEvent : NMenu
         SaveData.HasSeenEventsPage = true;
     }
 
-    public override void OnBackButtonPressed()
-    {
-        if (dragonEggWindow.Active) CloseDragonEggWindow_OnClick();
-        else if (!RunningRoutine()) Close_OnClick();
-    }
-
     /// <summary>The first milestone that is ready and not collected, or -1.</summary>
     public int GetRewardAvailable()
     {
