@@ -17,6 +17,8 @@ public static class KeyAudit
     {
         var (button, key) = (shown.Button, shown.Key);
         string claim = $"{button.Owner.Path} shows {key}, but";
+        // A field with the focus takes the keys, and hands Enter on as its own submission.
+        if (key == Key.Enter && Showing.All<InputField>().Any(field => field is { HasFocus: true, Submitted: not null })) return null;
         if (button.Keys.Contains(key))
         {
             var taker = Button.PressedBy(key);
