@@ -84,7 +84,7 @@ public sealed class MenuStackTests
             Assert.Empty(KeyAudit.Faults());
 
             game.Press(Key.Escape).Play(1);
-            Assert.True(row.Value.Does.Happened(screen), $"The back key on {row.Key.Name} {row.Value.Does.Says}, as its row says");
+            Assert.True(row.Value.Does.Happened(screen), $"{row.Key.Name}'s row says that its back key {row.Value.Does.Says}, and it did not");
             if (TWMsgBox.IsShowingDialog()) game.Press(Key.Escape).Step();
         });
     }
