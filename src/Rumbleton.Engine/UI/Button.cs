@@ -32,6 +32,9 @@ public sealed class Button : Control
     /// <summary>A click on its middle would press it: it is on, and nothing lies over it.</summary>
     public bool IsReachable => IsUsable && HitTest.ButtonAt(Rect.ScreenArea.Centre) == this;
 
+    /// <summary>The button that the key would press if it went down now, if any.</summary>
+    public static Button? PressedBy(Key key) => App.Current.Ui.TakerOf(key);
+
     internal void Hold()
     {
         if (holders++ == 0) Call(static button => ((Button)button).Pressed?.Invoke());

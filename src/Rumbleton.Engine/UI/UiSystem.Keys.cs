@@ -32,9 +32,21 @@ internal sealed partial class UiSystem
             if (hold.Key == key) return;
         }
 
-        if (!button.IsReachable) return;
+        if (fresh ? TakerOf(key) != button : !button.IsReachable) return;
         keyHolds.Add((key, button));
         button.Hold();
         if (fresh && button.IsUsable) button.Click();
+    }
+
+    /// <summary>The button that the key would take hold of if it went down now: the first reachable one that it presses.</summary>
+    public Button? TakerOf(Key key)
+    {
+        if (Focused is not null) return null;
+        foreach (var button in Buttons)
+        {
+            if (Array.IndexOf(button.Keys, key) >= 0 && button.IsReachable) return button;
+        }
+
+        return null;
     }
 }

@@ -21,6 +21,15 @@ public static class Showing
         .Cast<Vector2?>()
         .FirstOrDefault();
 
+    /// <summary>The screen in front: a dialog that is up, else the top of the menu stack, or the loader before the game.</summary>
+    public static Type? Screen()
+    {
+        if (TWMsgBox.IsShowingDialog()) return typeof(TWMsgBox);
+        if (TWTextInputBox.IsShowingDialog()) return typeof(TWTextInputBox);
+        if (NMenuManager.Manager is not { } menus || !menus.Exists()) return Stage.Find<LoadingScene>()?.GetType();
+        return TWConsentForm.Instance.IsPopupActive() ? typeof(TWConsentForm) : menus.currentMenu.GetType();
+    }
+
     public static IEnumerable<UiGroup> Groups(SceneObject? node)
     {
         for (; node is not null; node = node.Parent)

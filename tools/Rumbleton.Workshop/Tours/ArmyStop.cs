@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The streets at peace, the army at threat 15, and the nuke.</summary>
 public sealed class ArmyStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     private const float Threat = 15;
 
     private GameDriver game = null!;

@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>Bank smash: the opening, play, and both endings.</summary>
 public sealed class BankSmashStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true }).EnterPortal<PortalBankSmash>();

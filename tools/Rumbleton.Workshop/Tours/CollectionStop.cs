@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The collection with owned, locked and fully upgraded monsters, its tutorials, and its earlier design.</summary>
 public sealed class CollectionStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuCharacterSelectNEW), typeof(MenuCharacterSelect)];
+
     private static readonly PreparedSave Collector = (Saves.Rich with
     {
         Coins = 480,

@@ -7,6 +7,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The saucer's run: a cow on its way up the beam, a rampage, the crash and the count of the herd.</summary>
 public sealed class CowStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD), typeof(MenuResurrection), typeof(MenuDeath)];
+
     /// <summary>Once it has this many it stops waiting for a clear view.</summary>
     private const int Herd = 35;
 

@@ -8,6 +8,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The monsters that crawl, ooze and roll, each walking, on a rampage and dead.</summary>
 public sealed class CrawlersStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         foreach (var id in (CharacterIDs[])[SLIME, DRILL, CATERPILLAR, SANDWORM, EYEBALL, SPIDER])

@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The calendar on a streak's seventh day, and the daily tasks at each stage.</summary>
 public sealed class DailiesStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuDailyReward), typeof(MenuDailyTask)];
+
     public override void Visit(Tour tour)
     {
         var now = new LaunchOptions().Now;

@@ -3,6 +3,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The revive screen and the newspaper.</summary>
 public sealed class DeathStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuResurrection), typeof(MenuHUD), typeof(MenuDeath)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Players.Regular }).StartRun().Play(4);

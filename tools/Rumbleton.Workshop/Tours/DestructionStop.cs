@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>A building being hit and collapsing, then a petrol tank that takes its neighbourhood with it.</summary>
 public sealed class DestructionStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     private const float BigEnough = 14;
     private const float VividEnough = 0.3f;
     private const float ClearOfTheMonster = 11;

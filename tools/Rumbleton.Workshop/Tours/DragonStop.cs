@@ -7,6 +7,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The dragons and their kin: each one's special attack and its rampage.</summary>
 public sealed class DragonStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         Show(tour, CharacterIDs.DRAGON_FIRE, "fire");

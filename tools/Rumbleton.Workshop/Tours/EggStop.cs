@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>An egg from its first wobble to its monster; a duplicate; a dragon's egg; and a pair of companions.</summary>
 public sealed class EggStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHatchCharacter), typeof(MenuHatchPurchasedCharacter)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.Rich }).ToMainMenu().Click("Monsters").Click("Hatch").Play(0.15f);

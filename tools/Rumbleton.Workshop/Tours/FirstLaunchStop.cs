@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>What a new player meets, from the loading bar to their first newspaper.</summary>
 public sealed class FirstLaunchStop : TourStop
 {
+    public override Type[] Screens => [typeof(LoadingScene), typeof(MenuHUD), typeof(MenuDeath)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.New with { ConsentAnswered = true } });

@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>Flappy flight: the countdown, the flight, a knock and the fall.</summary>
 public sealed class FlappyStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true });

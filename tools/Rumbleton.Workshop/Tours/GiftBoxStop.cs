@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The free gift, from its button on a midwinter main menu to the last coin.</summary>
 public sealed class GiftBoxStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuMain), typeof(MenuGiftBox)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, Now = new(2026, 12, 20, 15, 0, 0) }).ToMainMenu().Play(2);

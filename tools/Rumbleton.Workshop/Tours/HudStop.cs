@@ -3,6 +3,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The HUD in each of its states, and the pause menu.</summary>
 public sealed class HudStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD), typeof(MenuPause)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Players.Regular }).StartRun().Play(2);

@@ -3,6 +3,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The main menu, the settings and the quit question.</summary>
 public sealed class MainMenuStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuMain), typeof(MenuSettings), typeof(TWMsgBox)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Players.Regular }).ToMainMenu().Play(1);

@@ -3,6 +3,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>Both kinds of message box, over whatever the game opens with.</summary>
 public sealed class MessageBoxStop : TourStop
 {
+    public override Type[] Screens => [typeof(TWMsgBox)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch().Play(1);

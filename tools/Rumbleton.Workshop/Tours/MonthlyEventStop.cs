@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>An event from its first day to its buffer and the dragon egg, and as the owner of every dragon sees it.</summary>
 public sealed class MonthlyEventStop : TourStop
 {
+    public override Type[] Screens => [typeof(MonthlyEvent)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials }).ToMainMenu().Click("Event").Play(0.5f);

@@ -7,6 +7,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The three starter packs, the special offer, the newspaper's advert, and the panels of a trial.</summary>
 public sealed class OfferStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuStarterPack), typeof(MenuSpecialOffers), typeof(MenuMain), typeof(MenuDeath)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Players.Regular with { Owned = ["rumbletonbear", "rumbletonblob"] } }).ToMainMenu();

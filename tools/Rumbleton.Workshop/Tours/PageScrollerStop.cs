@@ -6,6 +6,9 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The shared library's pager, which no scene of the game holds, in the middle of a drag and after a fling.</summary>
 public sealed class PageScrollerStop : TourStop
 {
+    // Its scene is its own, with no screen of the game in it.
+    public override Type[] Screens => [];
+
     /// <summary>Five things in a row, with a band across the middle of the view to drag them by.</summary>
     public static void Build(Scene scene)
     {

@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The arrows, a portal in the city, the way through it and back, and one in the fantasy world.</summary>
 public sealed class PortalStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { TotalPlays = 2 }, HasPortals = true }).StartRun().Play(1);

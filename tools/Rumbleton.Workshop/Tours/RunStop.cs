@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The default monster's run: walking, attacking, on a rampage and falling.</summary>
 public sealed class RunStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, Seed = 3 }).StartRun();

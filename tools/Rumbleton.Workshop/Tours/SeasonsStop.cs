@@ -7,6 +7,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The monsters that bring a season: pumpkins and ghosts at dusk, and Christmas trees in the snow.</summary>
 public sealed class SeasonsStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         Show(tour, CharacterIDs.DEATH, "pumpkins", seconds: 25);

@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>Everything that the services show: prompts, adverts, the store's sheets, achievements and leaderboards.</summary>
 public sealed class ServicesStop : TourStop
 {
+    public override Type[] Screens => [typeof(TWConsentForm), typeof(MenuMain), typeof(MenuSettings), typeof(MenuResurrection), typeof(MenuDeath)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { ConsentAnswered = false } }).UntilLoaded();

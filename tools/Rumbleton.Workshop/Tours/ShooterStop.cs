@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The shooter: the opening, a drop, play at the top attack level, and the end.</summary>
 public sealed class ShooterStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true }).EnterPortal<PortalRereruduze>();

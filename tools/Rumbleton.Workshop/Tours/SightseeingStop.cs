@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>A monster walks into one tile design after another of its own world.</summary>
 public abstract class SightseeingStop(CharacterIDs monster, params (string District, string Design)[] sights) : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         const float SecondsOfWalking = 2.6f, WalkingSpeed = 20;

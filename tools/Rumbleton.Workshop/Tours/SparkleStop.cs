@@ -7,6 +7,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The gilded gorilla on his way to a doubled coin, and the unicorn's rainbow.</summary>
 public sealed class SparkleStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     private const float Near = 46;
 
     private static IEnumerable<BuildingPiece> Buildings => Run.worldManager.tiles.SelectMany(tile => tile.buildings);

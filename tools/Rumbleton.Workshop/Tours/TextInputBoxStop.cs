@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The shared library's text prompt, which no scene of the game holds, being typed into.</summary>
 public sealed class TextInputBoxStop : TourStop
 {
+    public override Type[] Screens => [typeof(TWTextInputBox)];
+
     public static void Build(Scene scene)
     {
         var box = new TWTextInputBox();

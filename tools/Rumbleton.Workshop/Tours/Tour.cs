@@ -5,13 +5,14 @@ using Rumbleton.Workshop.Verbs;
 namespace Rumbleton.Workshop.Tours;
 
 /// <summary>What a stop works with: a game at the size asked for, and somewhere to put its pictures.</summary>
-public sealed class Tour(string stop, string folder, WindowSize size, string only) : IDisposable
+public sealed class Tour(TourStop stop, string folder, WindowSize size, string only) : IDisposable
 {
+    private readonly HashSet<Type> seen = [];
     private GameDriver? game;
 
     public List<string> Pictures { get; } = [];
 
-    /// <summary>What was wrong with the layout in the pictures taken so far.</summary>
+    /// <summary>What was wrong with the layout, the keys and the screens in the pictures taken so far.</summary>
     public List<string> Faults { get; } = [];
 
     /// <summary>Starts a game, closing the one before.</summary>
@@ -24,15 +25,35 @@ public sealed class Tour(string stop, string folder, WindowSize size, string onl
     /// <summary>Saves the window as "stop-detail.png", or as "stop.png" without a detail.</summary>
     public void Picture(string? detail = null)
     {
-        string name = detail is null ? stop : $"{stop}-{detail}";
+        string name = detail is null ? stop.Name : $"{stop.Name}-{detail}";
         if (!name.StartsWith(only, StringComparison.Ordinal)) return;
 
         string path = Path.Combine(folder, $"{name}.png");
         (game ?? throw new InvalidOperationException("Launch a game before taking its picture")).Picture(path);
         Pictures.Add(name);
-        Faults.AddRange(LayoutAudit.Faults().Select(fault => $"{name}: {fault}"));
+        Faults.AddRange(LayoutAudit.Faults().Concat(KeyAudit.Faults()).Select(fault => $"{name}: {fault}"));
+        CheckScreen(name);
         Verb.Progress(path);
     }
 
+    /// <summary>After the visit: a screen that the stop is for, and that none of its pictures showed, is a fault.</summary>
+    public void Finish()
+    {
+        if (!stop.Name.StartsWith(only, StringComparison.Ordinal)) return;
+        Faults.AddRange(stop.Screens.Where(screen => !seen.Contains(screen)).Select(screen => $"{stop.Name}: no picture shows {screen.Name}"));
+    }
+
     public void Dispose() => game?.Dispose();
+
+    private void CheckScreen(string name)
+    {
+        if (stop.Screens.Length == 0) return;
+        var shown = Showing.Screen();
+        if (shown is not null) seen.Add(shown);
+        if (shown is null || !stop.Screens.Contains(shown))
+        {
+            string expected = string.Join(" or ", stop.Screens.Select(screen => screen.Name));
+            Faults.Add($"{name}: shows {shown?.Name ?? "no screen"}, but {stop.GetType().Name} is for {expected}");
+        }
+    }
 }

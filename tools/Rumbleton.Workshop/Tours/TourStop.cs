@@ -5,6 +5,12 @@ public abstract class TourStop
 {
     public string Name => Discovery.NameOf(this, "Stop");
 
+    /// <summary>
+    /// The screens that its pictures show, each at least once; a picture of any other is a fault. None for a stop that
+    /// builds a scene of its own.
+    /// </summary>
+    public abstract Type[] Screens { get; }
+
     protected static GameController Run => NMenuManager.Manager.gameController;
 
     /// <summary>Launches the game through the tour, plays to each thing worth seeing and takes its picture.</summary>

@@ -5,6 +5,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>A token's whole way to a prize, the machine with no tokens, and the token exchange.</summary>
 public sealed class VendingMachineStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuVendingMachine)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials with { Tokens = 1, DNA = 6400, Coins = 180 } }).ToMainMenu();

@@ -6,6 +6,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>Whack-a-worm: the opening, a worm, a hit, a coin and the ending.</summary>
 public sealed class WhackStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     public override void Visit(Tour tour)
     {
         var game = tour.Launch(new() { Save = Saves.AfterTutorials, HasPortals = true });

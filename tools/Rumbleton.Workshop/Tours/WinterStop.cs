@@ -7,6 +7,8 @@ namespace Rumbleton.Workshop.Tours;
 /// <summary>The city under the snow that the cold-country monsters bring, and the frost that their blows leave.</summary>
 public sealed class WinterStop : TourStop
 {
+    public override Type[] Screens => [typeof(MenuHUD)];
+
     private const int ThickFrost = 45;
 
     public override void Visit(Tour tour)

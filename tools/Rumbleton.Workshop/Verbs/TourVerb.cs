@@ -20,10 +20,11 @@ public sealed class TourVerb() : Verb("Take a picture of every screen, panel and
         List<string> pictures = [];
         foreach (var stop in stops.Where(stop => Overlap(stop.Name, prefix)))
         {
-            using var tour = new Tour(stop.Name, arguments.GetRequiredValue(folder).FullName, arguments.GetValue(size), prefix);
+            using var tour = new Tour(stop, arguments.GetRequiredValue(folder).FullName, arguments.GetValue(size), prefix);
             try
             {
                 stop.Visit(tour);
+                tour.Finish();
             }
             catch (Exception exception)
             {

@@ -54,7 +54,7 @@ public sealed class PushButton : Widget
     public PushButton ShowingKey(Key key)
     {
         keyCap?.DestroyNow();
-        keyCap = key == Key.None ? null : Holder.AddChild(Ui.KeyCap(key).Pinned(0.5f, 0, y: -1));
+        keyCap = key == Key.None ? null : Holder.AddChild(Ui.KeyCap(key).Pinned(0.5f, 0, y: -1).With(new ShownKey { Button = Button, Key = key }));
         return this;
     }
 

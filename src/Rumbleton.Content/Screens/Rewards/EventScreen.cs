@@ -29,6 +29,7 @@ public static class EventScreen
             Banner("Dragon event", Orange, 330, 58).At(0, 228),
             running,
             Buffer(page, monsters).Hidden().As(out page.bufferPanel),
+            // The page leaves the back key alone, so its way back shows no key.
             BackButton(out page.buttonClose).ShowingKey(Key.None),
             Space(0, 0).At(0, -40).With(
                 Picture(Icons.Coin, 64).Hidden().As(out page.coinImage),

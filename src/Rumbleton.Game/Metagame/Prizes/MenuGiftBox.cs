@@ -21,6 +21,7 @@ public sealed class MenuGiftBox : NMenu
     {
         AudioManager.Instance.MuteAllGameSounds();
         opened = text.Owner.Active = buttonResume.Owner.Active = buttonDoubleUp.Owner.Active = false;
+        buttonOpenGift.Interactable = true;
         base.Show();
     }
 
@@ -47,6 +48,8 @@ public sealed class MenuGiftBox : NMenu
     {
         if (opened) return;
         opened = true;
+        // An open box still covers the ring, but its keys are Continue's now.
+        buttonOpenGift.Interactable = false;
         giftBox.Open(prevAmount);
         StartRoutine(ShowContinue());
         Pay();

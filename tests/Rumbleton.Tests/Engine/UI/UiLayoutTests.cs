@@ -73,6 +73,23 @@ public class UiLayoutTests
     }
 
     [Fact]
+    public void TheAuditNamesAShownKeyThatWouldNotPressItsButton()
+    {
+        using var game = Bare.Launch(new Overlay("Screen")
+        {
+            TapArea("Taker", out _, Key.Enter).Sized(100).Left(),
+            Button("Continue", Tone.Go, out _).Right(),
+            Button("Yes", Tone.Plain, out _).OnKeys(Key.Y).Top(),
+            Button("Later", Tone.Plain, out _).ShowingKey(Key.L).Bottom(),
+        });
+
+        Assert.Collection(
+            KeyAudit.Faults(),
+            fault => Assert.Equal("Screen/Continue shows Enter, but Enter presses Screen/Taker", fault),
+            fault => Assert.Equal("Screen/Later shows L, but nothing binds L to it", fault));
+    }
+
+    [Fact]
     public void FillsClipsAndOpacityReachTheScreen()
     {
         var dial = Picture(Skins.Pill, 200).At(-300, 0).As(out Image sweep);

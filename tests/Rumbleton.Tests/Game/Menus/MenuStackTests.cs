@@ -1,3 +1,5 @@
+using Rumbleton.Content.Screens.Collection;
+
 namespace Rumbleton.Tests.Game.Menus;
 
 public sealed class MenuStackTests
@@ -34,32 +36,73 @@ public sealed class MenuStackTests
         }
     }
 
+    /// <summary>What the back key does on every screen of the game. A new screen needs its row here.</summary>
+    private static readonly Dictionary<Type, (Action<GameDriver> Open, BackKey Does)> BackKeys = new()
+    {
+        [typeof(MenuMain)] = (game => game.ToMainMenu(), BackKey.AsksToQuit),
+        [typeof(MenuHUD)] = (game => game.StartRun(), BackKey.Opens<MenuPause>()),
+        [typeof(MenuPause)] = (game => game.StartRun().Click(game.Menus.m_MenuHud.buttonPause), BackKey.Opens<MenuHUD>()),
+        [typeof(MenuResurrection)] = (game => game.Die(), BackKey.Opens<MenuDeath>()),
+        [typeof(MenuDeath)] = (game => game.EndRun(), BackKey.Nothing),
+        [typeof(MenuSettings)] = (game => game.Menus.DisplaySettingsMenu(), BackKey.Nothing),
+        [typeof(MenuCharacterSelectNEW)] = (game => game.Menus.DisplayCharacterSelectMenu(), BackKey.Leaves),
+        [typeof(MenuCharacterSelect)] = (game => game.Menus.PushMenu(OlderCollectionScreen.AddTo(game.Menus)), BackKey.Nothing),
+        [typeof(MenuVendingMachine)] = (game => game.Menus.DisplayVendingMachineMenu(freeToken: false), BackKey.Leaves),
+        [typeof(MenuDailyTask)] = (game => game.Menus.DisplayDailyTaskMenu(), BackKey.Leaves),
+        [typeof(MenuStarterPack)] = (game => game.Menus.DisplayStarterPackMenu(), BackKey.Nothing),
+        [typeof(MenuSpecialOffers)] = (game => game.Menus.DisplaySpecialOfferMenu(), BackKey.Nothing),
+        [typeof(MenuDailyReward)] = (game => game.Menus.DisplayDailyRewardMenu(), BackKey.Nothing),
+        [typeof(MenuGiftBox)] = (game => game.Menus.DisplayGiftBoxMenu(), BackKey.Nothing),
+        [typeof(MenuHatchCharacter)] = (game => game.Menus.StackEggs(1), BackKey.Nothing),
+        [typeof(MenuHatchPurchasedCharacter)] =
+            (game => game.Menus.StackHatchPurchasedCharacterMenu(true, "rumbletonbear", false), BackKey.Nothing),
+        [typeof(MonthlyEvent)] = (game => game.Menus.DisplayMonthlyEventMenu(), BackKey.Nothing),
+    };
+
     [Fact]
-    public void TheBackKeyLeavesTheScreensThatHaveAWayBackAndSkipsNoPrizeOrOffer()
+    public void EveryScreenSaysWhatItsBackKeyDoes()
+    {
+        var unsaid = typeof(NMenu).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(NMenu)) && !type.IsAbstract && !BackKeys.ContainsKey(type))
+            .Select(type => type.Name)
+            .ToList();
+
+        Assert.True(unsaid.Count == 0, $"Say what the back key does on {string.Join(", ", unsaid)}: give it a row in {nameof(BackKeys)}");
+    }
+
+    [Fact]
+    public void TheBackKeyDoesOnEveryScreenWhatItsRowSaysAndEveryKeyShownPressesItsButton()
     {
         using var game = Player.Launch().ToMainMenu().WithRemote("special_offer_monsters", "rumbletonbigfoot");
-        var menus = game.Menus;
-        (Action Open, bool Leaves)[] screens =
-        [
-            (menus.DisplayCharacterSelectMenu, true),
-            (() => menus.DisplayVendingMachineMenu(freeToken: false), true),
-            (menus.DisplayDailyTaskMenu, true),
-            (menus.DisplayStarterPackMenu, false),
-            (menus.DisplaySpecialOfferMenu, false),
-            (menus.DisplayDailyRewardMenu, false),
-            (menus.DisplayGiftBoxMenu, false),
-            (() => menus.StackEggs(1), false),
-            (() => menus.StackHatchPurchasedCharacterMenu(true, "rumbletonbear", false), false),
-        ];
 
-        Assert.All(screens, screen =>
+        Assert.All(BackKeys, row =>
         {
-            menus.ClearToMainMenu(false);
-            screen.Open();
-            var opened = menus.currentMenu;
-            game.Play(1).Press(Key.Escape).Play(1);
-            Assert.Equal((opened, !screen.Leaves, !screen.Leaves), (opened, opened.IsCurrent, opened.Panel.Active));
+            game.ToMainMenu();
+            row.Value.Open(game);
+            var screen = game.Play(1).Menus.currentMenu;
+            Assert.IsType(row.Key, screen);
+            Assert.Empty(KeyAudit.Faults());
+
+            game.Press(Key.Escape).Play(1);
+            Assert.True(row.Value.Does.Happened(screen), $"{row.Key.Name}'s row says that its back key {row.Value.Does.Says}, and it did not");
+            if (TWMsgBox.IsShowingDialog()) game.Press(Key.Escape).Step();
         });
+    }
+
+    [Fact]
+    public void EveryButtonThatAScreenDeclaresIsBound()
+    {
+        using var game = Player.Launch().ToMainMenu();
+        OlderCollectionScreen.AddTo(game.Menus);
+        game.Step();
+
+        var unbound =
+            from screen in game.Menus.Owner.Scene!.Roots.SelectMany(root => root.FindAllBelow<NMenu>(includeInactive: true))
+            from field in screen.GetType().GetFields()
+            where field.FieldType == typeof(Button) && field.GetValue(screen) is Button { Clicked: null, Pressed: null, Tapped: null, Released: null }
+            select $"{screen.GetType().Name}.{field.Name}";
+
+        Assert.Empty(unbound);
     }
 
     [Fact]
@@ -132,5 +175,19 @@ public sealed class MenuStackTests
         var main = game.Menus.m_MenuMain;
 
         Assert.Equal((tryButton, vendingNotice), (main.tryBtn.Active, main.vendingNotice.Owner.Active));
+    }
+
+    /// <summary>What the back key does on a screen, and how to tell that it did.</summary>
+    private sealed record BackKey(string Says, Func<NMenu, bool> Happened)
+    {
+        public static readonly BackKey Nothing =
+            new("does nothing", screen => screen is { IsCurrent: true, Panel.Active: true } && !TWMsgBox.IsShowingDialog());
+
+        public static readonly BackKey Leaves = new("leaves", screen => screen is { IsCurrent: false, Panel.Active: false });
+
+        public static readonly BackKey AsksToQuit = new("asks to quit", _ => TWMsgBox.IsShowingDialog());
+
+        public static BackKey Opens<TScreen>() where TScreen : NMenu =>
+            new($"opens {typeof(TScreen).Name}", _ => NMenuManager.Manager.currentMenu is TScreen);
     }
 }

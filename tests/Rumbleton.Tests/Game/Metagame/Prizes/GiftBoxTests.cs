@@ -42,6 +42,16 @@ public sealed class GiftBoxTests
     }
 
     [Fact]
+    public void TheGiftIsOpenedAndLeftByTheKeysItsButtonsShow()
+    {
+        using var game = Player.Launch(Player.Regular.With("GiftCount", 2)).ToMainMenu().Click("Free gift").Play(1);
+        game.Press(Key.Enter).Play(2);
+        Assert.Equal((89, true), (SaveData.Coins, Gift.buttonResume.IsReachable));
+
+        Assert.True(game.Press(Key.Enter).Step().IsOn<MenuMain>() && !AudioManager.muted);
+    }
+
+    [Fact]
     public void ThereIsNoGiftUntilTheTutorialsAreDone()
     {
         using var game = Player.Launch(Player.Regular.With("CompletedHatchCharacterTutorial", 0)).ToMainMenu();
