@@ -14,9 +14,9 @@ public static partial class RemoteConfigData
     // Beyond this any hit is a death.
     private static readonly Playable Damage = new(0, 100_000);
 
-    // A monster needs some speed to get anywhere. At the top of both lists, rampaging, it walks 900 units a second: 90 in one
-    // frame at the longest, under half a tile, so the city is still laid around it.
-    private static readonly Playable BaseSpeed = new(1, 300), AddedSpeed = new(0, 300);
+    // A monster needs some speed to get anywhere. At the top of both lists, rampaging, it walks 450 units a second: 45 in one
+    // frame at the longest, so the city is still laid around it. At twice that, ground went missing in view.
+    private static readonly Playable BaseSpeed = new(1, 150), AddedSpeed = new(0, 150);
 
     private static readonly (RemoteConfigType Type, string Key, object Default, Playable? Range)[] Table =
     [

@@ -43,7 +43,7 @@ public sealed class StreamingTests
     }
 
     [Theory]
-    [InlineData("300", "300", 600)]
+    [InlineData("150", "150", 300)]
     [InlineData("100000", "2,4,6,8,10,12,15", 35)]
     [InlineData("0", "2,4,6,8,10,12,15", 35)]
     [InlineData("-35", "2,4,6,8,10,12,15", 35)]
