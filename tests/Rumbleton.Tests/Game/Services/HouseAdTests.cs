@@ -97,7 +97,9 @@ public sealed class HouseAdTests : IDisposable
             .ToDictionary();
         string[] ids = [.. images.Keys];
         Refresh($"<feed>{string.Concat(images.Select(pair => Ad(pair.Key, pair.Value)))}</feed>");
-        game.UntilAnswered(() => ids.Count(id => ImageOf(id) is not null) + game.LogLines.Count(line => line.Contains("Image Download error")) >= ids.Length);
+        // Each is tried once before any is tried again.
+        int Refused() => game.LogLines.Count(line => line.Contains("Image Download error"));
+        game.UntilAnswered(() => ids.Count(id => ImageOf(id) is not null) + Refused() >= ids.Length);
 
         Assert.NotNull(ImageOf("Small"));
         Assert.InRange(Held(ids), 1, BudgetPixels);
