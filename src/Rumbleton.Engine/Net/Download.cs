@@ -6,9 +6,10 @@ namespace Rumbleton.Engine.Net;
 public sealed class Download
 {
     private readonly int? largestImageSide;
+    private readonly long mostImagePixels;
 
-    private Download(string url, int sizeLimit, int? largestImageSide) =>
-        (Url, SizeLimit, this.largestImageSide) = (url, sizeLimit, largestImageSide);
+    private Download(string url, int sizeLimit, int? largestImageSide = null, long mostImagePixels = long.MaxValue) =>
+        (Url, SizeLimit, this.largestImageSide, this.mostImagePixels) = (url, sizeLimit, largestImageSide, mostImagePixels);
 
     public string Url { get; }
 
@@ -24,14 +25,16 @@ public sealed class Download
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
     public PixelTexture? Image { get; private set; }
 
-    public static Download Get(string url, int sizeLimit = 1 << 20) => new Download(url, sizeLimit, null).Start();
+    public static Download Get(string url, int sizeLimit = 1 << 20) => new Download(url, sizeLimit).Start();
 
-    public static Download GetImage(string url, int sizeLimit, int largestSide) => new Download(url, sizeLimit, largestSide).Start();
+    /// <summary>An image is refused by its header's size, before it is decoded.</summary>
+    public static Download GetImage(string url, int sizeLimit, int largestSide, long mostPixels = long.MaxValue) =>
+        new Download(url, sizeLimit, largestSide, mostPixels).Start();
 
     /// <summary>For a downloader: digests the body on the calling thread, and answers the step that ends the request.</summary>
     public Action Succeeding(byte[] body)
     {
-        var image = largestImageSide is { } side ? ImageFile.Decode(body, side) : null;
+        var image = largestImageSide is { } side ? ImageFile.Decode(body, side, mostImagePixels) : null;
         if (largestImageSide is not null && image is null) return Failing("The answer is no image, or too large a one");
         return () => (Bytes, Image, IsDone) = (body, image, true);
     }

@@ -27,8 +27,13 @@ public class Disk
         return bytes;
     }
 
+    /// <summary>For a file that the game can do without: a failure is logged, and answers false.</summary>
+    public bool TryDelete(string path) => Try(path, () => Delete(path));
+
     /// <summary>Null when there is no such file.</summary>
     public virtual byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    public virtual void Delete(string path) => File.Delete(path);
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 

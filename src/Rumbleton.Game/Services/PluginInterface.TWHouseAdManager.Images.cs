@@ -8,7 +8,11 @@ public partial class PluginInterface
     // The adverts' images, fetched one at a time.
     public partial class TWHouseAdManager
     {
-        private const int SmallestImageSide = 21, LargestImageSide = 2048, ImageSizeLimit = 4 << 20;
+        // An advert is at most 512 by 288 on the canvas, so 1024 pixels on a side is sharp on a full-HD screen.
+        private const int SmallestImageSide = 21, LargestImageSide = 1024, ImageSizeLimit = 4 << 20;
+
+        // 32 MB of pixels for every advert's picture together, whatever the feed holds.
+        private const long ImageBudgetPixels = 8 << 20;
         private const float FirstRetrySeconds = 5, LongestRetrySeconds = 600;
 
         private bool m_IsDownloadingImage;
@@ -48,9 +52,25 @@ public partial class PluginInterface
 
         private static bool IsUsable(PixelTexture? image) => image is { Width: >= SmallestImageSide, Height: >= SmallestImageSide };
 
-        private static PixelTexture? GetLocalImage(string path)
+        private long RoomForImages => ImageBudgetPixels - m_AdvertList.Sum(advert => PixelsOf(advert.image));
+
+        private static long PixelsOf(Texture? image) => image is null ? 0 : (long)image.Width * image.Height;
+
+        private bool Fits(int width, int height) =>
+            Math.Max(width, height) <= LargestImageSide && (long)width * height <= RoomForImages;
+
+        private PixelTexture? GetLocalImage(string path)
         {
             if (Disk.Current.TryRead(path) is not { } bytes) return null;
+
+            // Dropped, so that the next launch does not read it again.
+            if (ImageFile.ReadSize(bytes) is (int width, int height) && !Fits(width, height))
+            {
+                Log.Warning($"TWHouseAdManager: A {width}x{height} picture does not fit among the adverts', so it leaves the cache: {path}");
+                Disk.Current.TryDelete(path);
+                return null;
+            }
+
             var image = ImageFile.Decode(bytes, LargestImageSide);
             if (IsUsable(image)) return image;
             Log.Warning("TWHouseAdManager.GetLocalImage() - Error loading image: " + path);
@@ -81,11 +101,15 @@ public partial class PluginInterface
                 yield break;
             }
 
-            var request = Download.GetImage(advert.imageURL, ImageSizeLimit, LargestImageSide);
+            var request = Download.GetImage(advert.imageURL, ImageSizeLimit, LargestImageSide, RoomForImages);
             while (!request.IsDone) yield return Wait.NextFrame;
-            if (!IsUsable(request.Image))
+
+            // The cache may have been loaded again while the image was on its way.
+            string? refusal = request.Error ?? (!IsUsable(request.Image) ? "The image is too small"
+                : PixelsOf(request.Image) > RoomForImages ? "No room is left for the adverts' pictures" : null);
+            if (refusal is not null)
             {
-                RetryLater(advert, request.Error ?? "The image is too small");
+                RetryLater(advert, refusal);
                 yield break;
             }
 

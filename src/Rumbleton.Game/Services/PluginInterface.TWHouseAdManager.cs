@@ -48,6 +48,8 @@ public partial class PluginInterface
             AdvertDataUpdated();
             foreach (var advert in m_AdvertList)
             {
+                // What it held is let go first, so that it leaves room for itself.
+                advert.image = null;
                 advert.image = GetLocalImage(ImagePath(advert));
                 AdvertImageDownloaded(advert.slotId);
             }

@@ -1,3 +1,4 @@
+using Rumbleton.Tests.Engine.Graphics;
 using static Rumbleton.Tests.Game.Services.LoopbackServer;
 
 namespace Rumbleton.Tests.Game.Services;
@@ -6,6 +7,7 @@ public sealed class HouseAdTests : IDisposable
 {
     private readonly LoopbackServer server = new();
     private readonly GameDriver game;
+    private readonly Dictionary<string, byte[]> hollow = new() { ["huge"] = HollowPng.Make(2048, 2048), ["large"] = HollowPng.Make(1024, 1024) };
     private string feed = "";
 
     public HouseAdTests()
@@ -19,6 +21,7 @@ public sealed class HouseAdTests : IDisposable
             "/tiny" => Reply(tiny),
             "/wide" => Reply(wide),
             "/damaged" => Reply(good[..40]),
+            ['/', .. var name] when hollow.TryGetValue(name, out byte[]? picture) => Reply(picture),
             _ => Reply("", 404),
         };
     }
@@ -84,6 +87,34 @@ public sealed class HouseAdTests : IDisposable
         Assert.True(Time.RealNow >= 5 + 10 + 20);
     }
 
+    [Fact]
+    public void PicturesThatSayTheyHoldMegabytesAreHeldToABudgetAndTheNextLaunchLoadsNoMore()
+    {
+        const long BudgetPixels = 8 << 20;
+        var images = new[] { ("Small", "good") }
+            .Concat(Enumerable.Range(0, 4).Select(i => ($"Huge{i:00}", "huge")))
+            .Concat(Enumerable.Range(0, 12).Select(i => ($"Large{i:00}", "large")))
+            .ToDictionary();
+        string[] ids = [.. images.Keys];
+        Refresh($"<feed>{string.Concat(images.Select(pair => Ad(pair.Key, pair.Value)))}</feed>");
+        // Each is tried once before any is tried again.
+        int Refused() => game.LogLines.Count(line => line.Contains("Image Download error"));
+        game.UntilAnswered(() => ids.Count(id => ImageOf(id) is not null) + Refused() >= ids.Length);
+
+        Assert.NotNull(ImageOf("Small"));
+        Assert.InRange(Held(ids), 1, BudgetPixels);
+
+        // As a cache that was written before any budget held it would be.
+        string cache = Path.Combine(game.DataFolder, "HouseAds");
+        foreach (string id in ids.Where(id => ImageOf(id) is null)) File.WriteAllBytes(Path.Combine(cache, $"{id}1.png"), hollow[images[id]]);
+        game.Relaunch();
+        Manager.GetXMLFromServer(force: false);
+
+        Assert.InRange(Held(ids), 1, BudgetPixels);
+        var kept = Directory.GetFiles(cache, "*.png").Select(path => ImageFile.ReadSize(File.ReadAllBytes(path))!.Value);
+        Assert.InRange(kept.Sum(size => (long)size.Width * size.Height), 1, BudgetPixels);
+    }
+
     [Theory]
     [InlineData("HTTPS://example.com/a?b=c", "https://example.com/a?b=c")]
     [InlineData("http://example.com/\" & calc", null)]
@@ -106,6 +137,10 @@ public sealed class HouseAdTests : IDisposable
         Manager.GetXMLFromServer(force: true);
         game.UntilAnswered(() => fetched);
     }
+
+    private static Texture? ImageOf(string id) => Manager.GetAdvertAtSlot(id, allowNullImage: true)!.image;
+
+    private static long Held(string[] ids) => ids.Sum(id => ImageOf(id) is { } image ? (long)image.Width * image.Height : 0);
 
     private void UntilImage(string id) =>
         game.UntilAnswered(() => Manager.GetAdvertAtSlot(id, allowNullImage: true)!.image is not null);
