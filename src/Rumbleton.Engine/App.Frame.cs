@@ -30,8 +30,10 @@ public sealed partial class App
 
         ParticleSystem.StepAll();
         Callbacks.RunLateUpdates();
-        Graphics.DrawFrame();
+
+        // Once, where it is drawn from and where the next frame's pointer finds its targets.
         Ui.LayOut();
+        Graphics.DrawFrame();
 
         Routines.Resume(endOfFrame: true);
         Scenes.EndFrame();

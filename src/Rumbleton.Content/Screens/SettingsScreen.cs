@@ -36,7 +36,7 @@ public static class SettingsScreen
                     },
                     new Column(gap: 10)
                     {
-                        Restore(settings),
+                        Errand("Restore purchases", out settings.buttonRestore),
                         Errand("Advert consent", out settings.buttonUpdateConsent),
                         Errand("Privacy policy", out settings.buttonPrivacyPolicy),
                         Errand("More games", out settings.buttonShowHouseAd),
@@ -47,14 +47,6 @@ public static class SettingsScreen
                 Caption("", out settings.version, 16).Tinted(Road).BottomRight(26, 20),
             }.At(0, -14).PoppingIn(),
         }, ScreenOrder.Settings);
-    }
-
-    // The second store restores by itself, at every launch.
-    private static PushButton Restore(MenuSettings settings)
-    {
-        var button = Errand("Restore purchases", out settings.buttonRestore);
-        button.Active = !GameData.CompileForAmazon;
-        return button;
     }
 
     private static PushButton Errand(string caption, out Button button) => Button(caption, Tone.Quiet, out button, Width, Height);

@@ -33,8 +33,31 @@ public sealed class GraphicsSystem
     internal LiveList<Light> Lights { get; } = new();
     internal LiveList<MeshRenderer> Meshes { get; } = new();
 
-    /// <summary>Draws everything as it stands. Textures come first, since the window may show them.</summary>
+    /// <summary>Draws everything as it stands, between frames: the UI is put in its place first, as a frame does.</summary>
     public void Draw(IRenderer renderer)
+    {
+        App.Current.Ui.LayOut();
+        DrawLaidOut(renderer);
+    }
+
+    internal void DrawFrame()
+    {
+        if (Renderer is null) return;
+        if (!SkipsFrames)
+        {
+            rehearsal.Step(Renderer);
+            DrawLaidOut(Renderer);
+            return;
+        }
+
+        foreach (var camera in Cameras)
+        {
+            if (camera is { IsFresh: true, Target: { } target }) Renderer.DrawToTexture(Collect(camera), target);
+        }
+    }
+
+    /// <summary>Textures come first, since the window may show them.</summary>
+    private void DrawLaidOut(IRenderer renderer)
     {
         SortCameras();
         windowViews.Clear();
@@ -45,22 +68,6 @@ public sealed class GraphicsSystem
         }
 
         renderer.DrawWindow(CollectionsMarshal.AsSpan(windowViews));
-    }
-
-    internal void DrawFrame()
-    {
-        if (Renderer is null) return;
-        if (!SkipsFrames)
-        {
-            rehearsal.Step(Renderer);
-            Draw(Renderer);
-            return;
-        }
-
-        foreach (var camera in Cameras)
-        {
-            if (camera is { IsFresh: true, Target: { } target }) Renderer.DrawToTexture(Collect(camera), target);
-        }
     }
 
     private void SortCameras()

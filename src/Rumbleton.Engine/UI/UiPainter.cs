@@ -20,11 +20,11 @@ public sealed partial class UiPainter
     /// <summary>Pixels for each unit of the graphic that is being drawn.</summary>
     private float PixelScale { get; set; }
 
+    /// <summary>Paints the canvases where they were last laid out.</summary>
     public void Paint()
     {
         vertices.Clear();
         batches.Clear();
-        App.Current.Ui.LayOut();
         var whole = new Inherited(default, new(Vector2.Zero, Display.Current.Size), Opacity: 1, Lightness: 0, Greyness: 0);
         int lowestInView = Curtain.HighestOrder ?? int.MinValue;
         foreach (var canvas in App.Current.Ui.Canvases)

@@ -7,6 +7,9 @@ public sealed partial class MenuDeath
     public Label tokenButtonCountdownText = null!;
     public SceneObject tokenNotice = null!, tokenButtonCountdownHolder = null!, tokenButtonDNAHolder = null!;
 
+    /// <summary>Says that the token is free, while neither of the other captions is up.</summary>
+    public SceneObject tokenButtonFreeHolder = null!;
+
     private const int PlaysPerFreeToken = 3;
 
     private readonly Readout countdown = new(seconds => $"{seconds / 60}mins {seconds % 60}secs");
@@ -66,6 +69,10 @@ public sealed partial class MenuDeath
             earnedThisTime = true;
         }
 
+        ShowFreeCaption();
         Menus.DisplayVendingMachineMenu(free);
     }
+
+    private void ShowFreeCaption() =>
+        tokenButtonFreeHolder.Active = freeToken && !tokenButtonCountdownHolder.Active && !tokenButtonDNAHolder.Active;
 }

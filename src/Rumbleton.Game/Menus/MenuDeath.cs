@@ -44,6 +44,7 @@ public sealed partial class MenuDeath : NMenu
     {
         Menus.gameController.MyUpdate(true);
         UpdateTokenButton();
+        ShowFreeCaption();
     }
 
     protected override void OnStart()
@@ -98,6 +99,7 @@ public sealed partial class MenuDeath : NMenu
         monthlyEventNotice.Active = events.GetRewardAvailable() >= 0;
         SetUpTokenButton();
         ShowBaseButtons();
+        ShowFreeCaption();
     }
 
     private void DisplayMonster()

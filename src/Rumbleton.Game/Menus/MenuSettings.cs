@@ -24,6 +24,9 @@ public sealed class MenuSettings : OptionsMenu
     {
         base.OnStart();
         buttonNotifications.Owner.Active = false;
+
+        // The second store restores by itself, at every launch.
+        buttonRestore.Owner.Active = !GameData.CompileForAmazon;
         SetLeftHand();
         version.Text = DeviceFacts.Current.AppVersion;
         Bind(buttonBack, BackBtn_OnClick);

@@ -96,7 +96,7 @@ public static class CollectionScreen
     {
         var entry = new MenuCharacterSelectNEW.MonsterButton { controller = monster };
         buttons.Add(entry);
-        var tile = MonsterTile.Build(monster.characterName, monster.spriteicon, colour, TileSide, out entry.charButton);
+        var tile = MonsterTile.Build(monster.characterName, monster.spriteicon, colour, TileSide, out entry.charButton, out entry.padlock);
         return tile.With(MonsterTile.Ring().Hidden().As(out entry.selectedRing));
     }
 

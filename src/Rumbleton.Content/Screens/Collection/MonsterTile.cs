@@ -2,23 +2,21 @@ using static Rumbleton.Content.Kit.Widgets.Ui;
 
 namespace Rumbleton.Content.Screens.Collection;
 
-/// <summary>A monster's picture on a card. While the screen's rules tint the picture, the card is grey and wears a padlock.</summary>
-internal sealed class MonsterTile : Component
+/// <summary>A monster's picture on a card. The screen's rules show the padlock on a locked monster, and the card greys with it.</summary>
+internal static class MonsterTile
 {
-    public Image picture = null!;
-    public UiGroup group = null!;
-    public SceneObject padlock = null!;
+    private const float LockedGreyness = 0.72f;
 
-    /// <summary>The button's image is the picture.</summary>
-    public static PushButton Build(string name, Sprite? icon, Colour colour, float side, out Button button)
+    /// <summary>The button's image is the picture. The padlock starts hidden.</summary>
+    public static PushButton Build(string name, Sprite? icon, Colour colour, float side, out Button button, out SceneObject padlock)
     {
-        var tile = new MonsterTile();
-        var card = CardButton(name, colour, out button, side, side).With(
-            Picture(icon, 0).Stretched(4).As(out tile.picture),
+        var card = CardButton(name, colour, out button, side, side);
+        card.With(
+            Picture(icon, 0).Stretched(4).As(out Image picture),
             Picture(Skins.Frame(Skins.Line + 0.5f, 14), 0).Stretched().Tinted(Ink),
-            Picture(Icons.Lock, side * 0.34f).BottomRight(3, 4).As(out tile.padlock));
-        (button.Image, tile.group) = (tile.picture, card.Add<UiGroup>());
-        card.Add(tile);
+            Picture(Icons.Lock, side * 0.34f).BottomRight(3, 4).Hidden().As(out padlock));
+        button.Image = picture;
+        padlock.Add(new Greying { card = card.Add<UiGroup>() });
         return card;
     }
 
@@ -26,9 +24,13 @@ internal sealed class MonsterTile : Component
     public static Widget Ring() => Picture(Skins.Frame(8, 19), 0).Named(nameof(Ring)).Tinted(Ink).Stretched(-5)
         .With(Picture(Skins.Frame(4.5f, 17), 0).Tinted(Sun).Stretched(2));
 
-    protected override void OnLateUpdate()
+    /// <summary>Greys the card for as long as the padlock shows.</summary>
+    private sealed class Greying : Component
     {
-        padlock.Active = picture.Colour != White;
-        group.Greyness = padlock.Active ? 0.72f : 0;
+        public UiGroup card = null!;
+
+        protected override void OnEnabled() => card.Greyness = LockedGreyness;
+
+        protected override void OnDisabled() => card.Greyness = 0;
     }
 }

@@ -91,12 +91,13 @@ public static class OlderCollectionScreen
         return special ? tab.With(Notice().As(out screen.legendaryNotice)) : tab;
     }
 
-    private static Widget Tile() => MonsterTile.Build("Monster", null, Glass, TileSide, out _).With(new MenuCharacterSelectButton());
+    private static Widget Tile() =>
+        MonsterTile.Build("Monster", null, Glass, TileSide, out _, out var padlock).With(new MenuCharacterSelectButton { padlock = padlock });
 
     private static Widget SpecialTile(MenuCharacterSelect screen, PlayerController monster)
     {
         var special = new MenuCharacterSelectButtonSpecial { charScreen = screen, monsterPrefab = monster };
-        var tile = MonsterTile.Build(monster.characterName, monster.spriteicon, White, TileSide, out special.button)
+        var tile = MonsterTile.Build(monster.characterName, monster.spriteicon, White, TileSide, out special.button, out special.padlock)
             .As("Face", out special.background);
         special.characterIcon = special.button.Image!;
         return tile.With(

@@ -81,11 +81,10 @@ public static class DeathScreen
         new Column(gap: 0)
         {
             Title("Prize machine", 29),
-            Title("Free token!", 19).Tinted(Sun).As(out SceneObject free),
+            Title("Free token!", 19).Tinted(Sun).As(out death.tokenButtonFreeHolder),
             Title("", out death.tokenButtonCountdownText, 19).As(out death.tokenButtonCountdownHolder),
             Amount(Icons.Dna, "750", 19).As(out death.tokenButtonDNAHolder),
-        }.At(34, 5),
-        new FreeTokenCaption { death = death, caption = free }).WithNotice(out death.tokenNotice);
+        }.At(34, 5)).WithNotice(out death.tokenNotice);
 
     private static Widget BottomBar(MenuDeath death) => new Widget(nameof(BottomBar))
     {

@@ -83,6 +83,9 @@ public sealed partial class MenuCharacterSelectNEW
         public Button charButton = null!;
         public PlayerController controller = null!;
 
+        /// <summary>Shown while the monster is locked.</summary>
+        public SceneObject padlock = null!;
+
         public Image charImage => charButton.Image!;
         public int posInArray { get; private set; } = -1;
 
@@ -97,6 +100,7 @@ public sealed partial class MenuCharacterSelectNEW
         public void Reset()
         {
             charImage.Colour = Shelf.TintOf(controller);
+            padlock.Active = !controller.IsOwned;
             selectedRing.Owner.Active = false;
         }
     }

@@ -3,6 +3,9 @@ namespace Rumbleton.Game.Metagame.OlderCollection;
 /// <summary>A place in the older collection's row, which each tab fills with a monster of its own.</summary>
 public sealed class MenuCharacterSelectButton : Component
 {
+    /// <summary>Shown while the monster in this place is locked.</summary>
+    public SceneObject padlock = null!;
+
     private MenuCharacterSelect charScreen = null!;
 
     public PlayerController? monster { get; private set; }
@@ -17,6 +20,7 @@ public sealed class MenuCharacterSelectButton : Component
     {
         monster = shown;
         (buttonImage.Sprite, buttonImage.Colour) = (shown.spriteicon, Shelf.TintOf(shown));
+        padlock.Active = !shown.IsOwned;
     }
 
     public void OnClick()

@@ -7,6 +7,9 @@ public sealed class MenuCharacterSelectButtonSpecial : Component
     public PlayerController monsterPrefab = null!;
     public Image characterIcon = null!, background = null!, blendBit = null!;
     public SceneObject selectedObject = null!;
+
+    /// <summary>Shown while the monster is locked.</summary>
+    public SceneObject padlock = null!;
     public Image? notice;
     public Button button = null!;
 
@@ -26,6 +29,7 @@ public sealed class MenuCharacterSelectButtonSpecial : Component
     protected override void OnEnabled()
     {
         characterIcon.Colour = background.Colour = Shelf.TintOf(monsterPrefab);
+        padlock.Active = !monsterPrefab.IsOwned;
         notice?.Owner.Active = !Previewed;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rumbleton.Tests.Game.Menus;
 
 public sealed class DeathScreenTests
@@ -90,6 +92,23 @@ public sealed class DeathScreenTests
         game.EndRun().Until<MenuDeath>().Step();
         Assert.False(death.freeToken);
         Assert.StartsWith("359mins ", death.tokenButtonCountdownText.Text);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 0)]
+    [InlineData(true, 800, 0, 1)]
+    [InlineData(true, 0, 0, 2)]
+    [InlineData(true, 800, 7, 0)]
+    public void TheTokenButtonSaysThatItsTokenIsFreeOrCostsDnaOrHowLongToWait(bool claimedOne, int dna, int hoursAgo, int caption)
+    {
+        var save = (Player.Regular with { DNA = dna }).With("RecievedFirstGift", claimedOne).With("GiftsCollected", 7);
+        using var game = Player.Launch(save);
+        Store.SetString("LastGiftTime", (RetentionSaveData.GetTime() - hoursAgo * 3600).ToString(CultureInfo.InvariantCulture));
+        game.EndRun().Until<MenuDeath>().Step();
+        var death = game.Menus.m_MenuDeath;
+
+        SceneObject[] captions = [death.tokenButtonFreeHolder, death.tokenButtonDNAHolder, death.tokenButtonCountdownHolder];
+        Assert.Same(captions[caption], Assert.Single(captions, shown => shown.Active));
     }
 
     [Theory]

@@ -38,12 +38,16 @@ public sealed class CollectionTests
     {
         using var game = Browsing(Player.Regular with { DNA = 900 }).Click("White Knight");
         Assert.Empty(game.InReach().Intersect(["SMASH!", "Equip", "Upgrade"]));
+        Assert.Equal((true, false), (Padlocked("White Knight"), Padlocked("Bongo the Ape")));
         Assert.Equal(IAPs.Named("rumbletonmedievilmode")!.price, Screen.buyButtonText.Text);
 
         game.Buy(Screen.buyButton).Until<MenuHatchPurchasedCharacter>().Click("Egg").Rest();
         Assert.True(game.IsShowing("White Knight & Chester the Mimic"));
         game.Click("Play").Until<MenuMain>();
         Assert.Equal(("rumbletonmedievilmode", true, 3), (InTheCity, Monster("rumbletonmimic").IsOwned, SaveData.CharactersUnlocked));
+
+        game.Click("Monsters");
+        Assert.False(Padlocked("White Knight") || Padlocked("Chester the Mimic"));
     }
 
     [Fact]
@@ -168,5 +172,13 @@ public sealed class CollectionTests
 
         (SaveData.DNA, Monster(Ape).RampageLevel) = (500, 4);
         Assert.Contains("Back", game.Click("Back").Click("Monsters").Click("Upgrade").InReach());
+    }
+
+    /// <summary>A locked monster's tile wears a padlock and is greyed with it.</summary>
+    private static bool Padlocked(string name)
+    {
+        var entry = Screen.buttonArray.Single(entry => entry.controller.characterName == name);
+        Assert.Equal(entry.padlock.Active, entry.charButton.Owner.Get<UiGroup>().Greyness > 0);
+        return entry.padlock.Active;
     }
 }

@@ -14,6 +14,7 @@ public sealed class PurchaseTests
     {
         using var game = Launch(amazon);
         Assert.Equal(amazon ? "GameSceneAmazonOld" : "GameScene", Stage.Active.Name);
+        Assert.Equal(!amazon, game.Menus.m_MenuSettings.buttonRestore.Owner.Active);
 
         game.Click("Monsters").Click(Collector.Monster(Bear).characterName).Click(Collector.Screen.buyButton);
         game.Until(() => game.IsShowing("No money is charged")).Click("Cancel").Play(0.2f);
