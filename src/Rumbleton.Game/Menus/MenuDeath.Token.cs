@@ -62,7 +62,7 @@ public sealed partial class MenuDeath
         if (free)
         {
             RetentionSaveData.ClaimGift();
-            SaveData.Tokens++;
+            SaveData.Tokens = Counts.Add(SaveData.Tokens, 1);
             earnedThisTime = true;
         }
 

@@ -46,7 +46,7 @@ public static class RetentionSaveData
         Log.Info("ClaimedGift");
         RecievedFirstGift = true;
         Store.SetString("LastGiftTime", GetTime().ToString(CultureInfo.InvariantCulture));
-        Saved.SetInt("GiftsCollected", Store.GetInt("GiftsCollected") + 1, flush: true);
+        Saved.SetInt("GiftsCollected", Counts.Add(Store.GetInt("GiftsCollected"), 1), flush: true);
     }
 
     private static void SetFlag(string key, bool value) => Saved.SetFlag(key, value, flush: true);
