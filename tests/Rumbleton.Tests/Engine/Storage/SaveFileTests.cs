@@ -55,6 +55,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ASaveThatIsAFolderIsSetAsideAndTheBackupLoaded()
+    {
+        using var game = Bare.Launch();
+        Commit(1);
+        Commit(2);
+        string save = game.Close().SavePath;
+        File.Delete(save);
+        Directory.CreateDirectory(Path.Combine(save, "inside"));
+        game.Relaunch();
+
+        Assert.Equal((1, SaveTrouble.BackupLoaded), (Store.GetInt("a"), Store.TakeTrouble()));
+        Assert.True(Commit(3));
+        Assert.Equal(3, game.SaveOnDisk.Ints["a"]);
+        Assert.True(Directory.Exists(Path.Combine(save + ".unreadable-1", "inside")));
+    }
+
+    [Fact]
     public void APlayerWhoseBackupIsUnreadableTooIsToldAtLaunchAndComesToNoHarmWhileReading()
     {
         using var game = Bare.Launch().Close();
