@@ -52,7 +52,7 @@ public sealed partial class MonthlyEvent
         if (!SaveData.MonthlyEventInBuffer)
         {
             if (SaveData.MonthlyEventBufferStartDate.Year >= EarliestRealYear) yield break;
-            EnterBuffer(from: startDate + length);
+            EnterBuffer(from: Saved.After(startDate, length));
         }
 
         StartRoutine(BufferCountdown());
