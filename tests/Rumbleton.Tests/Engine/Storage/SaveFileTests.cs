@@ -138,6 +138,19 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ALockThatCannotBeTakenTurnsTheGameAwayAsASecondCopyIs()
+    {
+        using var game = Bare.Launch().Close();
+        File.Delete(Path.Combine(game.DataFolder, "lock"));
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "lock"));
+        var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder }));
+
+        Assert.Contains(game.DataFolder, refusal.Message);
+        Assert.True(refusal.OnDesktop);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "game.log.1")));
+    }
+
+    [Fact]
     public void TheLogKeepsItsNewestLinesAndThoseOfTheLaunchBefore()
     {
         using var game = Bare.Launch();
