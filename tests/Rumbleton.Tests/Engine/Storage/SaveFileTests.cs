@@ -98,13 +98,16 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AWriteThatNobodyFlushesReachesTheDiskWithinTenSeconds()
+    public void AWriteThatNobodyFlushesWaitsForTheDiskForTenSecondsAndNoMore()
     {
         using var game = Bare.Launch();
         Commit(1);
         Store.SetFloat("c", float.NaN);
-        game.Play(10);
+        game.Play(9);
+        Thread.Sleep(100); // for a write begun too early to land
+        Assert.False(game.SaveOnDisk.Has("c"));
 
+        game.Play(1);
         Assert.True(SpinWait.SpinUntil(() => game.SaveOnDisk.Has("c"), TimeSpan.FromSeconds(30)));
         game.Relaunch();
         Assert.Equal(float.NaN, Store.GetFloat("c"));
