@@ -30,6 +30,7 @@ internal static class DesktopGame
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            RefusalBox.Show(refusal);
             return 1;
         }
     }

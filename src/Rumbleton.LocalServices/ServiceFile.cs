@@ -33,7 +33,7 @@ internal sealed class ServiceFile<T>(string name, JsonTypeInfo<T[]> form) where 
         catch (JsonException exception)
         {
             Log.Warning($"{Path} cannot be read and is set aside: {exception.Message}");
-            Disk.Current.TryReplace(Path + ".unreadable", bytes);
+            Disk.Current.TrySetAside(Path, bytes);
             return [];
         }
     }

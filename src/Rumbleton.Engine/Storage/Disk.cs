@@ -30,12 +30,36 @@ public class Disk
     /// <summary>For a file that the game can do without: a failure is logged, and answers false.</summary>
     public bool TryDelete(string path) => Try(path, () => Delete(path));
 
-    /// <summary>Null when there is no such file.</summary>
-    public virtual byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    /// <summary>Null when there is nothing of that name. Anything there that is not a file to be read throws.</summary>
+    public virtual byte[]? Read(string path)
+    {
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder, not a file");
+        return Path.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
 
     public virtual void Delete(string path) => File.Delete(path);
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Moves a file, or a folder that stands where a file should.</summary>
+    public virtual void Move(string from, string to)
+    {
+        if (Directory.Exists(from)) Directory.Move(from, to);
+        else File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>
+    /// Keeps a file that cannot be read beside it, under the first number that is free, so that nothing set aside before is lost.
+    /// A copy of what was read where there is one: were the file moved and the game then killed, the next launch would find none.
+    /// </summary>
+    /// <param name="bytes">What was read of it, or null to move whatever stands there.</param>
+    public void SetAside(string path, byte[]? bytes)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        if (bytes is null) Move(path, aside);
+        else Replace(aside, bytes);
+    }
+
+    /// <inheritdoc cref="SetAside"/>
+    public bool TrySetAside(string path, byte[]? bytes) => Try(path, () => SetAside(path, bytes));
 
     /// <summary>Returns when the bytes are on the disk itself.</summary>
     protected virtual void Write(string path, byte[] bytes)

@@ -3,7 +3,7 @@ namespace Rumbleton.Engine.Storage;
 /// <summary>The store's values, and when they are written. A write takes the state between two frames, never half of one.</summary>
 internal sealed class KeyValueStore
 {
-    private const float LongestPendingSeconds = 5;
+    private const float LongestPendingSeconds = 10;
 
     private readonly SaveFile? file;
     private readonly Queue<SaveTrouble> troubles = [];

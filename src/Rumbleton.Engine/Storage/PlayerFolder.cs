@@ -5,24 +5,19 @@ namespace Rumbleton.Engine.Storage;
 /// <summary>The folder of the player's files, held by one copy of the game at a time, and the log in it.</summary>
 public sealed class PlayerFolder : IDisposable
 {
-    private readonly FileStream? claim;
+    private readonly FileStream claim;
     private readonly CappedFile log;
     private readonly TimeProvider clock;
 
-    /// <exception cref="LaunchException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="LaunchException">Another copy of the game holds the folder, or it cannot be held at all.</exception>
     public PlayerFolder(string path, TimeProvider clock)
     {
         string logPath = Path.Combine(path, "game.log");
         (this.clock, log) = (clock, new(logPath));
+        claim = Claim(path);
         try
         {
-            Directory.CreateDirectory(path);
-            claim = new(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             if (File.Exists(logPath)) File.Move(logPath, logPath + ".1", overwrite: true);
-        }
-        catch (IOException exception) when (claim is null && IsHeldElsewhere(exception))
-        {
-            throw new LaunchException($"The game is already running on {path}");
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -40,7 +35,26 @@ public sealed class PlayerFolder : IDisposable
     public void Dispose()
     {
         log.Dispose();
-        claim?.Dispose();
+        claim.Dispose();
+    }
+
+    private static FileStream Claim(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new LaunchException($"The game is already running on {path}", onDesktop: true);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            // Unlocked, a second copy would go unnoticed, and the two would write over each other's save.
+            string why = $"The game cannot lock {path} against a second copy, and so does not start: {exception.Message}";
+            throw new LaunchException(why, onDesktop: true);
+        }
     }
 
     private static bool IsHeldElsewhere(IOException exception)

@@ -38,7 +38,7 @@ public sealed class SaveFile(string folder, Disk disk, Action<LogEntry> log)
         if (Trouble == SaveTrouble.NewerVersion) return false;
         try
         {
-            for (; unreadable.TryPeek(out var file); unreadable.Dequeue()) SetAside(file.Path, file.Bytes);
+            for (; unreadable.TryPeek(out var file); unreadable.Dequeue()) disk.SetAside(file.Path, file.Bytes);
             if (lastGood is not null) disk.Replace(backupPath, lastGood);
             disk.Replace(path, json);
             (lastGood, lastFailure) = (json, null);
@@ -83,14 +83,6 @@ public sealed class SaveFile(string folder, Disk disk, Action<LogEntry> log)
             unreadable.Enqueue((file, bytes));
             return null;
         }
-    }
-
-    // A copy where possible: were the save moved and the game then killed, the next launch would meet a new player.
-    private void SetAside(string file, byte[]? bytes)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
-        if (bytes is null) disk.Move(file, aside);
-        else disk.Replace(aside, bytes);
     }
 
     private void Warn(string text) => log(new(LogLevel.Warning, text));

@@ -84,7 +84,7 @@ public sealed partial class MenuDeath
         awaitingVideo = false;
         Analytics.LogEvent("WatchVideo", "", "");
         int coins = GameData.CoinDoubler ? 2 * VideoCoins : VideoCoins;
-        SaveData.Coins += coins;
+        SaveData.Coins = Counts.Add(SaveData.Coins, coins);
         videoText.Text = $"Earned {coins}";
         SaveData.SaveCoins();
         buttonWatchVideo.Owner.Active = false;

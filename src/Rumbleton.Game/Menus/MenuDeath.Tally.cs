@@ -25,7 +25,7 @@ public sealed partial class MenuDeath
         }
 
         bool firstEvent = SaveData.TotalPlays == RemoteConfigData.DragonEventFirstShow && !SaveData.HasSeenEventsPage;
-        if (firstEvent || SaveData.MonthlyEventActive) SaveData.MonthlyEventScore += GameData.score;
+        if (firstEvent || SaveData.MonthlyEventActive) SaveData.MonthlyEventScore = Counts.Add(SaveData.MonthlyEventScore, GameData.score);
         if (firstEvent) Menus.DisplayMonthlyEventMenu();
     }
 
@@ -33,7 +33,7 @@ public sealed partial class MenuDeath
     {
         // The rate is a remote value: no rate may take DNA away or overflow the balance.
         DNAEarnedOnRun = (int)Math.Clamp(RemoteConfigData.DNAEarnAmount * result.Score, 0, (double)int.MaxValue - SaveData.DNA);
-        SaveData.DNA += DNAEarnedOnRun;
+        SaveData.DNA = Counts.Add(SaveData.DNA, DNAEarnedOnRun);
         DailyTasks.Manager.SetProgress(DailyTasks.TaskType.DNA_COLLECT, DNAEarnedOnRun);
         DailyTasks.Manager.SetProgress(DailyTasks.TaskType.DAMAGE, result.Score);
         if (result.InDollars) Analytics.LogEvent("Run", "Score", result.Bracket);

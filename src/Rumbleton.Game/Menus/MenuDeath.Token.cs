@@ -65,7 +65,7 @@ public sealed partial class MenuDeath
         if (free)
         {
             RetentionSaveData.ClaimGift();
-            SaveData.Tokens++;
+            SaveData.Tokens = Counts.Add(SaveData.Tokens, 1);
             earnedThisTime = true;
         }
 

@@ -61,7 +61,7 @@ public sealed partial class MenuPause
             if (!completed) return;
             (completed, claimed) = (false, true);
             Update(tasksComplete);
-            SaveData.Tokens++;
+            SaveData.Tokens = Counts.Add(SaveData.Tokens, 1);
         }
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class NMenuManager
     public void StackHatchCharacterMenu(bool andShow, bool fromDeath)
     {
         m_MenuHatchCharacter.fromDeath = fromDeath;
-        if (!fromDeath) SaveData.UnopenedEggs++;
+        if (!fromDeath) SaveData.UnopenedEggs = Counts.Add(SaveData.UnopenedEggs, 1);
         StackMenu(m_MenuHatchCharacter, andShow);
     }
 

@@ -40,8 +40,8 @@ public sealed partial class NMenuManager : Component
     {
         PluginInterface.FirebaseInstance.LogPageView("InGame");
         loadingScreen.RemoveText();
-        int plays = ++SaveData.TotalPlays;
-        SaveData.HTTPTotalPlays++;
+        int plays = SaveData.TotalPlays = Counts.Add(SaveData.TotalPlays, 1);
+        SaveData.HTTPTotalPlays = Counts.Add(SaveData.HTTPTotalPlays, 1);
         if (plays % PlaysPerRunEvent == 0) PluginInterface.FirebaseInstance.LogEvent("Run", "Complete", Numbers.Plain(plays));
 
         // Not only the top one: an overlay would leave the main menu in view for the whole run.

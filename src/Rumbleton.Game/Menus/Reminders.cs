@@ -22,14 +22,14 @@ public static class Reminders
 
         if (starterDealActive)
         {
-            var due = SaveData.StarterPackStartDate + DealWarning;
+            var due = Saved.After(SaveData.StarterPackStartDate, DealWarning);
             if (!HasFallenInTimespan(due.TimeOfDay, NightStart, NightEnd)) Set(Id.Deal, due, DealEnding);
-            else if (Clock.Now.TimeOfDay < NightStart) Set(Id.DealBeforeNight, Clock.Now.Date + NightStart, DealEnding);
+            else if (Clock.Now.TimeOfDay < NightStart) Set(Id.DealBeforeNight, Saved.After(Clock.Now.Date, NightStart), DealEnding);
         }
 
         if (!SaveData.MonthlyEventActive) return;
-        Set(Id.EventEnding, SaveData.MonthlyEventStartDate + EventWarning, "Monthly Event ending soon!");
-        Set(Id.EventReady, SaveData.MonthlyEventStartDate + NextEvent, "Monthly Event ready to start!");
+        Set(Id.EventEnding, Saved.After(SaveData.MonthlyEventStartDate, EventWarning), "Monthly Event ending soon!");
+        Set(Id.EventReady, Saved.After(SaveData.MonthlyEventStartDate, NextEvent), "Monthly Event ready to start!");
     }
 
     private static bool HasFallenInTimespan(TimeSpan targetTime, TimeSpan startTime, TimeSpan endTime) =>

@@ -5,8 +5,6 @@ namespace Rumbleton.Game.Foundation.Persistence;
 /// <summary>The saved state of what brings the player back: the free gift with its growing wait, and some first times.</summary>
 public static class RetentionSaveData
 {
-    private const double LatestGiftTime = 1e11;
-
     public static int LastRateAsk { get => Store.GetInt("LastRateAsk"); set => Saved.SetInt("LastRateAsk", value, flush: true); }
     public static bool RecievedFirstGift { get => Saved.Flag("RecievedFirstGift"); set => SetFlag("RecievedFirstGift", value); }
     public static bool FirstRate { get => Saved.Flag("FirstRate"); set => SetFlag("FirstRate", value); }
@@ -14,7 +12,10 @@ public static class RetentionSaveData
     public static bool HasRated { get => Saved.Flag("HasRated"); set => SetFlag("HasRated", value); }
     public static bool HasUpgraded { get => Saved.Flag("HasUpgraded"); set => SetFlag("HasUpgraded", value); }
 
-    /// <summary>When the last gift was claimed, in seconds since 1970. A text that is no such time reads as never.</summary>
+    /// <summary>
+    /// When the last gift was claimed, in seconds since 1970. A text that is no such time, or a time further ahead than a claim
+    /// could have been, reads as never.
+    /// </summary>
     public static double LastGiftTime
     {
         get
@@ -22,7 +23,7 @@ public static class RetentionSaveData
             string text = Store.GetString("LastGiftTime");
             bool parsed = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
                 || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out time);
-            return parsed && time is >= 0 and < LatestGiftTime ? time : 0;
+            return parsed && time >= 0 && time - GetTime() <= Saved.FurthestAhead.TotalSeconds ? time : 0;
         }
     }
 
@@ -39,14 +40,14 @@ public static class RetentionSaveData
 
     public static bool IsGiftReady() => GetTimeToNextGift() <= 0;
 
-    public static DateTime GetNextGiftTime() => Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(NextGiftTime));
+    public static DateTime GetNextGiftTime() => Clock.ToLocal(Saved.After(DateTime.UnixEpoch, TimeSpan.FromSeconds(NextGiftTime)));
 
     public static void ClaimGift()
     {
         Log.Info("ClaimedGift");
         RecievedFirstGift = true;
         Store.SetString("LastGiftTime", GetTime().ToString(CultureInfo.InvariantCulture));
-        Saved.SetInt("GiftsCollected", Store.GetInt("GiftsCollected") + 1, flush: true);
+        Saved.SetInt("GiftsCollected", Counts.Add(Store.GetInt("GiftsCollected"), 1), flush: true);
     }
 
     private static void SetFlag(string key, bool value) => Saved.SetFlag(key, value, flush: true);

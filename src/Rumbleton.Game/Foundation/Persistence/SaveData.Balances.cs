@@ -11,7 +11,7 @@ public static partial class SaveData
     /// <summary>Reaches the store only through <see cref="SaveCoins"/>.</summary>
     public static int Coins
     {
-        get => coins ??= Store.GetInt("Coins");
+        get => coins ??= Balance("Coins");
         set
         {
             ReportSpending(DailyTasks.TaskType.COINS_USE, Coins, value);
@@ -32,7 +32,7 @@ public static partial class SaveData
 
     public static int DNA
     {
-        get => dna ??= Store.GetInt("DNA");
+        get => dna ??= Balance("DNA");
         set
         {
             ReportSpending(DailyTasks.TaskType.DNA_USE, DNA, value);
@@ -42,7 +42,7 @@ public static partial class SaveData
 
     public static int Tokens
     {
-        get => tokens ??= Store.GetInt("Tokens");
+        get => tokens ??= Balance("Tokens");
         set
         {
             ReportSpending(DailyTasks.TaskType.TOKENS_USE, Tokens, value);
@@ -78,6 +78,9 @@ public static partial class SaveData
     public static void SaveCoins() => Saved.SetInt("Coins", Coins, flush: true);
 
     public static void SaveGameTime() => Store.SetFloat("GameTime", GameTime);
+
+    // A debt cannot be earned in the game, so a balance below nothing is a spoilt save.
+    private static int Balance(string key) => Math.Max(0, Store.GetInt(key));
 
     private static void ReportSpending(DailyTasks.TaskType task, int balance, int newBalance)
     {

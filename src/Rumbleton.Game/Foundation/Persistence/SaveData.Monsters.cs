@@ -42,7 +42,7 @@ public static partial class SaveData
             Log.Info("unlock new character");
             var analytics = PluginInterface.FirebaseInstance;
             analytics.LogEvent("Characters", "Character Unlocked", purchaseId);
-            CharactersUnlocked++;
+            CharactersUnlocked = Counts.Add(CharactersUnlocked, 1);
             analytics.LogEvent("Characters", "Amount Unlocked", CharactersUnlocked.ToString(CultureInfo.InvariantCulture));
             TWAchievementManager.Instance.AddProgressToAchievements(TWAchievementID.AchievementType.UnlockCharacters, 1);
         }

@@ -7,12 +7,28 @@ public static class Saved
 {
     private const string DateFormat = "s";
 
+    /// <summary>
+    /// How far ahead of the clock a saved date may lie. Dates are saved in local time without their zone, so a change of time
+    /// zone or a corrected clock can put the present a little behind them; every feature saves the present or earlier.
+    /// </summary>
+    public static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(2);
+
     public static bool Flag(string key, bool fallback = false) => Store.GetInt(key, fallback ? 1 : 0) == 1;
 
     public static void SetFlag(string key, bool value, bool flush = false) => SetInt(key, value ? 1 : 0, flush);
 
-    /// <summary>Reads the neutral form, or else the culture's; anything else is the fallback, by default the minimum date.</summary>
-    public static DateTime Date(string key, DateTime fallback = default) => ParseDate(Store.GetString(key), fallback);
+    /// <summary>
+    /// Reads the neutral form, or else the culture's; anything else is the fallback, by default the minimum date. So is a date
+    /// further ahead than the game could have saved it, which no feature could count from.
+    /// </summary>
+    public static DateTime Date(string key, DateTime fallback = default)
+    {
+        var date = ParseDate(Store.GetString(key), fallback);
+        return date - Clock.Now > FurthestAhead ? fallback : date;
+    }
+
+    /// <summary>A time after a saved date, which stops at the last one that there is rather than throw.</summary>
+    public static DateTime After(DateTime date, TimeSpan span) => DateTime.MaxValue - date < span ? DateTime.MaxValue : date + span;
 
     /// <inheritdoc cref="Date"/>
     public static DateTime ParseDate(string text, DateTime fallback) =>

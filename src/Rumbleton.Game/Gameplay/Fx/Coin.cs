@@ -6,7 +6,7 @@ public sealed class Coin : Pickup
     protected override void Pay()
     {
         int worth = GameData.CoinDoubler ? 2 : 1;
-        SaveData.Coins += worth;
+        SaveData.Coins = Counts.Add(SaveData.Coins, worth);
         GameData.coinsCollectedThisRun += worth;
         DailyTasks.Manager.SetProgress(DailyTasks.TaskType.COINS_COLLECT, worth);
     }

@@ -5,7 +5,7 @@ public sealed class RampageJuice : Pickup
 {
     protected override void Pay()
     {
-        SaveData.RampageJuices++;
+        SaveData.RampageJuices = Counts.Add(SaveData.RampageJuices, 1);
         GameData.rampageJuicesCollectedThisRun++;
         DailyTasks.Manager.SetProgress(DailyTasks.TaskType.RAMPAGEJUICE_COLLECT, 1);
     }

@@ -119,7 +119,7 @@ public sealed partial class MenuCharacterSelectNEW : NMenu
 
     private void HatchCharOnClick()
     {
-        if (!RetentionSaveData.RecievedFreeCharacter) SaveData.Coins += EggPrice;
+        if (!RetentionSaveData.RecievedFreeCharacter) SaveData.Coins = Counts.Add(SaveData.Coins, EggPrice);
         if (SaveData.Coins < EggPrice)
         {
             hatchCharacterButton.Owner.Active = false;

@@ -21,7 +21,7 @@ public sealed partial class DailyTasks : Component
     {
         foreach (var task in Tasks)
         {
-            if (task.type == type) task.Progress += Math.Min(progress, task.completionAmount);
+            if (task.type == type) task.Progress = Counts.Add(task.Progress, Math.Min(progress, task.completionAmount));
         }
     }
 

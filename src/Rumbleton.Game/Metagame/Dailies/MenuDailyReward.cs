@@ -60,12 +60,12 @@ public sealed class MenuDailyReward : NMenu
     private static void RewardPrize(DailyReward row)
     {
         SaveData.DailyRewardLastOpen = Clock.Now;
-        SaveData.DailyRewardDayCount++;
+        SaveData.DailyRewardDayCount = Counts.Add(SaveData.DailyRewardDayCount, 1);
         switch (row.prizeType)
         {
-            case DailyRewardType.COIN: SaveData.Coins += row.prizeAmount; break;
-            case DailyRewardType.DNA: SaveData.DNA += row.prizeAmount; break;
-            case DailyRewardType.RAMPAGE_JUICE: SaveData.RampageJuices += row.prizeAmount; break;
+            case DailyRewardType.COIN: SaveData.Coins = Counts.Add(SaveData.Coins, row.prizeAmount); break;
+            case DailyRewardType.DNA: SaveData.DNA = Counts.Add(SaveData.DNA, row.prizeAmount); break;
+            case DailyRewardType.RAMPAGE_JUICE: SaveData.RampageJuices = Counts.Add(SaveData.RampageJuices, row.prizeAmount); break;
             case DailyRewardType.EGG: Menus.StackEggs(row.prizeAmount); break;
         }
 

@@ -64,8 +64,8 @@ public sealed class MenuDailyTask : NMenu
     {
         var task = dailyTasks.Tasks[row];
         if (task.Completed) return;
-        if (task.rewardType == DailyTasks.RewardType.DNA) SaveData.DNA += task.rewardAmount;
-        else SaveData.Coins += task.rewardAmount;
+        if (task.rewardType == DailyTasks.RewardType.DNA) SaveData.DNA = Counts.Add(SaveData.DNA, task.rewardAmount);
+        else SaveData.Coins = Counts.Add(SaveData.Coins, task.rewardAmount);
         task.Completed = true;
         dailyTasks.SaveTasks();
         SaveData.SaveCoins();

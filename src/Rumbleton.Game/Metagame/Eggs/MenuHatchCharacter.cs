@@ -67,7 +67,7 @@ public sealed class MenuHatchCharacter : EggMenu
 
     protected override void OpenEgg()
     {
-        SaveData.TimesHatchedCharacter++;
+        SaveData.TimesHatchedCharacter = Counts.Add(SaveData.TimesHatchedCharacter, 1);
         buttonBuy.Owner.Active = buttonHatch.Owner.Active = false;
         if (fromDeath) SaveData.Coins = Math.Max(0, SaveData.Coins - MenuCharacterSelectNEW.EggPrice);
         else SaveData.UnopenedEggs--;
@@ -80,7 +80,7 @@ public sealed class MenuHatchCharacter : EggMenu
             int dna = RemoteConfigData.DNAForDuplicate.At((int)monster.rarity);
             tryAgainTxt.Text = $"Duplicate Monster!\n{dna} DNA Gained";
             tryAgainTxt.Owner.Active = true;
-            SaveData.DNA += dna;
+            SaveData.DNA = Counts.Add(SaveData.DNA, dna);
         }
         else
         {

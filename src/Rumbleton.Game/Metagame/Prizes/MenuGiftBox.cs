@@ -29,7 +29,8 @@ public sealed class MenuGiftBox : NMenu
     public int AnimateAmount()
     {
         giftBox.ResetStuff();
-        int row = Math.Clamp(++SaveData.GiftCount, 1, lowerAmounts.Length) - 1;
+        SaveData.GiftCount = Counts.Add(SaveData.GiftCount, 1);
+        int row = Math.Clamp(SaveData.GiftCount, 1, lowerAmounts.Length) - 1;
         prevAmount = Dice.Game.Range(lowerAmounts[row], upperAmounts[row]);
         text.Text = $"You Earned {prevAmount} Coins";
         Analytics.LogPageView("Gift Screen");
@@ -83,7 +84,7 @@ public sealed class MenuGiftBox : NMenu
 
     private void Pay()
     {
-        SaveData.Coins += prevAmount;
+        SaveData.Coins = Counts.Add(SaveData.Coins, prevAmount);
         SaveData.SaveCoins();
     }
 

@@ -128,13 +128,13 @@ public sealed partial class MenuVendingMachine
         int amount = prize.rewardAmount;
         switch (prize.rewardType)
         {
-            case Reward.COINS: SaveData.Coins += amount; break;
+            case Reward.COINS: SaveData.Coins = Counts.Add(SaveData.Coins, amount); break;
             case Reward.EGG: Menus.StackEggs(amount); break;
-            case Reward.RAMPAGEJUICE: SaveData.RampageJuices += amount; break;
-            case Reward.DNA: SaveData.DNA += amount; break;
-            case Reward.REVIVE: SaveData.Revives += amount; break;
-            case Reward.SUPERREVIVE: SaveData.SuperRevives += amount; break;
-            case Reward.MAXREVIVE: SaveData.MaxRevives += amount; break;
+            case Reward.RAMPAGEJUICE: SaveData.RampageJuices = Counts.Add(SaveData.RampageJuices, amount); break;
+            case Reward.DNA: SaveData.DNA = Counts.Add(SaveData.DNA, amount); break;
+            case Reward.REVIVE: SaveData.Revives = Counts.Add(SaveData.Revives, amount); break;
+            case Reward.SUPERREVIVE: SaveData.SuperRevives = Counts.Add(SaveData.SuperRevives, amount); break;
+            case Reward.MAXREVIVE: SaveData.MaxRevives = Counts.Add(SaveData.MaxRevives, amount); break;
         }
     }
 

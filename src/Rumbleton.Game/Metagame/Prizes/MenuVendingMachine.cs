@@ -123,7 +123,7 @@ public sealed partial class MenuVendingMachine : NMenu
         }
 
         SaveData.DNA -= TokenPriceInDNA;
-        SaveData.Tokens++;
+        SaveData.Tokens = Counts.Add(SaveData.Tokens, 1);
         StartStageTwo();
     }
 

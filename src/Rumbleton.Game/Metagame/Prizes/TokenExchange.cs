@@ -84,7 +84,7 @@ public sealed class TokenExchange : Component
         {
             if (Count <= 0 || balance() < Cost) return;
             spend(Cost);
-            SaveData.Tokens += Count;
+            SaveData.Tokens = Counts.Add(SaveData.Tokens, Count);
             SaveData.SaveCoins();
             PluginInterface.FirebaseInstance.LogEvent("Token Exchange", loggedAs, $"{Numbers.Plain(Count)} Tokens Gained");
             Count = 0;

@@ -19,7 +19,7 @@ public sealed partial class MonthlyEvent
     {
         if (SaveData.MonthlyEventActive) return;
         ResetEvent();
-        SaveData.MonthlyEventNumber++;
+        SaveData.MonthlyEventNumber = Counts.Add(SaveData.MonthlyEventNumber, 1);
         SaveData.MonthlyEventStartDate = Clock.Now;
         SaveData.MonthlyEventActive = true;
         StartClocks();
@@ -46,13 +46,13 @@ public sealed partial class MonthlyEvent
         if (SaveData.MonthlyEventActive)
         {
             SaveData.MonthlyEventActive = SaveData.MonthlyEventInBuffer = false;
-            if (CheckDragonsUnlocked() is not null) SaveData.DragonUnlockTokens++;
+            if (CheckDragonsUnlocked() is not null) SaveData.DragonUnlockTokens = Counts.Add(SaveData.DragonUnlockTokens, 1);
         }
 
         if (!SaveData.MonthlyEventInBuffer)
         {
             if (SaveData.MonthlyEventBufferStartDate.Year >= EarliestRealYear) yield break;
-            EnterBuffer(from: startDate + length);
+            EnterBuffer(from: Saved.After(startDate, length));
         }
 
         StartRoutine(BufferCountdown());

@@ -66,8 +66,8 @@ public sealed partial class MonthlyEvent
     {
         switch (reward.rewardType)
         {
-            case RewardTypes.Coins: SaveData.Coins += reward.rewardAmounts; break;
-            case RewardTypes.RampageJuice: SaveData.RampageJuices += reward.rewardAmounts; break;
+            case RewardTypes.Coins: SaveData.Coins = Counts.Add(SaveData.Coins, reward.rewardAmounts); break;
+            case RewardTypes.RampageJuice: SaveData.RampageJuices = Counts.Add(SaveData.RampageJuices, reward.rewardAmounts); break;
             case RewardTypes.MonsterEgg: Menus.StackEggs(reward.rewardAmounts); break;
             case RewardTypes.DragonEgg: GiveDragonEgg(spendsDragonToken); break;
         }
@@ -132,12 +132,12 @@ public sealed partial class MonthlyEvent
     private void LandCoins(int coins)
     {
         coinsInFlight -= coins;
-        SaveData.Coins += coins;
+        SaveData.Coins = Counts.Add(SaveData.Coins, coins);
     }
 
     private void LandJuices(int juices)
     {
         juicesInFlight -= juices;
-        SaveData.RampageJuices += juices;
+        SaveData.RampageJuices = Counts.Add(SaveData.RampageJuices, juices);
     }
 }

@@ -57,8 +57,8 @@ public sealed partial class MonthlyEvent
             return;
         }
 
-        SaveData.Coins += FallbackCoins;
-        SaveData.RampageJuices += FallbackJuices;
+        SaveData.Coins = Counts.Add(SaveData.Coins, FallbackCoins);
+        SaveData.RampageJuices = Counts.Add(SaveData.RampageJuices, FallbackJuices);
         Menus.StackEggs(FallbackEggs);
     }
 

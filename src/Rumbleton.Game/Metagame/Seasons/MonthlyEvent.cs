@@ -51,7 +51,7 @@ public sealed partial class MonthlyEvent : NMenu
             return;
         }
 
-        SaveData.MonthlyEventScore += CheatScore;
+        SaveData.MonthlyEventScore = Counts.Add(SaveData.MonthlyEventScore, CheatScore);
         SetCollectionWindow();
     }
 

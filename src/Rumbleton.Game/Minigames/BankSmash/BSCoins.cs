@@ -12,7 +12,7 @@ public sealed class BSCoins : MiniGameCoins
 
     public void CollectCoin(int coins)
     {
-        SaveData.Coins += coins;
+        SaveData.Coins = Counts.Add(SaveData.Coins, coins);
         StartRoutine(Launch(coins));
     }
 

@@ -11,7 +11,7 @@ public abstract class MiniGameCoins : Component
     public void CollectCoin()
     {
         CountCoin();
-        SaveData.Coins++;
+        SaveData.Coins = Counts.Add(SaveData.Coins, 1);
     }
 
     /// <summary>Only shows it, for a coin that has been paid already.</summary>

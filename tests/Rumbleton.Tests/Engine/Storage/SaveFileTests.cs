@@ -55,6 +55,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ASaveThatIsAFolderIsSetAsideAndTheBackupLoaded()
+    {
+        using var game = Bare.Launch();
+        Commit(1);
+        Commit(2);
+        string save = game.Close().SavePath;
+        File.Delete(save);
+        Directory.CreateDirectory(Path.Combine(save, "inside"));
+        game.Relaunch();
+
+        Assert.Equal((1, SaveTrouble.BackupLoaded), (Store.GetInt("a"), Store.TakeTrouble()));
+        Assert.True(Commit(3));
+        Assert.Equal(3, game.SaveOnDisk.Ints["a"]);
+        Assert.True(Directory.Exists(Path.Combine(save + ".unreadable-1", "inside")));
+    }
+
+    [Fact]
     public void APlayerWhoseBackupIsUnreadableTooIsToldAtLaunchAndComesToNoHarmWhileReading()
     {
         using var game = Bare.Launch().Close();
@@ -81,13 +98,16 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AWriteThatNobodyFlushesReachesTheDiskWithinTenSeconds()
+    public void AWriteThatNobodyFlushesWaitsForTheDiskForTenSecondsAndNoMore()
     {
         using var game = Bare.Launch();
         Commit(1);
         Store.SetFloat("c", float.NaN);
-        game.Play(10);
+        game.Play(9);
+        Thread.Sleep(100); // for a write begun too early to land
+        Assert.False(game.SaveOnDisk.Has("c"));
 
+        game.Play(1);
         Assert.True(SpinWait.SpinUntil(() => game.SaveOnDisk.Has("c"), TimeSpan.FromSeconds(30)));
         game.Relaunch();
         Assert.Equal(float.NaN, Store.GetFloat("c"));
@@ -117,6 +137,19 @@ public sealed class SaveFileTests
         var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder }));
 
         Assert.Contains(game.DataFolder, refusal.Message);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "game.log.1")));
+    }
+
+    [Fact]
+    public void ALockThatCannotBeTakenTurnsTheGameAwayAsASecondCopyIs()
+    {
+        using var game = Bare.Launch().Close();
+        File.Delete(Path.Combine(game.DataFolder, "lock"));
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "lock"));
+        var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder }));
+
+        Assert.Contains(game.DataFolder, refusal.Message);
+        Assert.True(refusal.OnDesktop);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "game.log.1")));
     }
 

@@ -46,6 +46,19 @@ public sealed class RemindersTests
         Assert.Equal("", Scheduled(game));
     }
 
+    [Fact]
+    public void DatesSavedInTheFarFutureScheduleNothingAndAClosingComesToNoHarm()
+    {
+        var farOff = new DateTime(9999, 12, 31, 23, 0, 0);
+        var save = Player.Regular.With("MonthlyEventActive", true).With("MonthlyEventStartDate", farOff)
+            .With("StarterPackStartDate", farOff).With("LastGiftTime", "253402300000").With("GiftCount", 5);
+        using var game = Player.Launch(save).UntilLoaded();
+
+        game.Close();
+
+        Assert.Equal("", Scheduled(game));
+    }
+
     private static string Scheduled(GameDriver game)
     {
         string path = Path.Combine(game.DataFolder, "services", "notifications.json");

@@ -117,8 +117,10 @@ public sealed class CollectionTests
             .With("MonsterUpgradesLastVideoUpgrade", DateTime.MaxValue);
         using var game = Browsing(spoilt).Click("Upgrade").Rest();
 
-        Assert.False(game.IsShowing("Watch Ad"));
-        game.Hammer(Screen.upgradeStrengthPanel.upgradeButton);
+        // A last video later than any clock could have given reads as none.
+        Assert.True(game.IsShowing("Watch Ad"));
+        SaveData.MonsterUpgradesLastVideoUpgrade = Clock.Now;
+        game.Click("Close").Rest().Click("Upgrade").Rest().Hammer(Screen.upgradeStrengthPanel.upgradeButton);
         Assert.Equal([0, 7, 1, 0, 0], Levels(Ape));
         Assert.Equal(0, SaveData.DNA);
     }

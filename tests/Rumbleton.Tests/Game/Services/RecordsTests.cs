@@ -103,6 +103,22 @@ public sealed class RecordsTests
         Assert.Equal("[]", File.ReadAllText(game.ServiceFile("notifications.json")));
     }
 
+    [Fact]
+    public void EachDamagedServicesFileIsSetAsideUnderANumberOfItsOwn()
+    {
+        using var game = Bare.Launch();
+        string file = game.ServiceFile("notifications.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        foreach (string damage in new[] { "{first", "{second" })
+        {
+            File.WriteAllText(game.Relaunch().ServiceFile("notifications.json"), damage);
+            PluginInterface.NativeInstance.SetNotification(0, Clock.Now.AddDays(1), "Rumbleton", "Come back");
+        }
+
+        Assert.Equal(("{first", "{second"), (File.ReadAllText(file + ".unreadable-1"), File.ReadAllText(file + ".unreadable-2")));
+        Assert.Contains("Come back", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,5 @@
+using Rumbleton.Tests.Game.Menus;
+
 namespace Rumbleton.Tests.Game.Foundation.Persistence;
 
 public sealed class SaveDataTests
@@ -48,6 +50,41 @@ public sealed class SaveDataTests
         Assert.Equal((100, 2, 300, 30), (task.Progress, updates, Store.GetInt("Coins"), Store.GetInt("DNA")));
         SaveData.SaveCoins();
         Assert.Equal(230, Store.GetInt("Coins"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ABalanceAtTheLargestThatItsKeyHoldsStaysThereWhenAPrizeLands(int daysClaimed)
+    {
+        var full = Player.Regular with { Coins = int.MaxValue, DNA = int.MaxValue, RampageJuices = int.MaxValue };
+        var save = full.With("DailyRewardLastOpen", new LaunchOptions().Now.AddDays(-1)).With("DailyRewardDayCount", daysClaimed);
+        using var game = Player.Launch(save).Until<MenuDailyReward>().Click("Claim").Until<MenuMain>().Relaunch().UntilLoaded();
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (SaveData.Coins, SaveData.DNA, SaveData.RampageJuices));
+        Assert.Equal(daysClaimed + 1, SaveData.DailyRewardDayCount);
+    }
+
+    [Fact]
+    public void ABalanceSavedBelowNothingReadsAsNothing()
+    {
+        using var game = Bare.Launch(new LaunchOptions { Save = Saves.New with { Coins = -5, DNA = int.MinValue, Tokens = -1 } });
+
+        Assert.Equal((0, 0, 0), (SaveData.Coins, SaveData.DNA, SaveData.Tokens));
+    }
+
+    [Fact]
+    public void ARunTalliedOntoCountsAtTheirLargestLeavesThemThere()
+    {
+        var full = (Player.Regular with { DNA = int.MaxValue, TotalPlays = int.MaxValue }).With("MonthlyEventActive", true)
+            .With("MonthlyEventStartDate", new LaunchOptions().Now).With("MonthlyEventScore", $"{long.MaxValue - 1}");
+        using var game = Player.Launch(full).Die();
+        GameData.score = 123_456_789;
+
+        game.Hammer(game.Menus.m_MenuResurrection.buttonSkipRevive).Until<MenuDeath>().Play(2).Relaunch().UntilLoaded();
+
+        Assert.Equal((int.MaxValue, int.MaxValue, long.MaxValue), (SaveData.DNA, SaveData.TotalPlays, SaveData.MonthlyEventScore));
     }
 
     [Fact]

@@ -141,6 +141,22 @@ public sealed class MonthlyEventTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEventOrABufferSavedAsStartingInTheFarFutureIsOverAndTheNextBegins(bool inBuffer)
+    {
+        var farOff = new DateTime(9999, 12, 31, 23, 0, 0);
+        var save = inBuffer
+            ? Running(score: 0).With("MonthlyEventActive", false).With("MonthlyEventStartDate", SaveData.UnsetDate)
+                .With("MonthlyEventInBuffer", true).With("MonthlyEventBufferStartDate", farOff)
+            : Running(score: 0).With("MonthlyEventStartDate", farOff);
+        using var game = Visit(save);
+
+        Assert.Equal((true, false, 2), (SaveData.MonthlyEventActive, SaveData.MonthlyEventInBuffer, SaveData.MonthlyEventNumber));
+        Assert.True(game.IsShowing("Event 2 of 4"));
+    }
+
     private static PreparedSave Running(long score, int daysOld = 1) => Player.Regular
         .With("MonthlyEventActive", true).With("MonthlyEventNumber", 1).With("MonthlyEventScore", $"{score}")
         .With("MonthlyEventStartDate", new LaunchOptions().Now.AddDays(-daysOld));
