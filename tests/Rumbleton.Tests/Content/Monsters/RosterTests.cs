@@ -64,7 +64,12 @@ public class RosterTests
         using var game = GameDriver.Launch(Saves.AfterTutorials).ToMainMenu();
         var forSale = Roster.Templates.Where(monster => monster.charID != KONG).ToList();
 
-        foreach (var monster in forSale) IAPs.InAppPurchases.Single(row => row.name == monster.IAPDetails.name).Purchase();
+        foreach (var monster in forSale)
+        {
+            var row = IAPs.InAppPurchases.SingleOrDefault(row => row.name == monster.IAPDetails.name);
+            Assert.True(row is not null, $"No row of the catalogue sells {monster.charID}: add \"{monster.IAPDetails.name}\" to IAPs.Rows.cs");
+            row.Purchase();
+        }
 
         Assert.All(forSale, monster => Assert.True(SaveData.CharacterUnlocked(monster.unlockReferenceName), monster.characterName));
     }

@@ -102,7 +102,8 @@ public sealed class MenuStackTests
             where field.FieldType == typeof(Button) && field.GetValue(screen) is Button { Clicked: null, Pressed: null, Tapped: null, Released: null }
             select $"{screen.GetType().Name}.{field.Name}";
 
-        Assert.Empty(unbound);
+        var names = unbound.ToList();
+        Assert.True(names.Count == 0, $"Bind these in their screen's OnStart, or they press nothing: {string.Join(", ", names)}");
     }
 
     [Fact]
