@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Rumbleton.Engine.UI;
@@ -29,14 +30,19 @@ public sealed class FieldAtlas
     /// <summary>Nothing for a figure that is blank, or that there is no room for.</summary>
     internal Cell? Find(Figure figure) => cells.TryGetValue(figure, out var cell) ? cell : cells[figure] = Add(figure);
 
-    // A picture is painted once but in the first frames, when the runtime has had no time to optimise it.
+    // A picture is painted once but in the first frames, when the runtime has had no time to optimise it. Its working room is
+    // borrowed, since a figure may be drawn for the first time in the middle of play.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Paint(IReadOnlyList<Vector2[]> loops, int width, int height, Span<byte> target)
     {
         const float Spread = Reach * PixelsPerUnit;
-        var nearest = new float[width * height];
-        var crossings = new int[width * height];
-        Array.Fill(nearest, Spread * Spread);
+        int pixels = width * height;
+        float[] nearestRoom = ArrayPool<float>.Shared.Rent(pixels);
+        int[] crossingsRoom = ArrayPool<int>.Shared.Rent(pixels);
+        Span<float> nearest = nearestRoom.AsSpan(0, pixels);
+        Span<int> crossings = crossingsRoom.AsSpan(0, pixels);
+        nearest.Fill(Spread * Spread);
+        crossings.Clear();
         foreach (var loop in loops)
         {
             for (int i = 0; i < loop.Length; i++)
@@ -67,6 +73,9 @@ public sealed class FieldAtlas
             winding += crossings[i];
             target[i / width * Size + i % width] = (byte)(128 + (winding == 0 ? -127.5f : 127.5f) * MathF.Sqrt(nearest[i]) / Spread);
         }
+
+        ArrayPool<float>.Shared.Return(nearestRoom);
+        ArrayPool<int>.Shared.Return(crossingsRoom);
     }
 
     private Cell? Add(Figure figure)
