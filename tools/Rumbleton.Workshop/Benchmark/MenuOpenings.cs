@@ -39,7 +39,8 @@ public static class MenuOpenings
         game.Click("Back").Rest();
         openings.Click("Prizes", "prizes", game.IsOn<MenuVendingMachine>)
             .Click("Token exchange", "token-exchange", () => game.Menus.m_MenuVendingMachine.tokenExchange.Owner.Active);
-        game.Press(Key.Escape).Rest().Click("Back").Rest();
+        // The back key leaves the machine even from its exchange.
+        game.Press(Key.Escape).Rest();
         openings.Press(Key.Escape, "quit", TWMsgBox.IsShowingDialog);
         game.Click("No").Rest();
 
