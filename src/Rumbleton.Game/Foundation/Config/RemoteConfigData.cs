@@ -14,7 +14,7 @@ public static partial class RemoteConfigData
     // Values read through on every call are refused each time, but said so only once between fetches.
     private static readonly PerLaunch<bool[]> Warned = new(() => new bool[Enum.GetValues<RemoteConfigType>().Length]);
 
-    public static bool DeathShowFourButtons => Value(DEATH_FOURBUTTONS).BooleanValue;
+    public static bool DeathShowFourButtons => Flag(DEATH_FOURBUTTONS);
     public static int StarterPackShowSinglePack => Whole(STARTERPACK_SINGLEPACK);
     public static double EnemyRamDamage => Number(ENEMYDAMAGE_RAM);
     public static double EnemyMissileDamage => Number(ENEMYDAMAGE_MISSILE);
@@ -54,25 +54,36 @@ public static partial class RemoteConfigData
 
     private static RemoteConfigDataFile Value(RemoteConfigType type) => PluginInterface.FirebaseInstance.RemoteConfig.GetValue(type);
 
+    // A single value that does not parse, as a European "0,0001" or "0x10" or words, is refused as a list that does not parse is.
+    private static bool Flag(RemoteConfigType type)
+    {
+        var value = Value(type);
+        return value.HasBooleanValue ? value.BooleanValue : Refuse(type, value.StringValue, "true or false", (bool)Default(type));
+    }
+
     private static double Number(RemoteConfigType type)
     {
-        double value = Value(type).DoubleValue;
-        return Ranges[type].Holds(value) ? value : Refuse(type, value, (double)Default(type));
+        var value = Value(type);
+        return value.HasDoubleValue && Ranges[type].Holds(value.DoubleValue)
+            ? value.DoubleValue
+            : Refuse(type, value.StringValue, Ranges[type].Describe(whole: false), (double)Default(type));
     }
 
+    // Read as its low 32 bits.
     private static int Whole(RemoteConfigType type)
     {
-        long value = Value(type).LongValue;
-        return (int)(Ranges[type].Holds(value) ? value : Refuse(type, value, Convert.ToInt64(Default(type))));
+        var value = Value(type);
+        return (int)(value.HasLongValue && Ranges[type].Holds(value.LongValue)
+            ? value.LongValue
+            : Refuse(type, value.StringValue, Ranges[type].Describe(whole: true), Convert.ToInt64(Default(type))));
     }
 
-    private static T Refuse<T>(RemoteConfigType type, T value, T builtIn)
+    private static T Refuse<T>(RemoteConfigType type, string text, string wanted, T builtIn)
     {
         if (!Warned.Value[(int)type])
         {
             Warned.Value[(int)type] = true;
-            Log.Warning(string.Create(
-                CultureInfo.InvariantCulture, $"RemoteConfigData: {configKeys[type]} is {value}, not {Ranges[type]}, so its default is used"));
+            Log.Warning($"RemoteConfigData: {configKeys[type]} is \"{text}\", not {wanted}, so its default is used");
         }
 
         return builtIn;
@@ -80,7 +91,7 @@ public static partial class RemoteConfigData
 
     private static object Default(RemoteConfigType type) => ConfigDefaults[configKeys[type]];
 
-    // By level: the top level has nothing left to buy.
+    // By level: the top level has nothing left to buy. A level past what was fetched is priced by its reader.
     private static int[] Costs(RemoteConfigType type) => Cached<int>(type, static pieces => [.. pieces, 0]);
 
     // By level: level 0 adds nothing.
@@ -94,7 +105,8 @@ public static partial class RemoteConfigData
         var range = Ranges[type];
         if (Parse<T>(Value(type).StringValue, range) is not { } list)
         {
-            Log.Warning($"RemoteConfigData: {configKeys[type]} is not a list of which each is {range}, so its default is used");
+            string each = range.Describe(whole: typeof(T) == typeof(int));
+            Log.Warning($"RemoteConfigData: {configKeys[type]} is not a list of which each is {each}, so its default is used");
             list = Parse<T>((string)Default(type), range)!;
         }
 

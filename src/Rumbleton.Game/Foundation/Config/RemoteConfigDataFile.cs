@@ -2,17 +2,23 @@ using System.Globalization;
 
 namespace Rumbleton.Game.Foundation.Config;
 
-/// <summary>One configuration value in each form that it can be read in. A form that it does not have is false, 0 or empty.</summary>
+/// <summary>
+/// One configuration value in each form that it can be read in. A form that it does not have is false, 0 or empty, and says
+/// so, so that a reader can tell a value that does not parse from one that is 0.
+/// </summary>
 public sealed class RemoteConfigDataFile
 {
     /// <summary>From a value of the remote-configuration service.</summary>
     public RemoteConfigDataFile(RemoteValue value)
     {
         StringValue = value.Text.Replace("\"", "");
+        HasBooleanValue = StringValue is "0" or "1" || bool.TryParse(StringValue, out _);
         BooleanValue = StringValue == "1" || (bool.TryParse(StringValue, out bool flag) && flag);
-        if (long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole)) LongValue = whole;
+        HasLongValue = long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole);
+        LongValue = whole;
         // Kept even when it is not finite, so that the reader can refuse it rather than take 0 for it.
-        if (double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)) DoubleValue = number;
+        HasDoubleValue = double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out double number);
+        DoubleValue = number;
     }
 
     /// <summary>From a built-in default, whose type decides the one form that it has.</summary>
@@ -20,9 +26,9 @@ public sealed class RemoteConfigDataFile
     {
         switch (builtIn)
         {
-            case bool flag: BooleanValue = flag; break;
-            case int or long: LongValue = Convert.ToInt64(builtIn); break;
-            case double number: DoubleValue = number; break;
+            case bool flag: (BooleanValue, HasBooleanValue) = (flag, true); break;
+            case int or long: (LongValue, HasLongValue) = (Convert.ToInt64(builtIn), true); break;
+            case double number: (DoubleValue, HasDoubleValue) = (number, true); break;
             default: StringValue = builtIn.ToString() ?? ""; break;
         }
     }
@@ -31,6 +37,10 @@ public sealed class RemoteConfigDataFile
     public double DoubleValue { get; }
     public long LongValue { get; }
     public string StringValue { get; } = "";
+
+    public bool HasBooleanValue { get; }
+    public bool HasDoubleValue { get; }
+    public bool HasLongValue { get; }
 }
 
 /// <summary>A value as the remote-configuration service holds it.</summary>

@@ -31,15 +31,24 @@ public static class Stats
         _ => monster.DefenceLevel = level,
     };
 
-    /// <summary>A level past the end of a fetched price list pays what the list's last entry says.</summary>
-    public static int UpgradeCost(this PlayerController monster, UpgradeType stat) => (stat switch
+    /// <summary>
+    /// What raising a stat from its level costs: nothing at the top. The list ends with the top level's 0, after the prices
+    /// that were fetched; a level past the last of them pays what that last one says.
+    /// </summary>
+    public static int UpgradeCost(this PlayerController monster, UpgradeType stat)
     {
-        UpgradeType.RAMPAGE => GameData.RampageCost,
-        UpgradeType.SPEED => GameData.SpeedCost,
-        UpgradeType.STRENGTH => GameData.StrengthCost,
-        UpgradeType.RECOVERY => GameData.RecoveryCost,
-        _ => GameData.DefenceCost,
-    }).At(monster.Level(stat));
+        int level = monster.Level(stat);
+        if (level >= TopLevel) return 0;
+        int[] prices = stat switch
+        {
+            UpgradeType.RAMPAGE => GameData.RampageCost,
+            UpgradeType.SPEED => GameData.SpeedCost,
+            UpgradeType.STRENGTH => GameData.StrengthCost,
+            UpgradeType.RECOVERY => GameData.RecoveryCost,
+            _ => GameData.DefenceCost,
+        };
+        return prices[Math.Min(level, prices.Length - 2)];
+    }
 
     public static bool CanAfford(this PlayerController monster, UpgradeType stat) =>
         (monster.Level(stat) < FirstCoinLevel ? SaveData.DNA : SaveData.Coins) >= monster.UpgradeCost(stat);

@@ -136,13 +136,15 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void PastTheEndOfAShortFetchedPriceListALevelCostsWhatItsLastEntrySays()
+    public void PastTheEndOfAShortFetchedPriceListALevelCostsWhatItsLastFetchedEntrySays()
     {
-        using var game = Browsing((Player.Regular with { DNA = 100 }).With(Ape + "SpeedLevel", 4))
-            .WithRemote("monsterupgrades_cost_speed", "30,40");
+        var save = (Player.Regular with { DNA = 100, Coins = 60 }).With(Ape + "SpeedLevel", 4).With(Ape + "RampageLevel", 6);
+        using var game = Browsing(save).WithRemote(("monsterupgrades_cost_speed", "30,40"), ("monsterupgrades_cost_rampage", "30,40"));
         game.Click("Upgrade").Rest().Click("Upgrade Speed").Rest();
+        Assert.Equal((60, 5), (SaveData.DNA, Monster(Ape).SpeedLevel));
 
-        Assert.Equal((100, 5), (SaveData.DNA, Monster(Ape).SpeedLevel));
+        game.Click("Upgrade Rampage").Rest();
+        Assert.Equal((20, 7), (SaveData.Coins, Monster(Ape).RampageLevel));
     }
 
     [Fact]

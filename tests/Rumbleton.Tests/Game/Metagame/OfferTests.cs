@@ -34,10 +34,13 @@ public sealed class OfferTests
         }
     }
 
-    [Fact]
-    public void TheUpgradedPackRaisesLevelsToFourAndNeverLowersOne()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void TheUpgradedPackRaisesLevelsToFourAndNeverLowersOne(int pack)
     {
-        using var game = OpenPack(2);
+        using var game = OpenPack(pack);
         Assert.Equal(("100", "556"), (Pack.basicStatSet.healthText.Text, Pack.upgradedStatSet.healthText.Text));
         game.Buy(Pack.upgradedStatSet.buyButton);
         Assert.Equal([4, 4, 4, 4, 4], Levels("rumbletonraptar"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Rumbleton.Tests.Game.Services.LoopbackServer;
 
 namespace Rumbleton.Tests.Game.Services;
@@ -26,7 +27,7 @@ public sealed class NetworkTests : IDisposable
         game.UntilLogged(Fetched);
 
         Assert.Equal(
-            (true, 7.5, 0),
+            (true, 7.5, 7),
             (RemoteConfigData.DeathShowFourButtons, RemoteConfigData.EnemyRamDamage, RemoteConfigData.DragonEventFirstShow));
         Assert.Equal(
             ("PLANT", 100, 0.00005),
@@ -38,7 +39,7 @@ public sealed class NetworkTests : IDisposable
         Assert.Equal(
             (1_000_000, 3_000_000, 1),
             (RemoteConfigData.ScoreToRampage[0], RemoteConfigData.ScoreToRampage[2], RemoteConfigData.DefenceBaseStats[2]));
-        Assert.Equal(2, game.LogLines.Count(line => line.Contains("its default is used")));
+        Assert.Equal(3, game.LogLines.Count(line => line.Contains("its default is used")));
     }
 
     [Theory]
@@ -50,15 +51,24 @@ public sealed class NetworkTests : IDisposable
     [InlineData("monsterupgrades_addedstat_defence", "0.1,0.15,0.2,0.25,0.3,0.35,1.5")]
     [InlineData("monsterupgrades_basestat_strength", "0,70,80,90,100")]
     [InlineData("monsterupgrades_basestat_rampage", "0,0,0,0,0")]
-    [InlineData("vendingmachine_prize_chances", "35,5,5,30,5,10,5,-95")]
-    [InlineData("manhattan_project_start", "0,240")]
+    [InlineData("vendingmachine_prize_chances", "35,5,5,30,5,10,5,1e39")]
     [InlineData("enemydamage_ram", "-15")]
     [InlineData("enemydamage_missile", "NaN")]
     [InlineData("enemydamage_rocket", "1e300")]
     [InlineData("manhattan_project_damage", "-Infinity")]
-    [InlineData("dnaearnings_scoremultiplier", "1e9")]
-    [InlineData("rewarded_video_interstitial_cooldown", "-10")]
-    [InlineData("starterpack_singlepack", "3")]
+    [InlineData("enemydamage_rocket", "1e38")]
+    [InlineData("monsterupgrades_basestat_speed", "20,25,30,35,151")]
+    [InlineData("monsterupgrades_addedstat_speed", "2,4,6,8,10,12,151")]
+    [InlineData("monsterupgrades_basestat_defence", "1,1,1,1,0.49")]
+    [InlineData("monsterupgrades_cost_defence", "900,1500,2500,3000,5000,200,-1")]
+    [InlineData("dnaearnings_scoremultiplier", "0,0001")]
+    [InlineData("dnaearnings_scoremultiplier", "0x10")]
+    [InlineData("enemydamage_missile", "ten")]
+    [InlineData("manhattan_project_damage", "true")]
+    [InlineData("rewarded_video_interstitial_cooldown", "7.5")]
+    [InlineData("dragon_event_first_show", "1e3")]
+    [InlineData("starterpack_singlepack", "")]
+    [InlineData("deathscreen_fourbuttons", "yes")]
     public void AValueThatTheGameCannotPlayIsRefusedForItsDefault(string key, string value)
     {
         server.Answer = _ => Reply($$"""{ "{{key}}": "{{value}}" }""");
@@ -74,6 +84,48 @@ public sealed class NetworkTests : IDisposable
         static string Reading() => string.Join(' ', typeof(RemoteConfigData).GetProperties()
             .Where(property => property.Name != nameof(RemoteConfigData.ConfigDefaults))
             .Select(property => property.GetValue(null) is Array list ? string.Join(',', list.Cast<object>()) : $"{property.GetValue(null)}"));
+    }
+
+    [Theory]
+    [InlineData("starterpack_singlepack", "3")]
+    [InlineData("starterpack_singlepack", "-1")]
+    [InlineData("dragon_event_first_show", "-1")]
+    [InlineData("rewarded_video_interstitial_cooldown", "-10")]
+    [InlineData("rewarded_video_interstitial_cooldown", "604800")]
+    [InlineData("manhattan_project_start", "0,240")]
+    [InlineData("manhattan_project_start", "86400")]
+    [InlineData("dnaearnings_scoremultiplier", "-1")]
+    [InlineData("dnaearnings_scoremultiplier", "1000000000")]
+    [InlineData("monsterhatching_dnaforduplicate", "2000000,-500,750,1000,1250")]
+    [InlineData("vendingmachine_prize_chances", "35,5,5,30,5,10,5,-95")]
+    [InlineData("vendingmachine_prize_chances", "0,0,0,0,150,0,0,0")]
+    [InlineData("enemydamage_rocket", "1E+30")]
+    [InlineData("monsterupgrades_basestat_strength", "20000,70,80,90,100")]
+    [InlineData("rampage_scoreneeded", "1500000000,2000000,3000000,4000000,5000000")]
+    public void AValueThatMeansSomethingToItsReadersIsTakenAsFetched(string key, string value)
+    {
+        server.Answer = _ => Reply($$"""{ "{{key}}": "{{value}}" }""");
+        using var game = Bare.Launch(new LaunchOptions { Settings = new { remoteConfigUrl = server.Url } });
+        PluginInterface.FirebaseInstance.Create();
+        game.UntilLogged(Fetched);
+
+        object read = key switch
+        {
+            "starterpack_singlepack" => RemoteConfigData.StarterPackShowSinglePack,
+            "dragon_event_first_show" => RemoteConfigData.DragonEventFirstShow,
+            "rewarded_video_interstitial_cooldown" => RemoteConfigData.RewardedVideoInterstitialCooldown,
+            "manhattan_project_start" => RemoteConfigData.MahattanProjectStart,
+            "dnaearnings_scoremultiplier" => RemoteConfigData.DNAEarnAmount,
+            "monsterhatching_dnaforduplicate" => RemoteConfigData.DNAForDuplicate,
+            "vendingmachine_prize_chances" => RemoteConfigData.VendingMachinePrizeChances,
+            "monsterupgrades_basestat_strength" => RemoteConfigData.StrengthBaseStats,
+            "rampage_scoreneeded" => RemoteConfigData.ScoreToRampage,
+            _ => RemoteConfigData.EnemyRocketDamage,
+        };
+        Assert.Equal(value, read is Array list ? string.Join(',', list.Cast<object>().Select(Invariant)) : Invariant(read));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("its default is used"));
+
+        static string Invariant(object item) => Convert.ToString(item, CultureInfo.InvariantCulture)!;
     }
 
     [Theory]
