@@ -8,9 +8,6 @@ public static class CollectionScreen
     private const float StageX = -240, BoardX = 236, BoardWidth = 460, TileSide = 78, TileGap = 8;
     private const int TilesPerRow = 5;
 
-    private static readonly CharacterIDs[] Dragons =
-        [CharacterIDs.DRAGON_GROUND, CharacterIDs.DRAGON_LIGHTNING, CharacterIDs.DRAGON_WATER, CharacterIDs.DRAGON_FIRE];
-
     public static Overlay Build(Scene scene, NMenuManager menus)
     {
         var screen = menus.m_MenuCharacterSelectNew = new()
@@ -71,7 +68,7 @@ public static class CollectionScreen
     {
         var buttons = new List<MenuCharacterSelectNEW.MonsterButton>();
         var list = new Column(gap: 8, padding: 10);
-        foreach (var group in roster.GroupBy(monster => (monster.rarity, Dragons.Contains(monster.charID))))
+        foreach (var group in roster.GroupBy(monster => (monster.rarity, EventDragons.Ids.Contains(monster.charID))))
         {
             var (rarity, isDragon) = group.Key;
             var colour = isDragon ? Red : rarity.Colour();

@@ -83,7 +83,7 @@ public static class DeathScreen
             Title("Prize machine", 29),
             Title("Free token!", 19).Tinted(Sun).As(out death.tokenButtonFreeHolder),
             Title("", out death.tokenButtonCountdownText, 19).As(out death.tokenButtonCountdownHolder),
-            Amount(Icons.Dna, "750", 19).As(out death.tokenButtonDNAHolder),
+            Amount(Icons.Dna, Numbers.Grouped(MenuVendingMachine.TokenPriceInDNA), 19).As(out death.tokenButtonDNAHolder),
         }.At(34, 5)).WithNotice(out death.tokenNotice);
 
     private static Widget BottomBar(MenuDeath death) => new Widget(nameof(BottomBar))

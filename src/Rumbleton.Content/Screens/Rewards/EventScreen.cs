@@ -10,9 +10,7 @@ public static class EventScreen
 
     public static Overlay Build(NMenuManager menus)
     {
-        CharacterIDs[] dragons =
-            [CharacterIDs.DRAGON_GROUND, CharacterIDs.DRAGON_LIGHTNING, CharacterIDs.DRAGON_WATER, CharacterIDs.DRAGON_FIRE];
-        var monsters = dragons.Select(menus.gameController.GetCharacterPrefabForId).ToArray();
+        var monsters = EventDragons.Ids.Select(menus.gameController.GetCharacterPrefabForId).ToArray();
         var page = menus.m_MenuMonthlyEvent = new()
         {
             dragonUnlockRefNames = [.. monsters.Select(dragon => dragon.unlockReferenceName)],

@@ -76,10 +76,7 @@ public static partial class SaveData
         set
         {
             Store.SetInt("DragonsUnlocked", value);
-            Saved.SetFlag(
-                "AllDragonsUnlocked",
-                value == NMenuManager.Manager.m_MenuMonthlyEvent.dragonUnlockRefNames.Length,
-                flush: true);
+            Saved.SetFlag("AllDragonsUnlocked", value == EventDragons.Ids.Length, flush: true);
         }
     }
 

@@ -100,6 +100,17 @@ public sealed class SaveDataTests
     }
 
     [Fact]
+    public void AllTheDragonsAreOwnedAtTheirNumberAndNoOtherEvenWithNoScreenBuilt()
+    {
+        using var game = Bare.Launch();
+        Assert.Equal([false, false, true, false], new[] { 0, 3, 4, 5 }.Select(owned =>
+        {
+            SaveData.DragonsUnlocked = owned;
+            return SaveData.AllDragonsUnlocked;
+        }));
+    }
+
+    [Fact]
     public void TheWaitForAGiftGrowsToSixHours()
     {
         using var game = Bare.Launch();
