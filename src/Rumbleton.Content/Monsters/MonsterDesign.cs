@@ -7,6 +7,9 @@ public abstract class MonsterDesign(CharacterIDs id)
 
     public CharacterIDs Id => id;
 
+    /// <summary>How many lines the hatch screen shows under a monster.</summary>
+    public const int HatchLines = 3;
+
     /// <summary>Three short things that it says when it hatches.</summary>
     public abstract string[] Lines { get; }
 

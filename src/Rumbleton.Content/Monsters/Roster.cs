@@ -78,11 +78,13 @@ public static class Roster
         new(DRAGON_FIRE, "rumbletonfiredragon", "Fire Dragon", LEGENDARY) { Hatches = false },
     ];
 
-    // Found rather than listed, so that adding a monster takes its own file and one line above.
-    private static readonly Dictionary<CharacterIDs, MonsterDesign> Designs = typeof(Roster).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(MonsterDesign)) && !type.IsAbstract)
-        .Select(type => (MonsterDesign)Activator.CreateInstance(type)!)
-        .ToDictionary(design => design.Id);
+    // Found rather than listed, so that adding a monster takes its own file and one line above. They are checked with the
+    // lines before anything reads either, so that a monster added by half fails here, by name, and not deep in a reader.
+    private static readonly Dictionary<CharacterIDs, MonsterDesign> Designs = Checked([
+        .. typeof(Roster).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(MonsterDesign)) && !type.IsAbstract)
+            .Select(type => (MonsterDesign)Activator.CreateInstance(type)!),
+    ]);
 
     /// <summary>This launch's templates, the free monster first.</summary>
     public static PlayerController[] Templates => Shared.Value;
@@ -94,8 +96,15 @@ public static class Roster
     /// <summary>A monster's body with its animator and none of its rules, for a card or a mini-game to pose.</summary>
     public static SceneObject Figure(CharacterIDs id) => DesignOf(id).Figure().Holder;
 
-    private static MonsterDesign DesignOf(CharacterIDs id) =>
-        Designs.GetValueOrDefault(id) ?? throw new InvalidOperationException($"No {nameof(MonsterDesign)} has been written for {id}");
+    private static MonsterDesign DesignOf(CharacterIDs id) => Designs[id];
+
+    private static Dictionary<CharacterIDs, MonsterDesign> Checked(MonsterDesign[] designs)
+    {
+        RosterCheck.Verify(
+            [.. Entries.Select(entry => new RosterCheck.Line(entry.Id, entry.Reference, entry.Name))],
+            [.. designs.Select(design => new RosterCheck.Design(design.GetType().Name, design.Id, design.Lines))]);
+        return designs.ToDictionary(design => design.Id);
+    }
 
     private static PlayerController[] Build()
     {

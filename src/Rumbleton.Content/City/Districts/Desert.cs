@@ -12,7 +12,7 @@ internal static class Desert
     private static readonly Lot Sands = new(Pavings.Sands);
     private static readonly Lot WideSands = new(Pavings.WideSands) { Span = 2 };
 
-    private static readonly District Lots = new(TileData.TileArea.Suburb, Roads.Dusty)
+    private static readonly District Lots = new(nameof(Desert), TileData.TileArea.Suburb, Roads.Dusty)
     {
         ['a'] = [Sands.With(-1, -1, Frontier.Adobes).With(8, 8, Cactus, Palm, PricklyPear)],
         ['s'] = [Sands.With(0, 0, Frontier.Saloons).With(8.8, 5, Cargo.Barrels, Cactus)],

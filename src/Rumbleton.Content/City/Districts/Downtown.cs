@@ -12,7 +12,7 @@ internal static class Downtown
     private static readonly Lot Site = new(Pavings.Paving);
     private static readonly Lot Shop = Site.With(Highrises.CornerShops);
 
-    private static readonly District Lots = new(TileData.TileArea.City, Roads.Busy)
+    private static readonly District Lots = new(nameof(Downtown), TileData.TileArea.City, Roads.Busy)
     {
         ['b'] = [Site.With(Highrises.Blocks)],
         ['s'] = [Shop, Shop, Shop, Site.With(0, -2, Homes.Terrace).With(-6, 8, RoundTree).With(5, 8, Bench)],

@@ -12,7 +12,7 @@ internal static class Industry
     private static readonly Lot Yard = new(Pavings.Yard);
     private static readonly Lot Track = new(Pavings.Railway) { Facing = 0 };
 
-    private static readonly District Lots = new(TileData.TileArea.Industrial, Roads.Works)
+    private static readonly District Lots = new(nameof(Industry), TileData.TileArea.Industrial, Roads.Works)
     {
         ['f'] = [Yard.With(Works.Factories)],
         ['w'] = [Yard.With(-1.5, 0, Works.Warehouses).With(8.8, 6, 90, Cargo.Clutter), Yard.With(0, -1, Works.Workshops)

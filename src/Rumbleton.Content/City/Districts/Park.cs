@@ -14,7 +14,7 @@ internal static class Park
     private static readonly Lot Fairground = new Lot(Greens.Fairground) { Span = 2 }.With(-18.5, -18.5, Trees)
         .With(18.5, -18.5, Trees).With(9, 18, Playthings.Balloons);
 
-    private static readonly District Lots = new(TileData.TileArea.Suburb, Roads.Leafy)
+    private static readonly District Lots = new(nameof(Park), TileData.TileArea.Suburb, Roads.Leafy)
     {
         ['t'] =
         [

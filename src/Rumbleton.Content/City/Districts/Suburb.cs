@@ -9,7 +9,7 @@ namespace Rumbleton.Content.City.Districts;
 /// <summary>Pitched roofs on striped lawns.</summary>
 internal static class Suburb
 {
-    private static readonly District Lots = new(TileData.TileArea.Suburb, Roads.Leafy)
+    private static readonly District Lots = new(nameof(Suburb), TileData.TileArea.Suburb, Roads.Leafy)
     {
         ['h'] =
         [

@@ -13,7 +13,7 @@ internal static class Farmland
     private static readonly Lot Yard = new(Fields.Farmyard);
     private static readonly Lot Pasture = new(Fields.Pasture);
 
-    private static readonly District Lots = new(TileData.TileArea.Suburb, Lanes.Rustic)
+    private static readonly District Lots = new(nameof(Farmland), TileData.TileArea.Suburb, Lanes.Rustic)
     {
         ['w'] = [new Lot(Fields.Wheat), new Lot(Fields.Wheat).With(Scarecrow)],
         ['l'] = [new Lot(Fields.Lavender)],

@@ -12,7 +12,7 @@ internal static class MarketTown
     private static readonly Lot Paved = new(Courts.Flagstones);
     private static readonly Lot Square = new(Courts.Square) { Span = 2 };
 
-    private static readonly District Lots = new(TileData.TileArea.City, Lanes.Heraldic)
+    private static readonly District Lots = new(nameof(MarketTown), TileData.TileArea.City, Lanes.Heraldic)
     {
         ['h'] = [Paved.With(Burgh.Houses), Paved.With(0, -1.5, Burgh.Houses).With(7, 8.5, 90, Clutter)],
         ['s'] = [Paved.With(-5, -5, Burgh.Booths).With(5, -4, 90, Burgh.Booths).With(-3, 5.5, Burgh.Booths).With(6.5, 6.5, Casks)],

@@ -12,7 +12,7 @@ internal static class Mines
     private static readonly Lot Scree = new(Courts.Scree);
     private static readonly Lot Fissure = new(Courts.Fissure);
 
-    private static readonly District Lots = new(TileData.TileArea.Industrial, Lanes.Rocky)
+    private static readonly District Lots = new(nameof(Mines), TileData.TileArea.Industrial, Lanes.Rocky)
     {
         ['h'] =
         [

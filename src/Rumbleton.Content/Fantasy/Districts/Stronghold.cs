@@ -14,7 +14,7 @@ internal static class Stronghold
     private static readonly Lot Ward = new(Courts.Ward);
     private static readonly Lot Bailey = new(Courts.Bailey);
 
-    private static readonly District Lots = new(TileData.TileArea.City, Lanes.Heraldic)
+    private static readonly District Lots = new(nameof(Stronghold), TileData.TileArea.City, Lanes.Heraldic)
     {
         ['K'] = [Castle(Castles.Keep, Castles.Bastion)],
         ['P'] = [Castle(Castles.Palace, Castles.RoundTowers[0])],
@@ -84,7 +84,7 @@ internal static class Stronghold
     /// <summary>A hall within walls, with a tower at each corner and a gate to the front.</summary>
     private static Lot Castle(PieceDesign hall, PieceDesign tower)
     {
-        var castle = new Lot(Courts.Moat) { Span = 3 }.With(0, -1, hall).With(0, Rampart, Castles.Gatehouse);
+        var castle = new Lot(Courts.Moat) { Span = 3, Joined = true }.With(0, -1, hall).With(0, Rampart, Castles.Gatehouse);
         foreach (int side in (int[])[-1, 1])
         {
             castle = castle.With(side * Rampart, Rampart, tower).With(side * Rampart, -Rampart, tower)

@@ -12,7 +12,7 @@ internal static class Village
     private static readonly Lot Yard = new(Fields.Dooryard);
     private static readonly Lot Green = new(Fields.Green);
 
-    private static readonly District Lots = new(TileData.TileArea.Suburb, Lanes.Rustic)
+    private static readonly District Lots = new(nameof(Village), TileData.TileArea.Suburb, Lanes.Rustic)
     {
         ['h'] =
         [

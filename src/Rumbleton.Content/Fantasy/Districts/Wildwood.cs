@@ -13,7 +13,7 @@ internal static class Wildwood
     private static readonly Lot Dell = new(Fields.Dell);
     private static readonly Lot Circle = new(Fields.RuneCircle) { Span = 2 };
 
-    private static readonly District Lots = new(TileData.TileArea.Suburb, Lanes.Bewitched)
+    private static readonly District Lots = new(nameof(Wildwood), TileData.TileArea.Suburb, Lanes.Bewitched)
     {
         ['t'] = [Glade.With(-6, -5, FaerieTrees).With(5.5, -4, FaerieTrees).With(-2, 6, FaerieTrees).With(6.5, 6, Crystals)],
         ['m'] =

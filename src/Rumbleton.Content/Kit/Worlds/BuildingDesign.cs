@@ -15,6 +15,9 @@ public sealed record BuildingDesign(string Name, SizeClass Size, Colour Debris, 
 
     private Footprint Foot => field ??= new(Mesh, ShadeWidth);
 
+    /// <summary>Where its walls meet the ground, unturned.</summary>
+    public Outline Outline => Foot.Outline;
+
     /// <summary>One building in several colours, which are numbered in its name.</summary>
     public static PieceDesign[] Painted(string name, SizeClass size, Colour[] colours, Action<Model, Colour> describe) =>
         [.. colours.Select((colour, i) => new BuildingDesign($"{name}{i + 1}", size, colour, m => describe(m, colour)))];

@@ -1,10 +1,12 @@
 namespace Rumbleton.Content.Kit.Worlds;
 
 /// <summary>A kind of neighbourhood: its roads, and the lots that each letter of its maps may stand for.</summary>
-public sealed class District(TileData.TileArea zone, RoadSet roads)
+/// <param name="name">What its tiles' faults call it: the name of the class that holds its legend.</param>
+public sealed class District(string name, TileData.TileArea zone, RoadSet roads)
 {
     private readonly Dictionary<char, Lot[]> legend = [];
 
+    public string Name => name;
     public TileData.TileArea Zone => zone;
     public RoadSet Roads => roads;
 

@@ -17,10 +17,13 @@ public sealed class Footprint
         Vector3[] feet = [.. model.Geometry.Vertices.Where(vertex => vertex.Position.Y < AnkleHeight)
             .Select(vertex => vertex.Position.OnGround())];
         Bounds = feet.Aggregate(Bounds.Empty, (box, foot) => box.Including(foot));
+        Outline = Outline.Around(feet);
         shade = new($"{model.Name} shade", () => Skirt(feet, spread));
     }
 
     public Bounds Bounds { get; }
+
+    public Outline Outline { get; }
 
     public SceneObject Shade() => shade.Shown(Materials.Translucent, castsShadow: false).Placed((0, Lift, 0));
 

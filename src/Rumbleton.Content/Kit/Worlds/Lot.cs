@@ -12,6 +12,9 @@ public sealed record Lot(PieceDesign Ground)
     /// <summary>A yaw that it always has; unset, it turns to face a road.</summary>
     public int? Facing { get; init; }
 
+    /// <summary>Whether its buildings are built into one another, as a castle's walls are into its towers.</summary>
+    public bool Joined { get; init; }
+
     public IReadOnlyList<Place> Places { get; private init; } = [];
 
     public IEnumerable<PieceDesign> Pieces => Places.SelectMany(place => place.OneOf).Prepend(Ground);

@@ -12,6 +12,9 @@ public sealed record RoadSurface(Colour Tarmac, Colour Verge, Colour Kerb, Colou
     private const double KerbWidth = 0.5;
     private const double OnBed = Bed + 0.03;
 
+    /// <summary>How wide the pavement is, from a lot's edge to the kerb.</summary>
+    public const float PavementWidth = (float)(Half - Carriageway);
+
     public bool HasZebras { get; init; }
 
     /// <summary>Describes what lies all over a piece's bed, around its middle. The verges hide what lies under them.</summary>

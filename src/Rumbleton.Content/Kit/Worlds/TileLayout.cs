@@ -10,6 +10,7 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
     private readonly SceneObject root = new(design.Name);
     private readonly Dictionary<char, Dealer> dealers = [];
     private readonly HashSet<(int, int)> covered = [];
+    private readonly BuildingSites sites = new(design);
 
     private TileMap Map => design.Map;
 
@@ -24,6 +25,7 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
             }
         }
 
+        sites.Check();
         return root;
     }
 
@@ -85,6 +87,7 @@ internal sealed class TileLayout(TileDesign design, Func<PieceDesign, TilePiece>
             var at = Vector3.Round((middle + Rotations.Yaw(yaw).Rotate(place.At)) * 10) / 10;
             if (piece is PropDesign { IsWild: true }) Put(piece, at, 15 * dice.Range(0, 24), new(dice.Range(17, 24) / 20f));
             else Put(piece, at, yaw + place.Yaw, Vector3.One);
+            if (piece is BuildingDesign building) sites.Add(building, at, yaw + place.Yaw, lot, place, column, row);
         }
     }
 

@@ -32,6 +32,13 @@ public sealed class TileMap
         static float Edge(int line) => (line - Squares / 2f) * Lot.Size + (line == 0 ? -Slack : line == Squares ? Slack : 0);
     }
 
+    /// <summary>The column or row of the square that reaches over this point, or none beyond the tile's edge.</summary>
+    public static int? SquareAt(float along)
+    {
+        if (Math.Abs(along) > TileLocation.Size / 2) return null;
+        return Math.Clamp((int)MathF.Floor(along / Lot.Size + Squares / 2f), 0, Last);
+    }
+
     public bool IsRoad(int column, int row) => this[column, row] == Road;
 
     /// <summary>Whether a road runs along any part of one side of a block of squares.</summary>

@@ -99,4 +99,42 @@ public class RosterTests
 
         Assert.Empty(alike.Except([ALIEN_YELLOW, CROCODILE_ORANGE, GOLEM_PURPLE, WOLFMAN_GREEN, LIZARD_RED]));
     }
+
+    private static readonly RosterCheck.Line[] Listed =
+        [.. Enum.GetValues<CharacterIDs>().Select(id => new RosterCheck.Line(id, $"rumbleton{id}".ToLowerInvariant(), $"{id}"))];
+
+    private static readonly RosterCheck.Design[] Written =
+        [.. Enum.GetValues<CharacterIDs>().Select(id => new RosterCheck.Design($"{id}Design", id, ["Big.", "Cross.", "Hungry."]))];
+
+    private static readonly Dictionary<string, (RosterCheck.Line[] Lines, RosterCheck.Design[] Designs, string Fails)> HalfAdded = new()
+    {
+        ["a member with no line"] = ([.. Listed.Where(line => line.Id != ZOMBIE)], Written,
+            "CharacterIDs.ZOMBIE has no line in the Roster: add one, such as new(ZOMBIE, \"rumbletonzombie\", \"Its Name\", COMMON)."),
+        ["a member with no design"] = (Listed, [.. Written.Where(design => design.Id != ZOMBIE)],
+            "CharacterIDs.ZOMBIE has no MonsterDesign: write one, starting from Ape."),
+        ["two lines with one id"] = ([.. Listed, new(KONG, "rumbletonkong2", "Kong the Second")], Written,
+            "CharacterIDs.KONG has 2 lines in the Roster, KONG and Kong the Second: " +
+            "give each monster a member of its own, at the end of CharacterIDs."),
+        ["two designs with one id"] = (Listed, [.. Written, new("Newt", KONG, ["Small.", "Damp.", "Hungry."])],
+            "KONGDesign and Newt are both the MonsterDesign of CharacterIDs.KONG: " +
+            "give each monster a member of its own, at the end of CharacterIDs."),
+        ["two lines with one reference"] =
+            ([.. Listed.Select(line => line.Id == ZOMBIE ? line with { Reference = "rumbletonkong" } : line)], Written,
+            "The Roster's lines for KONG and ZOMBIE share the reference \"rumbletonkong\", which names a catalogue row and a monster's " +
+            "saved keys: give ZOMBIE one of its own, such as \"rumbletonzombie\"."),
+        ["a design with fewer hatch lines than the screen shows"] =
+            (Listed, [.. Written.Select(design => design.Id == BLOB ? design with { HatchLines = ["Wobbly.", " "] } : design)],
+            "BLOBDesign (CharacterIDs.BLOB) has 1 hatch line, and the hatch screen shows 3: give its Lines 3, none of them blank."),
+    };
+
+    public static TheoryData<string> HalfAddedMonsters => [.. HalfAdded.Keys];
+
+    [Theory, MemberData(nameof(HalfAddedMonsters))]
+    public void A_monster_added_by_half_is_named_with_what_it_lacks(string change)
+    {
+        var (lines, designs, fails) = HalfAdded[change];
+
+        var fault = Assert.Throws<InvalidOperationException>(() => RosterCheck.Verify(lines, designs));
+        Assert.Equal(fails + "\nSee \"Adding a monster\" in ARCHITECTURE.md.", fault.Message);
+    }
 }
