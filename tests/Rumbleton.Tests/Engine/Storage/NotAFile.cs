@@ -44,7 +44,8 @@ public static class NotAFile
     public static T Within<T>(string folder, Func<T> test)
     {
         var running = Task.Factory.StartNew(test, TaskCreationOptions.LongRunning);
-        if (running.Wait(Patience)) return running.GetAwaiter().GetResult();
+        var finished = ((IAsyncResult)running).AsyncWaitHandle;
+        if (finished.WaitOne(Patience)) return running.GetAwaiter().GetResult();
 
         foreach (string path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
@@ -52,14 +53,14 @@ public static class NotAFile
             {
                 new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
             }
-            catch (IOException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 // A socket cannot be opened, and holds nobody up.
             }
         }
 
         // What the test then makes of what it read matters less than that it waited.
-        ((IAsyncResult)running).AsyncWaitHandle.WaitOne(Patience);
+        finished.WaitOne(Patience);
         throw new TimeoutException($"Something in {folder} kept the game waiting for {Patience.TotalSeconds} seconds");
     }
 
