@@ -23,17 +23,20 @@ internal sealed class ServiceFile<T>(string name, JsonTypeInfo<T[]> form) where 
         return true;
     }
 
+    /// <summary>
+    /// What cannot be read is moved aside, as the save is, so that the next launch finds nothing there and starts afresh rather
+    /// than set the same file aside again.
+    /// </summary>
     private T[] Read()
     {
-        if (Disk.Current.TryRead(Path) is not { } bytes) return [];
         try
         {
-            return [.. (JsonSerializer.Deserialize(bytes, form) ?? []).OfType<T>()];
+            return Disk.Current.Read(Path) is { } bytes ? [.. (JsonSerializer.Deserialize(bytes, form) ?? []).OfType<T>()] : [];
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException || Disk.IsFailure(exception))
         {
             Log.Warning($"{Path} cannot be read and is set aside: {exception.Message}");
-            Disk.Current.TrySetAside(Path, bytes);
+            Disk.Current.TrySetAside(Path, bytes: null);
             return [];
         }
     }

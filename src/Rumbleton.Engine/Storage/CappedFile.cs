@@ -45,6 +45,7 @@ public sealed class CappedFile(string path, int capacity = 1 << 20) : IDisposabl
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        FileKind.ThrowIfSpecial(path);
         var opened = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         opened.Seek(0, SeekOrigin.End);
         return opened;

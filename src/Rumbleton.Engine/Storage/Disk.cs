@@ -12,6 +12,8 @@ public class Disk
     public void Replace(string path, byte[] bytes)
     {
         string temporary = path + ".tmp";
+        // A pipe left in the temporary's place would swallow the bytes, and then take the file's place.
+        if (FileKind.IsSpecial(temporary)) Delete(temporary);
         Write(temporary, bytes);
         Move(temporary, path);
     }
@@ -30,10 +32,11 @@ public class Disk
     /// <summary>For a file that the game can do without: a failure is logged, and answers false.</summary>
     public bool TryDelete(string path) => Try(path, () => Delete(path));
 
-    /// <summary>Null when there is nothing of that name. Anything there that is not a file to be read throws.</summary>
+    /// <summary>Null when there is nothing of that name. Anything there that is not a file to be read throws, unopened.</summary>
     public virtual byte[]? Read(string path)
     {
         if (Directory.Exists(path)) throw new IOException($"{path} is a folder, not a file");
+        FileKind.ThrowIfSpecial(path);
         return Path.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 

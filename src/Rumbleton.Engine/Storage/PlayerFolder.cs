@@ -43,7 +43,9 @@ public sealed class PlayerFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            string claim = Path.Combine(path, "lock");
+            FileKind.ThrowIfSpecial(claim);
+            return new(claim, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {

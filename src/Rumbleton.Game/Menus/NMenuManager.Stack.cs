@@ -67,7 +67,7 @@ public sealed partial class NMenuManager
 
     private void OfferDailyReward()
     {
-        if (SaveData.DailyRewardLastOpen.Date != Clock.Now.Date) DisplayDailyRewardMenu();
+        if (MenuDailyReward.IsDue) DisplayDailyRewardMenu();
     }
 
     private void AskToQuit() => TWMsgBox.Show("Quit", "Are you sure you want to close Rumbleton?", TWMsgBoxType.YES_NO, answer =>

@@ -1,13 +1,12 @@
 namespace Rumbleton.Workshop.Driving;
 
-/// <summary>A clock that moves only when it is told to, in a zone two hours east so that local time and UTC differ.</summary>
-public sealed class FakeClock(DateTime localStart) : TimeProvider
+/// <summary>A clock that moves only when it is told to, in a zone of fixed offset that a relaunch may change.</summary>
+public sealed class FakeClock(DateTime localStart, TimeSpan offset) : TimeProvider
 {
-    private static readonly TimeSpan Offset = TimeSpan.FromHours(2);
+    private DateTimeOffset now = new DateTimeOffset(localStart, offset).ToUniversalTime();
+    private TimeZoneInfo zone = Zone(offset);
 
-    private DateTimeOffset now = new DateTimeOffset(localStart, Offset).ToUniversalTime();
-
-    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", Offset, "East", "East");
+    public override TimeZoneInfo LocalTimeZone => zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
@@ -16,4 +15,12 @@ public sealed class FakeClock(DateTime localStart) : TimeProvider
     public override long GetTimestamp() => now.Ticks;
 
     public void Advance(TimeSpan span) => now += span;
+
+    /// <summary>Takes the clock to another zone, as a traveller's computer is: the moment stays, and its local time moves.</summary>
+    public void MoveTo(TimeSpan offset)
+    {
+        if (offset != zone.BaseUtcOffset) zone = Zone(offset);
+    }
+
+    private static TimeZoneInfo Zone(TimeSpan offset) => TimeZoneInfo.CreateCustomTimeZone($"UTC{offset}", offset, "", "");
 }

@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(LaunchOptions options)
     {
         Options = options;
-        Clock = new(options.Now);
+        Clock = new(options.Now, options.UtcOffset);
         Open();
     }
 
@@ -91,6 +91,7 @@ public sealed partial class GameDriver : IDisposable
     private void Open()
     {
         LaunchValues.Restore();
+        Clock.MoveTo(Options.UtcOffset);
         var host = new Host { Seed = Options.Seed, Clock = Clock, Culture = Options.Culture, Device = Options.Device, Log = Record };
         App = GameLauncher.Launch(WithFiles(host), Options.Scene);
         (App.Display.Width, App.Display.Height) = (Options.Width, Options.Height);

@@ -10,6 +10,12 @@ public sealed record LaunchOptions
     /// <summary>The local time at launch.</summary>
     public DateTime Now { get; init; } = new(2026, 3, 10, 15, 0, 0);
 
+    /// <summary>
+    /// How far the local time is ahead of UTC: two hours, so that the two differ. A relaunch with another takes the computer to
+    /// that zone, with its clock where it was.
+    /// </summary>
+    public TimeSpan UtcOffset { get; init; } = TimeSpan.FromHours(2);
+
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
     public DeviceFacts Device { get; init; } = new();
     public int Width { get; init; } = 1280;

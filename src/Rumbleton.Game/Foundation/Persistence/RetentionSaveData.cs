@@ -13,8 +13,8 @@ public static class RetentionSaveData
     public static bool HasUpgraded { get => Saved.Flag("HasUpgraded"); set => SetFlag("HasUpgraded", value); }
 
     /// <summary>
-    /// When the last gift was claimed, in seconds since 1970. A text that is no such time, or a time further ahead than a claim
-    /// could have been, reads as never.
+    /// When the last gift was claimed, in seconds since 1970. A text that is no such time, or a time further ahead than any clock
+    /// could have put it, reads as never.
     /// </summary>
     public static double LastGiftTime
     {

@@ -8,10 +8,13 @@ public static class Saved
     private const string DateFormat = "s";
 
     /// <summary>
-    /// How far ahead of the clock a saved date may lie. Dates are saved in local time without their zone, so a change of time
-    /// zone or a corrected clock can put the present a little behind them; every feature saves the present or earlier.
+    /// How far ahead of the clock a saved date may lie and still be read. Every feature saves the present or earlier, but the
+    /// present moves back: dates are saved in local time without their zone, a wrong date is put right, and a clock whose battery
+    /// ran down starts again at its maker's epoch, 1970 at the earliest. A date ahead of the clock is therefore kept, and each
+    /// feature counts from it as from any other. No clock set back stands a century behind a date that it once gave, so a date
+    /// further ahead than that, such as one in the year 9999, was put there by none.
     /// </summary>
-    public static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(2);
+    public static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(36_525);
 
     public static bool Flag(string key, bool fallback = false) => Store.GetInt(key, fallback ? 1 : 0) == 1;
 
@@ -19,7 +22,7 @@ public static class Saved
 
     /// <summary>
     /// Reads the neutral form, or else the culture's; anything else is the fallback, by default the minimum date. So is a date
-    /// further ahead than the game could have saved it, which no feature could count from.
+    /// further ahead than any clock could have put it, which no feature could count from.
     /// </summary>
     public static DateTime Date(string key, DateTime fallback = default)
     {

@@ -14,6 +14,12 @@ public sealed class MenuDailyReward : NMenu
 
     public static MenuDailyReward Manager { get; private set; } = null!;
 
+    /// <summary>
+    /// Today's prize is still to be claimed. A claim is dated in local time, so a flight west or a clock set back can leave it
+    /// after today: today then counts as claimed.
+    /// </summary>
+    public static bool IsDue => SaveData.DailyRewardLastOpen.Date < Clock.Now.Date;
+
     public override void Show()
     {
         ContinueOrRestartStreak();
@@ -33,7 +39,7 @@ public sealed class MenuDailyReward : NMenu
 
     private void ContinueOrRestartStreak()
     {
-        bool broken = (Clock.Now.Date - SaveData.DailyRewardLastOpen.Date).Days is not (0 or 1);
+        bool broken = (Clock.Now.Date - SaveData.DailyRewardLastOpen.Date).Days > 1;
         bool finished = SaveData.DailyRewardDayCount < 0 || SaveData.DailyRewardDayCount >= rewardList.Count;
         if (broken || finished) SaveData.DailyRewardDayCount = 0;
         if (broken || finished || SaveData.DailyRewardStartDate == DateTime.MinValue) SaveData.DailyRewardStartDate = Clock.Now;

@@ -1,4 +1,5 @@
 using Rumbleton.Desktop;
+using Rumbleton.Tests.Desktop;
 
 namespace Rumbleton.Tests.Engine.Storage;
 
@@ -54,21 +55,53 @@ public sealed class SaveFileTests
         Assert.Equal(1, SaveContents.Parse(File.ReadAllBytes(game.SavePath + ".bak")).Ints["a"]);
     }
 
-    [Fact]
-    public void ASaveThatIsAFolderIsSetAsideAndTheBackupLoaded()
+    [Theory]
+    [InlineData("folder")]
+    [SpecialFiles]
+    public void ASaveThatIsNoFileIsSetAsideAndTheBackupLoaded(string kind)
     {
         using var game = Bare.Launch();
         Commit(1);
         Commit(2);
         string save = game.Close().SavePath;
-        File.Delete(save);
-        Directory.CreateDirectory(Path.Combine(save, "inside"));
-        game.Relaunch();
+        NotAFile.Put(kind, save);
+        NotAFile.Within(game.DataFolder, () => game.Relaunch());
 
         Assert.Equal((1, SaveTrouble.BackupLoaded), (Store.GetInt("a"), Store.TakeTrouble()));
         Assert.True(Commit(3));
         Assert.Equal(3, game.SaveOnDisk.Ints["a"]);
-        Assert.True(Directory.Exists(Path.Combine(save + ".unreadable-1", "inside")));
+        Assert.True(kind == "folder" ? Directory.Exists(Path.Combine(save + ".unreadable-1", "inside")) : Path.Exists(save + ".unreadable-1"));
+    }
+
+    /// <summary>The save is damaged too, so that the backup is read.</summary>
+    [LinuxTheory]
+    [InlineData("save.json.bak")]
+    [InlineData("services/purchases.json")]
+    [InlineData("services/events.jsonl")]
+    [InlineData("HouseAds/advertCache.xml")]
+    public void NoFileThatTheGameReadsOfItsOwnAccordKeepsItWaitingAsAPipe(string place)
+    {
+        using var game = Bare.Launch().Close();
+        File.WriteAllText(game.SavePath, "{");
+        NotAFile.Put("pipe", Path.Combine(game.DataFolder, place));
+
+        NotAFile.Within(game.DataFolder, () =>
+        {
+            game.Relaunch(options => options with { Scene = null }).UntilLoaded();
+            Assert.True(Commit(1));
+        });
+    }
+
+    /// <summary>A write goes to a temporary beside the save, which then takes the save's place.</summary>
+    [LinuxFact]
+    public void ASaveWrittenWhereAPipeWasLeftReachesTheDisk()
+    {
+        using var game = Bare.Launch();
+        Commit(1);
+        NotAFile.Put("pipe", game.SavePath + ".tmp");
+
+        Assert.True(Commit(2));
+        Assert.Equal(2, NotAFile.Within(game.DataFolder, () => game.SaveOnDisk.Ints["a"]));
     }
 
     [Fact]
@@ -140,13 +173,16 @@ public sealed class SaveFileTests
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "game.log.1")));
     }
 
-    [Fact]
-    public void ALockThatCannotBeTakenTurnsTheGameAwayAsASecondCopyIs()
+    [Theory]
+    [InlineData("folder")]
+    [SpecialFiles]
+    public void ALockThatCannotBeTakenTurnsTheGameAwayAsASecondCopyIs(string kind)
     {
         using var game = Bare.Launch().Close();
-        File.Delete(Path.Combine(game.DataFolder, "lock"));
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "lock"));
-        var refusal = Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder }));
+        string claim = Path.Combine(game.DataFolder, "lock");
+        NotAFile.Put(kind, claim);
+        var refusal =
+            NotAFile.Within(game.DataFolder, () => Assert.Throws<LaunchException>(() => GameLauncher.Launch(new() { DataFolder = game.DataFolder })));
 
         Assert.Contains(game.DataFolder, refusal.Message);
         Assert.True(refusal.OnDesktop);

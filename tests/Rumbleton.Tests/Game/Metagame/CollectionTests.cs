@@ -101,7 +101,9 @@ public sealed class CollectionTests
         Assert.Equal((1, 500), (Levels(Ape).Sum(), SaveData.DNA));
 
         Assert.False(Reopen().IsShowing("Watch Ad"));
-        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Clock.Advance(TimeSpan.FromDays(-3));
+        Assert.False(Reopen().IsShowing("Watch Ad"));
+        game.Clock.Advance(TimeSpan.FromDays(3) + TimeSpan.FromMinutes(5));
         Assert.True(Reopen().IsShowing("Watch Ad"));
 
         PluginInterface.IronSourceInstance.OnRewardedVideoFailed!(RewardedVideoType.MONSTERUPGRADE);

@@ -1,3 +1,4 @@
+using Rumbleton.Tests.Game.Menus;
 using static Rumbleton.Game.Services.TWAchievementID.AchievementType;
 
 namespace Rumbleton.Tests.Game.Services;
@@ -117,6 +118,32 @@ public sealed class RecordsTests
 
         Assert.Equal(("{first", "{second"), (File.ReadAllText(file + ".unreadable-1"), File.ReadAllText(file + ".unreadable-2")));
         Assert.Contains("Come back", File.ReadAllText(file));
+    }
+
+    /// <summary>The ledger of each store and the reminders are read at every launch, and the records whenever they are shown.</summary>
+    [Theory]
+    [InlineData(false, "purchases.json notifications.json achievements.json leaderboards.json")]
+    [InlineData(true, "purchases-amazon.json")]
+    public void ADamagedServicesFileIsSetAsideOnceAndAFreshOneTakesItsPlace(bool amazon, string read)
+    {
+        string[] names = read.Split(' ');
+        using var game = Bare.Launch().Close();
+        Directory.CreateDirectory(game.ServiceFile(""));
+        foreach (string name in names) File.WriteAllText(game.ServiceFile(name), "garbage");
+
+        for (int launch = 0; launch < 3; launch++)
+        {
+            game.Relaunch(options => options with { Scene = null, Save = Player.Regular, Settings = new { compileForAmazon = amazon } })
+                .UntilLoaded();
+            PluginInterface.GameServicesInstance.ShowAchievements();
+            PluginInterface.GameServicesInstance.ShowLeaderboards();
+        }
+
+        Assert.All(names, name =>
+        {
+            Assert.Equal(["garbage"], Directory.GetFiles(game.ServiceFile(""), name + ".unreadable-*").Select(File.ReadAllText));
+            Assert.Single(game.LogLines, line => line.Contains(name + " cannot be read"));
+        });
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rumbleton.Tests.Game.Menus;
 
 namespace Rumbleton.Tests.Game.Foundation.Persistence;
@@ -19,6 +20,26 @@ public sealed class SaveDataTests
 
         Assert.Equal((date, new DateTime(1806, 6, 6)), (SaveData.DailyRewardLastOpen, SaveData.StarterPackStartDate));
         Assert.Equal(claimed, RetentionSaveData.LastGiftTime);
+    }
+
+    /// <summary>A clock put right or run down can stand well behind what it once saved; only the end of time is beyond any.</summary>
+    [Theory]
+    [InlineData("2026-03-13 15:00", true)]
+    [InlineData("2026-04-09 15:00", true)]
+    [InlineData("2076-03-10 15:00", true)]
+    [InlineData("2127-03-10 15:00", false)]
+    [InlineData("9999-12-31 23:59:59", false)]
+    public void ADateAheadOfTheClockIsKeptAndOneThatNoClockCouldHaveGivenReadsAsUnset(string saved, bool kept)
+    {
+        var date = DateTime.Parse(saved, CultureInfo.InvariantCulture);
+        using var game = Bare.Launch();
+        double claimed = RetentionSaveData.GetTime() + (date - Clock.Now).TotalSeconds;
+        SaveData.MonthlyEventStartDate = SaveData.SpecialOfferStartDate = date;
+        Saved.SetText("LastGiftTime", claimed.ToString(CultureInfo.InvariantCulture));
+
+        var unset = (SaveData.UnsetDate, DateTime.MinValue);
+        Assert.Equal(kept ? (date, date) : unset, (SaveData.MonthlyEventStartDate, SaveData.SpecialOfferStartDate));
+        Assert.Equal((kept ? claimed : 0, !kept), (RetentionSaveData.LastGiftTime, RetentionSaveData.IsGiftReady()));
     }
 
     [Fact]

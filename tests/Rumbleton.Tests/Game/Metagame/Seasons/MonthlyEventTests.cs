@@ -157,6 +157,27 @@ public sealed class MonthlyEventTests
         Assert.True(game.IsShowing("Event 2 of 4"));
     }
 
+    /// <summary>A battery put back or a wrong date put right leaves the event and its buffer where they were, prizes and all.</summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(30, false)]
+    [InlineData(3, true)]
+    [InlineData(30, true)]
+    public void AClockSetBackTakesNothingFromAnEventOrItsBuffer(int daysAhead, bool inBuffer)
+    {
+        var ahead = new LaunchOptions().Now.AddDays(daysAhead);
+        var save = inBuffer
+            ? Running(score: 60_000_000).With("MonthlyEventActive", false).With("MonthlyEventStartDate", SaveData.UnsetDate)
+                .With("MonthlyEventInBuffer", true).With("MonthlyEventBufferStartDate", ahead)
+            : Running(score: 60_000_000).With("MonthlyEventStartDate", ahead);
+        using var game = Visit(save);
+
+        Assert.Equal((!inBuffer, inBuffer, 1), (SaveData.MonthlyEventActive, SaveData.MonthlyEventInBuffer, SaveData.MonthlyEventNumber));
+        Assert.Equal((60_000_000, 0, 0), (SaveData.MonthlyEventScore, Page.GetRewardAvailable(), SaveData.DragonUnlockTokens));
+        game.Click(inBuffer ? "Collect your prizes" : "Collect").Play(3);
+        Assert.Equal((200, 2), (SaveData.Coins, SaveData.RampageJuices));
+    }
+
     private static PreparedSave Running(long score, int daysOld = 1) => Player.Regular
         .With("MonthlyEventActive", true).With("MonthlyEventNumber", 1).With("MonthlyEventScore", $"{score}")
         .With("MonthlyEventStartDate", new LaunchOptions().Now.AddDays(-daysOld));
