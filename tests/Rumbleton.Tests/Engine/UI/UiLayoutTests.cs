@@ -85,8 +85,10 @@ public class UiLayoutTests
 
         Assert.Collection(
             KeyAudit.Faults(),
-            fault => Assert.Equal("Screen/Continue shows Enter, but Enter presses Screen/Taker", fault),
-            fault => Assert.Equal("Screen/Later shows L, but nothing binds L to it", fault));
+            fault => Assert.Equal(
+                "Continue shows Enter, but Enter presses Taker: leave Enter to one of them, as OnKeys() takes it off a green button " +
+                "(at Screen/Continue, and Taker at Screen/Taker)", fault),
+            fault => Assert.Equal("Later shows L, but nothing binds L to it: bind it with OnKeys(Key.L), or show no key (at Screen/Later)", fault));
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class MenuStackTests
             row.Value.Open(game);
             var screen = game.Play(1).Menus.currentMenu;
             Assert.IsType(row.Key, screen);
-            Assert.Empty(KeyAudit.Faults());
+            Audits.AssertNone(KeyAudit.Faults());
 
             game.Press(Key.Escape).Play(1);
             Assert.True(row.Value.Does.Happened(screen), $"{row.Key.Name}'s row says that its back key {row.Value.Does.Says}, and it did not");
