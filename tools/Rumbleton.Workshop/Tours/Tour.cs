@@ -4,8 +4,11 @@ using Rumbleton.Workshop.Verbs;
 
 namespace Rumbleton.Workshop.Tours;
 
-/// <summary>What a stop works with: a game at the size asked for, and somewhere to put its pictures.</summary>
-public sealed class Tour(TourStop stop, string folder, WindowSize size, string only) : IDisposable
+/// <summary>
+/// What a stop works with: a game at the size asked for, and somewhere to put its pictures. Without a folder the pictures
+/// are looked at and not taken, which is how the tests take the tour.
+/// </summary>
+public sealed class Tour(TourStop stop, string? folder, WindowSize size, string only) : IDisposable
 {
     private readonly HashSet<Type> seen = [];
     private GameDriver? game;
@@ -19,21 +22,22 @@ public sealed class Tour(TourStop stop, string folder, WindowSize size, string o
     public GameDriver Launch(LaunchOptions? options = null)
     {
         game?.Dispose();
-        return game = GameDriver.Launch((options ?? new()) with { Width = size.Width, Height = size.Height, KeepsPhotographs = true });
+        return game = GameDriver.Launch((options ?? new()) with { Width = size.Width, Height = size.Height, KeepsPhotographs = folder is not null });
     }
 
-    /// <summary>Saves the window as "stop-detail.png", or as "stop.png" without a detail.</summary>
+    /// <summary>Saves the window as "stop-detail.png", or as "stop.png" without a detail, and checks what it shows.</summary>
     public void Picture(string? detail = null)
     {
         string name = detail is null ? stop.Name : $"{stop.Name}-{detail}";
         if (!name.StartsWith(only, StringComparison.Ordinal)) return;
 
-        string path = Path.Combine(folder, $"{name}.png");
-        (game ?? throw new InvalidOperationException("Launch a game before taking its picture")).Picture(path);
+        var shot = game ?? throw new InvalidOperationException("Launch a game before taking its picture");
+        string? path = folder is null ? null : Path.Combine(folder, $"{name}.png");
+        if (path is not null) shot.Picture(path);
         Pictures.Add(name);
         Faults.AddRange(LayoutAudit.Faults().Concat(KeyAudit.Faults()).Select(fault => $"{name}: {fault}"));
         CheckScreen(name);
-        Verb.Progress(path);
+        if (path is not null) Verb.Progress(path);
     }
 
     /// <summary>After the visit: a screen that the stop is for, and that none of its pictures showed, is a fault.</summary>
