@@ -11,7 +11,7 @@ public sealed class TourTests
 
     [Theory]
     [MemberData(nameof(Stops))]
-    public void EachStopFindsNothingAmissOnItsScreens(string name)
+    public void EachStopReachesItsScreensByInputAndFindsNothingAmissOnThem(string name)
     {
         var stop = Discovery.All<TourStop>().Single(stop => stop.Name == name);
         using var tour = new Tour(stop, folder: null, WindowSize.Default, only: "");

@@ -36,7 +36,7 @@ public sealed class Tour(TourStop stop, string? folder, WindowSize size, string 
         if (path is not null) shot.Picture(path);
         Pictures.Add(name);
         Faults.AddRange(LayoutAudit.Faults().Concat(KeyAudit.Faults()).Select(fault => $"{name}: {fault}"));
-        CheckScreen(name);
+        CheckScreen(name, shot);
         if (path is not null) Verb.Progress(path);
     }
 
@@ -49,7 +49,8 @@ public sealed class Tour(TourStop stop, string? folder, WindowSize size, string 
 
     public void Dispose() => game?.Dispose();
 
-    private void CheckScreen(string name)
+    /// <summary>The screen in front must be one that the stop is for, and one that it reached as a player would.</summary>
+    private void CheckScreen(string name, GameDriver shot)
     {
         if (stop.Screens.Length == 0) return;
         var shown = Showing.Screen();
@@ -58,6 +59,13 @@ public sealed class Tour(TourStop stop, string? folder, WindowSize size, string 
         {
             string expected = string.Join(" or ", stop.Screens.Select(screen => screen.Name));
             Faults.Add($"{name}: shows {shown?.Name ?? "no screen"}, but {stop.GetType().Name} is for {expected}");
+        }
+
+        shot.Openings.Look(inPlay: false);
+        if (shown?.IsSubclassOf(typeof(NMenu)) == true && !shot.Openings.TopWasOpenedInPlay && !stop.OpenedByTheStop.Contains(shown))
+        {
+            Faults.Add($"{name}: {stop.GetType().Name} opens {shown.Name} by calling its opener: reach it as a player would, " +
+                "by the button or the flow that opens it");
         }
     }
 }
