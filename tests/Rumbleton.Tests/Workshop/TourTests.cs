@@ -1,4 +1,5 @@
 using Rumbleton.Desktop;
+using Rumbleton.Tests.Game.Menus;
 using Rumbleton.Workshop;
 using Rumbleton.Workshop.Tours;
 
@@ -21,4 +22,18 @@ public sealed class TourTests
 
         Audits.AssertNone(tour.Faults);
     }
+
+    [Fact]
+    public void EveryScreenHasAStopOfTheTour()
+    {
+        var named = Discovery.All<TourStop>().SelectMany(stop => stop.Screens).ToHashSet();
+
+        Audits.AssertNone(ScreenTypes.All.Where(screen => !named.Contains(screen)).Select(screen =>
+            $"{screen.Name} has no tour stop: add a {StopFor(screen)} in Tours that reaches it by input, " +
+            $"with {screen.Name} in its Screens, or name it in the Screens of the stop whose pictures show it"));
+    }
+
+    /// <summary>"NewStop" for a MenuNew.</summary>
+    private static string StopFor(Type screen) =>
+        $"{(screen.Name.StartsWith("Menu", StringComparison.Ordinal) ? screen.Name["Menu".Length..] : screen.Name)}Stop";
 }

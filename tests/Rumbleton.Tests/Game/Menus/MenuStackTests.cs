@@ -62,10 +62,7 @@ public sealed class MenuStackTests
     [Fact]
     public void EveryScreenSaysWhatItsBackKeyDoes()
     {
-        var unsaid = typeof(NMenu).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(NMenu)) && !type.IsAbstract && !BackKeys.ContainsKey(type))
-            .Select(type => type.Name)
-            .ToList();
+        var unsaid = ScreenTypes.All.Where(type => !BackKeys.ContainsKey(type)).Select(type => type.Name).ToList();
 
         Assert.True(unsaid.Count == 0, $"Say what the back key does on {string.Join(", ", unsaid)}: give it a row in {nameof(BackKeys)}");
     }
