@@ -22,9 +22,9 @@ public sealed class OfferStop : TourStop
             game.Click("Close");
         }
 
-        // The main menu opens a live special offer whenever it shows.
-        game = tour.Launch(new() { Save = Players.Regular with { Owned = ["rumbletonbear", "rumbletonblob"] } }).ToMainMenu();
-        game.WithRemote("special_offer_monsters", "rumbletonbigfoot").Click("Settings").Click("Back");
+        // The main menu opens a live special offer whenever it shows. A fifth play's menu also offers a monster to try.
+        SaveData.TotalPlays = 10;
+        game.WithRemote("special_offer_monsters", "rumbletonbigfoot").Click("Home");
         Picture("special");
         game.Click("Close").WithRemote("special_offer_monsters", "NONE");
 
