@@ -21,6 +21,9 @@ public sealed partial class GameDriver : IDisposable
     public FakeClock Clock { get; }
     public App App { get; private set; } = null!;
 
+    /// <summary>How the screens on the stack were opened: by the game in play, or by the driving code between frames.</summary>
+    public Openings Openings { get; } = new();
+
     /// <summary>The latest lines of the log, over all launches.</summary>
     public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
 
@@ -83,7 +86,9 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver Step(TimeSpan time, float seconds)
     {
         Clock.Advance(time);
+        Openings.Look(inPlay: false);
         App.Frame(seconds);
+        Openings.Look(inPlay: true);
         RaiseErrors();
         return this;
     }

@@ -1,6 +1,9 @@
 namespace Rumbleton.Workshop.Driving;
 
-/// <summary>Finds what is wrong with the layout of the screen as it stands.</summary>
+/// <summary>
+/// Finds what is wrong with the layout of the screen as it stands, and the buttons in it that would press nothing. A button
+/// is seen when it shows, so that one which is bound only as its panel opens is judged after it has had its chance.
+/// </summary>
 public static class LayoutAudit
 {
     public static List<string> Faults() =>
@@ -8,7 +11,23 @@ public static class LayoutAudit
         .. Showing.All<Label>().Where(label => label.Text.Length > 0).Select(label => Describe(label, FaultOf(label)))
         .OfType<string>(),
         .. Showing.All<Button>().Select(button => Describe(button, FaultOf(button))).OfType<string>(),
+        .. Showing.All<Button>().Where(button => button is { Clicked: null, Pressed: null, Tapped: null, Released: null })
+            .Select(button => $"{button.Owner.Path} has no handler: bind it in {Binder(button)}, or it presses nothing"),
     ];
+
+    /// <summary>The nearest of the game's own components that holds the button, whose rules its handler belongs to.</summary>
+    private static string Binder(Button button)
+    {
+        for (var node = button.Owner; node is not null; node = node.Parent)
+        {
+            if (node.Components.FirstOrDefault(component => component.GetType().Assembly == typeof(NMenu).Assembly) is { } rules)
+            {
+                return rules.GetType().Name;
+            }
+        }
+
+        return "the layout that holds it";
+    }
 
     private static string? Describe(Component element, string? fault) => fault is null ? null : $"{element.Owner.Path} {fault}";
 

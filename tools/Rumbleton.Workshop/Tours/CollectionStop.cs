@@ -8,6 +8,9 @@ public sealed class CollectionStop : TourStop
 {
     public override Type[] Screens => [typeof(MenuCharacterSelectNEW), typeof(MenuCharacterSelect)];
 
+    /// <summary>The game never opens its earlier collection: <see cref="OlderCollectionScreen.AddTo"/> lays it out for the stop.</summary>
+    public override Type[] OpenedByTheStop => [typeof(MenuCharacterSelect)];
+
     private static readonly PreparedSave Collector = (Saves.Rich with
     {
         Coins = 480,

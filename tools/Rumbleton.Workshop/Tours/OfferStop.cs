@@ -11,16 +11,20 @@ public sealed class OfferStop : TourStop
 
     public override void Visit(Tour tour)
     {
-        var game = tour.Launch(new() { Save = Players.Regular with { Owned = ["rumbletonbear", "rumbletonblob"] } }).ToMainMenu();
+        // The death screen's deal opens whichever pack the remote value names.
+        var game = tour.Launch(new() { Save = Players.Regular with { Owned = ["rumbletonbear", "rumbletonblob"] } }).UntilLoaded();
         SaveData.StarterPackStartDate = game.Clock.GetLocalNow().DateTime.AddMinutes(-83);
+        game.EndRun();
         foreach (var (pack, name) in new[] { (0, "starter-three"), (1, "starter-upgraded"), (2, "starter-evolution") })
         {
-            game.WithRemote("starterpack_singlepack", pack).Menus.DisplayStarterPackMenu();
+            game.WithRemote("starterpack_singlepack", pack).Click("Deal");
             Picture(name);
             game.Click("Close");
         }
 
-        game.WithRemote("special_offer_monsters", "rumbletonbigfoot").Menus.RestartGame(true);
+        // The main menu opens a live special offer whenever it shows. A fifth play's menu also offers a monster to try.
+        SaveData.TotalPlays = 10;
+        game.WithRemote("special_offer_monsters", "rumbletonbigfoot").Click("Home");
         Picture("special");
         game.Click("Close").WithRemote("special_offer_monsters", "NONE");
 

@@ -4,8 +4,11 @@ using Rumbleton.Workshop.Verbs;
 
 namespace Rumbleton.Workshop.Tours;
 
-/// <summary>What a stop works with: a game at the size asked for, and somewhere to put its pictures.</summary>
-public sealed class Tour(TourStop stop, string folder, WindowSize size, string only) : IDisposable
+/// <summary>
+/// What a stop works with: a game at the size asked for, and somewhere to put its pictures. Without a folder the pictures
+/// are looked at and not taken, which is how the tests take the tour.
+/// </summary>
+public sealed class Tour(TourStop stop, string? folder, WindowSize size, string only) : IDisposable
 {
     private readonly HashSet<Type> seen = [];
     private GameDriver? game;
@@ -19,21 +22,22 @@ public sealed class Tour(TourStop stop, string folder, WindowSize size, string o
     public GameDriver Launch(LaunchOptions? options = null)
     {
         game?.Dispose();
-        return game = GameDriver.Launch((options ?? new()) with { Width = size.Width, Height = size.Height, KeepsPhotographs = true });
+        return game = GameDriver.Launch((options ?? new()) with { Width = size.Width, Height = size.Height, KeepsPhotographs = folder is not null });
     }
 
-    /// <summary>Saves the window as "stop-detail.png", or as "stop.png" without a detail.</summary>
+    /// <summary>Saves the window as "stop-detail.png", or as "stop.png" without a detail, and checks what it shows.</summary>
     public void Picture(string? detail = null)
     {
         string name = detail is null ? stop.Name : $"{stop.Name}-{detail}";
         if (!name.StartsWith(only, StringComparison.Ordinal)) return;
 
-        string path = Path.Combine(folder, $"{name}.png");
-        (game ?? throw new InvalidOperationException("Launch a game before taking its picture")).Picture(path);
+        var shot = game ?? throw new InvalidOperationException("Launch a game before taking its picture");
+        string? path = folder is null ? null : Path.Combine(folder, $"{name}.png");
+        if (path is not null) shot.Picture(path);
         Pictures.Add(name);
         Faults.AddRange(LayoutAudit.Faults().Concat(KeyAudit.Faults()).Select(fault => $"{name}: {fault}"));
-        CheckScreen(name);
-        Verb.Progress(path);
+        CheckScreen(name, shot);
+        if (path is not null) Verb.Progress(path);
     }
 
     /// <summary>After the visit: a screen that the stop is for, and that none of its pictures showed, is a fault.</summary>
@@ -45,7 +49,8 @@ public sealed class Tour(TourStop stop, string folder, WindowSize size, string o
 
     public void Dispose() => game?.Dispose();
 
-    private void CheckScreen(string name)
+    /// <summary>The screen in front must be one that the stop is for, and one that it reached as a player would.</summary>
+    private void CheckScreen(string name, GameDriver shot)
     {
         if (stop.Screens.Length == 0) return;
         var shown = Showing.Screen();
@@ -54,6 +59,13 @@ public sealed class Tour(TourStop stop, string folder, WindowSize size, string o
         {
             string expected = string.Join(" or ", stop.Screens.Select(screen => screen.Name));
             Faults.Add($"{name}: shows {shown?.Name ?? "no screen"}, but {stop.GetType().Name} is for {expected}");
+        }
+
+        shot.Openings.Look(inPlay: false);
+        if (shown?.IsSubclassOf(typeof(NMenu)) == true && !shot.Openings.TopWasOpenedInPlay && !stop.OpenedByTheStop.Contains(shown))
+        {
+            Faults.Add($"{name}: {stop.GetType().Name} opens {shown.Name} by calling its opener: reach it as a player would, " +
+                "by the button or the flow that opens it");
         }
     }
 }

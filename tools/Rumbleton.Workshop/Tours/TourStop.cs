@@ -11,6 +11,12 @@ public abstract class TourStop
     /// </summary>
     public abstract Type[] Screens { get; }
 
+    /// <summary>
+    /// Those of its screens that no button and no flow of the game opens, so that the stop opens them itself. Any other
+    /// screen must be reached by input, as a player would reach it: a picture of one that the stop opened is a fault.
+    /// </summary>
+    public virtual Type[] OpenedByTheStop => [];
+
     protected static GameController Run => NMenuManager.Manager.gameController;
 
     /// <summary>Launches the game through the tour, plays to each thing worth seeing and takes its picture.</summary>

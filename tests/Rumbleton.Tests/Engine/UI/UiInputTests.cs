@@ -103,7 +103,7 @@ public class UiInputTests
         game.Press(Key.Enter).ClickAt(dark.Rect.ScreenArea.Centre).Click("Upgrade");
 
         Assert.Equal(["Upgrade"], heard);
-        Assert.Empty(LayoutAudit.Faults());
+        Audits.AssertNone(LayoutAudit.Faults());
     }
 
     [Fact]

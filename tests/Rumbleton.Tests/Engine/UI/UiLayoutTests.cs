@@ -58,10 +58,11 @@ public class UiLayoutTests
             Title(Words, out var shrunk).Sized(240, 40),
             Sentence(Words, out var wrapped, width: 160),
             Title(Words).Sized(60, 40).Named("Cramped"),
-            Button("Buried", Tone.Plain, out _).Top(),
+            Button("Buried", Tone.Plain, out var buried).Top(),
             Space(300, 100).Top().With(Wash(Colour.Red).Solid()),
-            TapArea("Astray", out _).Sized(80).Left(-40),
+            TapArea("Astray", out var astray).Sized(80).Left(-40),
         });
+        buried.Clicked = astray.Clicked = () => { };
 
         Assert.InRange(shrunk.ShownSize, Label.SmallestSize, shrunk.Size - 1);
         Assert.Equal(wrapped.Size, wrapped.ShownSize);
@@ -70,6 +71,31 @@ public class UiLayoutTests
             fault => Assert.StartsWith("Screen/Cramped spills", fault),
             fault => Assert.StartsWith("Screen/Buried cannot be clicked", fault),
             fault => Assert.StartsWith("Screen/Astray is cut off", fault));
+    }
+
+    [Fact]
+    public void TheAuditNamesAButtonThatWouldPressNothingOnceItShows()
+    {
+        var offer = new Dialog("Offer") { Button("Buy", Tone.Buy, out var buy), Toggle("Sound", out var sound, out _) }.Hidden();
+        using var game = Bare.Launch(new Overlay("Screen")
+        {
+            Button("Our website", Tone.Quiet, out _).TopLeft(),
+            Button("Off", Tone.Plain, out var off).TopRight(),
+            Button("Play", Tone.Go, out var play).Bottom(),
+            Button("Unseen", Tone.Plain, out _).Hidden(),
+            offer,
+        });
+        (off.Interactable, play.Released, sound.Pressed) = (false, () => { }, () => { });
+        string[] unbound = ["Screen/Our website has no handler", "Screen/Off has no handler"];
+        Assert.Equal(unbound, LayoutAudit.Faults().Select(fault => fault.Split(':')[0]));
+
+        offer.Active = true;
+        game.Step();
+        Assert.Equal([.. unbound, "Screen/Offer/Pop/Panel/Buy has no handler"], LayoutAudit.Faults().Select(fault => fault.Split(':')[0]));
+
+        buy.Clicked = () => { };
+        Assert.Equal(unbound, LayoutAudit.Faults().Select(fault => fault.Split(':')[0]));
+        Assert.EndsWith("has no handler: bind it in the layout that holds it, or it presses nothing", LayoutAudit.Faults()[0]);
     }
 
     [Fact]
@@ -85,8 +111,10 @@ public class UiLayoutTests
 
         Assert.Collection(
             KeyAudit.Faults(),
-            fault => Assert.Equal("Screen/Continue shows Enter, but Enter presses Screen/Taker", fault),
-            fault => Assert.Equal("Screen/Later shows L, but nothing binds L to it", fault));
+            fault => Assert.Equal(
+                "Continue shows Enter, but Enter presses Taker: leave Enter to one of them, as OnKeys() takes it off a green button " +
+                "(at Screen/Continue, and Taker at Screen/Taker)", fault),
+            fault => Assert.Equal("Later shows L, but nothing binds L to it: bind it with OnKeys(Key.L), or show no key (at Screen/Later)", fault));
     }
 
     [Fact]

@@ -62,10 +62,7 @@ public sealed class MenuStackTests
     [Fact]
     public void EveryScreenSaysWhatItsBackKeyDoes()
     {
-        var unsaid = typeof(NMenu).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(NMenu)) && !type.IsAbstract && !BackKeys.ContainsKey(type))
-            .Select(type => type.Name)
-            .ToList();
+        var unsaid = ScreenTypes.All.Where(type => !BackKeys.ContainsKey(type)).Select(type => type.Name).ToList();
 
         Assert.True(unsaid.Count == 0, $"Say what the back key does on {string.Join(", ", unsaid)}: give it a row in {nameof(BackKeys)}");
     }
@@ -81,7 +78,7 @@ public sealed class MenuStackTests
             row.Value.Open(game);
             var screen = game.Play(1).Menus.currentMenu;
             Assert.IsType(row.Key, screen);
-            Assert.Empty(KeyAudit.Faults());
+            Audits.AssertNone(KeyAudit.Faults());
 
             game.Press(Key.Escape).Play(1);
             Assert.True(row.Value.Does.Happened(screen), $"{row.Key.Name}'s row says that its back key {row.Value.Does.Says}, and it did not");
