@@ -17,10 +17,21 @@ public sealed class LevelsVerb() : Verb("Write the level JSON from the tile desi
         Fantasy = Write<LevelExporterFantasy>(FantasyWorld.Design, new FantasyTileLoader()),
     };
 
-    private static int Write<TExporter>(WorldDesign world, TileLoader reader) where TExporter : LevelExporter, new()
+    // A tile that cannot be laid out says why, by name, and leaves its world's file as it was.
+    private int Write<TExporter>(WorldDesign world, TileLoader reader) where TExporter : LevelExporter, new()
     {
         string path = Path.Combine(RepositoryRoot(), "data", $"{reader.GetJSONFILE()}.json");
-        string level = world.Export<TExporter>();
+        string level;
+        try
+        {
+            level = world.Export<TExporter>();
+        }
+        catch (InvalidOperationException layout)
+        {
+            Fault($"{path} is left as it was. {layout.Message}");
+            return 0;
+        }
+
         string? before = File.Exists(path) ? File.ReadAllText(path) : null;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, level);
