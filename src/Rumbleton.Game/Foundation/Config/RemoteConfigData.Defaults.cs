@@ -15,9 +15,10 @@ public static partial class RemoteConfigData
     // A price that is paid, never one that pays.
     private static readonly Playable Price = new(0, int.MaxValue);
 
-    // A hit that heals would pay the player. A hit is taken times the defence factor, at most 10, in a float: beyond this it is
-    // no longer a number.
-    private static readonly Playable Damage = new(0, float.MaxValue / 10);
+    // A hit that heals would pay the player. A hit is taken times the defence factor in a float, so the two ranges are held
+    // together: beyond them it is no longer a number.
+    private const double HighestDefence = 1_000;
+    private static readonly Playable Damage = new(0, float.MaxValue / HighestDefence);
 
     // A monster needs some speed to get anywhere. At the top of both lists, rampaging, it walks 450 units a second: 45 in one
     // frame at the longest, so the city is still laid around it. At twice that, ground went missing in view.
@@ -29,9 +30,8 @@ public static partial class RemoteConfigData
     private const double Eighth = int.MaxValue / 8;
     private static readonly Playable Lasting = new(1, Eighth), Strong = new(1, Eighth), Gain = new(0, Eighth);
 
-    // The defence that upgrades take off can never bring the factor below 0, where a hit would heal; above 10 the damage range
-    // would no longer hold.
-    private static readonly Playable BaseDefence = new(0.5, 10), AddedDefence = new(0, 0.5);
+    // The defence that upgrades take off can never bring the factor below 0, where a hit would heal.
+    private static readonly Playable BaseDefence = new(0.5, HighestDefence), AddedDefence = new(0, 0.5);
 
     private static readonly (RemoteConfigType Type, string Key, object Default, Playable Range)[] Table =
     [

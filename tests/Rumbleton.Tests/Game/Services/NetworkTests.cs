@@ -56,7 +56,8 @@ public sealed class NetworkTests : IDisposable
     [InlineData("enemydamage_missile", "NaN")]
     [InlineData("enemydamage_rocket", "1e300")]
     [InlineData("manhattan_project_damage", "-Infinity")]
-    [InlineData("enemydamage_rocket", "1e38")]
+    [InlineData("enemydamage_rocket", "1e36")]
+    [InlineData("monsterupgrades_basestat_defence", "1,1,1,1,1001")]
     [InlineData("monsterupgrades_basestat_speed", "20,25,30,35,151")]
     [InlineData("monsterupgrades_addedstat_speed", "2,4,6,8,10,12,151")]
     [InlineData("monsterupgrades_basestat_defence", "1,1,1,1,0.49")]
@@ -101,6 +102,7 @@ public sealed class NetworkTests : IDisposable
     [InlineData("vendingmachine_prize_chances", "0,0,0,0,150,0,0,0")]
     [InlineData("enemydamage_rocket", "1E+30")]
     [InlineData("monsterupgrades_basestat_strength", "20000,70,80,90,100")]
+    [InlineData("monsterupgrades_basestat_defence", "1,1,1,1,20")]
     [InlineData("rampage_scoreneeded", "1500000000,2000000,3000000,4000000,5000000")]
     public void AValueThatMeansSomethingToItsReadersIsTakenAsFetched(string key, string value)
     {
@@ -119,6 +121,7 @@ public sealed class NetworkTests : IDisposable
             "monsterhatching_dnaforduplicate" => RemoteConfigData.DNAForDuplicate,
             "vendingmachine_prize_chances" => RemoteConfigData.VendingMachinePrizeChances,
             "monsterupgrades_basestat_strength" => RemoteConfigData.StrengthBaseStats,
+            "monsterupgrades_basestat_defence" => RemoteConfigData.DefenceBaseStats,
             "rampage_scoreneeded" => RemoteConfigData.ScoreToRampage,
             _ => RemoteConfigData.EnemyRocketDamage,
         };
