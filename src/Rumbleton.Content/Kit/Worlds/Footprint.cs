@@ -10,20 +10,20 @@ public sealed class Footprint
     private static readonly Colour Darkest = Colour.Hex(0x2A2060).WithAlpha(0.34f);
 
     private readonly Mesh shade;
+    private readonly Vector3[] feet;
 
     /// <param name="spread">How far beyond the outline the shade fades out.</param>
     public Footprint(Mesh model, float spread)
     {
-        Vector3[] feet = [.. model.Geometry.Vertices.Where(vertex => vertex.Position.Y < AnkleHeight)
-            .Select(vertex => vertex.Position.OnGround())];
+        feet = [.. model.Geometry.Vertices.Where(vertex => vertex.Position.Y < AnkleHeight).Select(vertex => vertex.Position.OnGround())];
         Bounds = feet.Aggregate(Bounds.Empty, (box, foot) => box.Including(foot));
-        Outline = Outline.Around(feet);
         shade = new($"{model.Name} shade", () => Skirt(feet, spread));
     }
 
     public Bounds Bounds { get; }
 
-    public Outline Outline { get; }
+    /// <summary>Found when first asked for: only the layout of a tile needs it, and the game lays out none.</summary>
+    public Outline Outline => field ??= Outline.Around(feet);
 
     public SceneObject Shade() => shade.Shown(Materials.Translucent, castsShadow: false).Placed((0, Lift, 0));
 
