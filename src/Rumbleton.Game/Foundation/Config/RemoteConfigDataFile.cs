@@ -12,8 +12,8 @@ public sealed class RemoteConfigDataFile
     public RemoteConfigDataFile(RemoteValue value)
     {
         StringValue = value.Text.Replace("\"", "");
-        HasBooleanValue = StringValue is "0" or "1" || bool.TryParse(StringValue, out _);
-        BooleanValue = StringValue == "1" || (bool.TryParse(StringValue, out bool flag) && flag);
+        HasBooleanValue = bool.TryParse(StringValue, out bool flag) || StringValue is "0" or "1";
+        BooleanValue = flag || StringValue == "1";
         HasLongValue = long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole);
         LongValue = whole;
         // Kept even when it is not finite, so that the reader can refuse it rather than take 0 for it.
