@@ -11,7 +11,7 @@ public sealed class EggStop : TourStop
     /// <summary>Has all of an event's score and every prize but its last, a dragon's egg, and owns all but the fire dragon.</summary>
     private static readonly PreparedSave AtTheEventsLastPrize = (Saves.Rich with
     {
-        Owned = [.. new[] { CharacterIDs.DRAGON_GROUND, CharacterIDs.DRAGON_LIGHTNING, CharacterIDs.DRAGON_WATER }.Select(Roster.ReferenceOf)],
+        Owned = [.. EventDragons.Ids.Remove(CharacterIDs.DRAGON_FIRE).Select(Roster.ReferenceOf)],
     }).With("MonthlyEventActive", true).With("MonthlyEventNumber", 1).With("MonthlyEventScore", "1000000000")
         .With("MonthlyEventStartDate", new LaunchOptions().Now.AddDays(-1)).With("MonthlyEventRewardsCollected", "True,True,True,False");
 
